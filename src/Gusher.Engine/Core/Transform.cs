@@ -1,0 +1,184 @@
+using System.Numerics;
+
+namespace Gusher.Engine.Core;
+
+/// <summary>
+/// Position, rotation and scale of an object, relative to its parent, and its ordered children.
+/// Rotation is in degrees; in 2D only the z angle turns the object.
+/// </summary>
+public sealed class Transform : Component
+{
+    private readonly List<Transform> _children = new();
+
+    public Vector3 LocalPosition { get; set; }
+
+    /// <summary>Euler angles in degrees; x and y are kept for tweens and art, only z rotates in 2D.</summary>
+    public Vector3 LocalEulerAngles { get; set; }
+
+    public Vector3 LocalScale { get; set; } = Vector3.One;
+
+    public Transform? Parent { get; private set; }
+
+    public IReadOnlyList<Transform> Children => _children;
+
+    public int ChildCount => _children.Count;
+
+    public Transform Root => Parent == null ? this : Parent.Root;
+
+    /// <summary>Rotation around z in degrees, relative to the parent.</summary>
+    public float LocalRotation
+    {
+        get => LocalEulerAngles.Z;
+        set => LocalEulerAngles = LocalEulerAngles with { Z = value };
+    }
+
+    /// <summary>World rotation around z in degrees.</summary>
+    public float Rotation
+    {
+        get => LocalRotation + (Parent?.Rotation ?? 0f);
+        set => LocalRotation = value - (Parent?.Rotation ?? 0f);
+    }
+
+    public Vector3 EulerAngles
+    {
+        get => Parent == null ? LocalEulerAngles : LocalEulerAngles + Parent.EulerAngles;
+        set => LocalEulerAngles = Parent == null ? value : value - Parent.EulerAngles;
+    }
+
+    /// <summary>World position.</summary>
+    public Vector3 Position
+    {
+        get => Parent == null ? LocalPosition : Parent.TransformPoint(LocalPosition);
+        set => LocalPosition = Parent == null ? value : Parent.InverseTransformPoint(value);
+    }
+
+    /// <summary>World scale, ignoring any shear that rotated parents with uneven scale would add.</summary>
+    public Vector3 LossyScale => Parent == null ? LocalScale : LocalScale * Parent.LossyScale;
+
+    /// <summary>The object's local x axis in world space.</summary>
+    public Vector3 Right
+    {
+        get
+        {
+            var radians = Rotation * MathF.PI / 180f;
+            return new Vector3(MathF.Cos(radians), MathF.Sin(radians), 0f);
+        }
+    }
+
+    /// <summary>The object's local y axis in world space.</summary>
+    public Vector3 Up
+    {
+        get
+        {
+            var radians = Rotation * MathF.PI / 180f;
+            return new Vector3(-MathF.Sin(radians), MathF.Cos(radians), 0f);
+        }
+    }
+
+    /// <summary>Maps a point from this transform's local space to world space.</summary>
+    public Vector3 TransformPoint(Vector3 local)
+    {
+        var scaled = local * LocalScale;
+        var radians = LocalRotation * MathF.PI / 180f;
+        var (sin, cos) = MathF.SinCos(radians);
+        var rotated = new Vector3(scaled.X * cos - scaled.Y * sin, scaled.X * sin + scaled.Y * cos, scaled.Z);
+        var inParent = rotated + LocalPosition;
+        return Parent == null ? inParent : Parent.TransformPoint(inParent);
+    }
+
+    /// <summary>Maps a world point into this transform's local space.</summary>
+    public Vector3 InverseTransformPoint(Vector3 world)
+    {
+        var inParent = Parent == null ? world : Parent.InverseTransformPoint(world);
+        var offset = inParent - LocalPosition;
+        var radians = -LocalRotation * MathF.PI / 180f;
+        var (sin, cos) = MathF.SinCos(radians);
+        var rotated = new Vector3(offset.X * cos - offset.Y * sin, offset.X * sin + offset.Y * cos, offset.Z);
+        return new Vector3(SafeDivide(rotated.X, LocalScale.X), SafeDivide(rotated.Y, LocalScale.Y), SafeDivide(rotated.Z, LocalScale.Z));
+    }
+
+    /// <summary>Moves the object by a world offset.</summary>
+    public void Translate(Vector3 offset) => Position += offset;
+
+    /// <summary>Changes the parent; with <paramref name="worldPositionStays"/> the world position and rotation are kept.</summary>
+    public void SetParent(Transform? parent, bool worldPositionStays = true)
+    {
+        if (parent == Parent) return;
+        for (var t = parent; t != null; t = t.Parent)
+        {
+            if (t == this) throw new InvalidOperationException("An object cannot become its own descendant.");
+        }
+        var position = Position;
+        var rotation = EulerAngles;
+        var scale = LossyScale;
+        Detach();
+        if (parent == null) GameObject.Engine.SceneManager.AddRoot(GameObject, GameObject.Engine.SceneManager.SceneOf(this));
+        else parent._children.Add(this);
+        Parent = parent;
+        if (worldPositionStays)
+        {
+            Position = position;
+            EulerAngles = rotation;
+            var parentScale = parent?.LossyScale ?? Vector3.One;
+            LocalScale = new Vector3(SafeDivide(scale.X, parentScale.X), SafeDivide(scale.Y, parentScale.Y), SafeDivide(scale.Z, parentScale.Z));
+        }
+        GameObject.RefreshActive();
+    }
+
+    public Transform GetChild(int index) => _children[index];
+
+    /// <summary>The first direct child with this name, or a path of names separated by "/".</summary>
+    public Transform? Find(string path)
+    {
+        var current = this;
+        foreach (var part in path.Split('/'))
+        {
+            current = current._children.FirstOrDefault(c => c.GameObject.Name == part);
+            if (current == null) return null;
+        }
+        return current;
+    }
+
+    public int GetSiblingIndex() => Siblings().IndexOf(this);
+
+    public void SetSiblingIndex(int index)
+    {
+        var siblings = Siblings();
+        siblings.Remove(this);
+        siblings.Insert(Math.Clamp(index, 0, siblings.Count), this);
+    }
+
+    public void SetAsFirstSibling() => SetSiblingIndex(0);
+
+    public void SetAsLastSibling() => SetSiblingIndex(int.MaxValue);
+
+    public bool IsChildOf(Transform other)
+    {
+        for (var t = this; t != null; t = t.Parent)
+        {
+            if (t == other) return true;
+        }
+        return false;
+    }
+
+    /// <summary>The world matrix in 2D (scale, then rotation about z, then translation, through the parents).</summary>
+    public Matrix3x2 LocalToWorld2D()
+    {
+        var local = Matrix3x2.CreateScale(LocalScale.X, LocalScale.Y)
+            * Matrix3x2.CreateRotation(LocalRotation * MathF.PI / 180f)
+            * Matrix3x2.CreateTranslation(LocalPosition.X, LocalPosition.Y);
+        return Parent == null ? local : local * Parent.LocalToWorld2D();
+    }
+
+    internal void Detach()
+    {
+        if (Parent != null) Parent._children.Remove(this);
+        else GameObject.Engine.SceneManager.RemoveRoot(GameObject);
+        Parent = null;
+    }
+
+    internal List<Transform> Siblings() =>
+        Parent != null ? Parent._children : GameObject.Engine.SceneManager.RootsOf(GameObject);
+
+    private static float SafeDivide(float value, float by) => by == 0f ? 0f : value / by;
+}

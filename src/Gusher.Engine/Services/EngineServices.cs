@@ -1,0 +1,18 @@
+namespace Gusher.Engine.Services;
+
+/// <summary>The platform services one engine runs with.</summary>
+public sealed class EngineServices
+{
+    public required IKeyValueStore Store { get; init; }
+    public required IAudioService Audio { get; init; }
+    public required IHaptics Haptics { get; init; }
+    public required ITextMeasurer TextMeasurer { get; init; }
+    public required IClock Clock { get; init; }
+    public required ILog Log { get; init; }
+
+    /// <summary>The simulation's random source: every draw that can change an outcome.</summary>
+    public required IRandomSource Random { get; init; }
+
+    /// <summary>A separate source for looks only (particles, jitter), so cosmetics never change outcomes.</summary>
+    public required IRandomSource CosmeticRandom { get; init; }
+}

@@ -1,0 +1,9 @@
+namespace Gusher.Engine.Services;
+
+public enum LogLevel
+{
+    Debug,
+    Info,
+    Warning,
+    Error,
+}
