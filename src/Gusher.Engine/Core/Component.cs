@@ -46,7 +46,7 @@ public abstract class Component
         {
             if (_enabled == value) return;
             _enabled = value;
-            SyncLifecycle();
+            if (IsAttached) SyncLifecycle();
         }
     }
 
@@ -56,6 +56,7 @@ public abstract class Component
     /// <summary>True once the component or its object has been destroyed.</summary>
     public bool IsDestroyed { get; private set; }
 
+    internal bool IsAttached { get; private set; }
     internal bool IsAwoken { get; private set; }
     internal bool IsLive { get; private set; }
     internal bool IsStarted { get; private set; }
@@ -101,6 +102,7 @@ public abstract class Component
     internal void Attach(GameObject owner)
     {
         GameObject = owner;
+        IsAttached = true;
         var type = GetType();
         HasUpdate = Overrides(type, nameof(Update), UpdateOverrides);
         HasLateUpdate = Overrides(type, nameof(LateUpdate), LateUpdateOverrides);
