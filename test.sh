@@ -1,0 +1,8 @@
+#!/usr/bin/env bash
+# Builds everything with warnings as errors and runs every test; window tests run under a virtual display.
+set -euo pipefail
+cd "$(dirname "$0")"
+bash scripts/ensure-deps.sh
+dotnet build Gusher.sln -c Release -warnaserror -nologo -v quiet
+xvfb-run -a -s "-screen 0 1280x720x24" dotnet test Gusher.sln -c Release --no-build -nologo
+dotnet run --project bench/Gusher.Benchmarks -c Release --no-build -- --smoke
