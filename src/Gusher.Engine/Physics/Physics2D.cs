@@ -135,8 +135,13 @@ public sealed class Physics2D
 
     private static float SafeRadius(float radius) => float.IsFinite(radius) && radius > 0f ? radius : 0f;
 
+    /// <summary>
+    /// Calls every live component of <paramref name="target"/>. An object on its way out of play (deactivated or
+    /// destroyed) is already inactive, so its own components hear nothing whatever their order.
+    /// </summary>
     private static void Send(GameObject target, Collider2D other, bool enter)
     {
+        if (!target.ActiveInHierarchy) return;
         var components = target.Components;
         var count = components.Count;
         for (var i = 0; i < count && i < components.Count; i++)
