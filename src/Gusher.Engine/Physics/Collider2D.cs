@@ -11,6 +11,8 @@ namespace Gusher.Engine.Physics;
 /// </summary>
 public abstract class Collider2D : Component
 {
+    private WorldShape _shape;
+
     private protected Collider2D()
     {
     }
@@ -39,13 +41,15 @@ public abstract class Collider2D : Component
     /// <summary>Place in the physics order, given when the collider first joins; contacts are delivered in this order.</summary>
     internal long Order { get; set; } = -1;
 
-    /// <summary>The shape as of the latest contact step.</summary>
-    internal WorldShape Shape { get; set; }
+    /// <summary>The shape as of the latest contact step, by reference so that the sweep does not copy it.</summary>
+    internal ref readonly WorldShape Shape => ref _shape;
 
     /// <summary>The contacts this collider takes part in.</summary>
     internal List<TriggerContact> Contacts { get; } = new();
 
     internal WorldShape ComputeShape() => BuildShape(Transform.LocalToWorld2D());
+
+    internal void RefreshShape() => _shape = ComputeShape();
 
     private protected abstract WorldShape BuildShape(Matrix3x2 world);
 

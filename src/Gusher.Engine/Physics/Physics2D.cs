@@ -21,10 +21,11 @@ public sealed class Physics2D
 
     private readonly GameEngine _engine;
     private readonly List<Collider2D> _colliders = new();
-    private readonly List<Collider2D> _sweep = new();
+    private SweepEntry[] _sweep = new SweepEntry[16];
     private readonly List<TriggerContact> _contacts = new();
     private readonly List<TriggerContact> _begun = new();
     private readonly List<TriggerContact> _ended = new();
+    private int _sweepCount;
     private long _nextOrder;
     private long _stamp;
 
@@ -95,14 +96,15 @@ public sealed class Physics2D
     {
         if (collider.Order < 0) collider.Order = _nextOrder++;
         _colliders.Insert(IndexOf(collider), collider);
-        _sweep.Add(collider);
+        if (_sweepCount == _sweep.Length) Array.Resize(ref _sweep, _sweep.Length * 2);
+        _sweep[_sweepCount++] = new SweepEntry(collider);
     }
 
     internal void Unregister(Collider2D collider)
     {
         var index = IndexOf(collider);
         if (index < _colliders.Count && _colliders[index] == collider) _colliders.RemoveAt(index);
-        _sweep.Remove(collider);
+        RemoveFromSweep(collider);
         if (collider.Contacts.Count == 0) return;
         var ending = collider.Contacts.ToArray();
         foreach (var contact in ending) Detach(contact);
@@ -190,42 +192,49 @@ public sealed class Physics2D
 
     private void FindPairs()
     {
-        foreach (var collider in _sweep) collider.Shape = collider.ComputeShape();
+        for (var i = 0; i < _sweepCount; i++) _sweep[i].Refresh();
         SortSweep();
-        var count = _sweep.Count;
-        for (var i = 0; i < count; i++)
+        for (var i = 0; i < _sweepCount; i++)
         {
-            var a = _sweep[i];
-            var reach = a.Shape.Bounds.Max.X;
-            for (var j = i + 1; j < count; j++)
+            ref readonly var a = ref _sweep[i];
+            var reach = a.Bounds.Max.X;
+            for (var j = i + 1; j < _sweepCount; j++)
             {
-                var b = _sweep[j];
-                if (b.Shape.Bounds.Min.X > reach) break;
-                if (Pairs(a, b)) Touch(a, b);
+                ref readonly var b = ref _sweep[j];
+                if (b.Bounds.Min.X > reach) break;
+                if ((a.IsTrigger || b.IsTrigger) && a.Bounds.Intersects(b.Bounds) && Pairs(a.Collider, b.Collider)) Touch(a.Collider, b.Collider);
             }
         }
     }
 
     private static bool Pairs(Collider2D a, Collider2D b) =>
-        (a.IsTrigger || b.IsTrigger)
-        && a.GameObject != b.GameObject
-        && a.Shape.Bounds.Intersects(b.Shape.Bounds)
-        && ShapeMath.Overlaps(a.Shape, b.Shape);
+        a.GameObject != b.GameObject && ShapeMath.Overlaps(a.Shape, b.Shape);
 
     /// <summary>Insertion sort by the left edge; the order changes little from frame to frame, so this stays near linear.</summary>
     private void SortSweep()
     {
-        for (var i = 1; i < _sweep.Count; i++)
+        for (var i = 1; i < _sweepCount; i++)
         {
             var item = _sweep[i];
-            var key = item.Shape.Bounds.Min.X;
+            var key = item.Bounds.Min.X;
             var j = i - 1;
-            while (j >= 0 && _sweep[j].Shape.Bounds.Min.X > key)
+            while (j >= 0 && _sweep[j].Bounds.Min.X > key)
             {
                 _sweep[j + 1] = _sweep[j];
                 j--;
             }
             _sweep[j + 1] = item;
+        }
+    }
+
+    private void RemoveFromSweep(Collider2D collider)
+    {
+        for (var i = 0; i < _sweepCount; i++)
+        {
+            if (_sweep[i].Collider != collider) continue;
+            Array.Copy(_sweep, i + 1, _sweep, i, _sweepCount - i - 1);
+            _sweep[--_sweepCount] = default;
+            return;
         }
     }
 
