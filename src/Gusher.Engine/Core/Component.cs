@@ -17,8 +17,9 @@ namespace Gusher.Engine.Core;
 /// <item><see cref="OnDisable"/> each time it stops being live (deactivated, disabled or destroyed).</item>
 /// <item><see cref="OnDestroy"/> once, when the component or its object is destroyed, if it was ever awoken.</item>
 /// </list>
-/// Components on inactive objects receive nothing. A frame runs: input, pending scene change, physics contacts
-/// (trigger enter and exit), start, update, timed calls and coroutines, tweens, late update, destruction.
+/// Components on inactive objects receive nothing. A frame runs: input, pending scene change, start,
+/// physics contacts (trigger enter and exit), start of components enabled by contacts, update, timed calls and
+/// coroutines, tweens, late update, destruction.
 /// </remarks>
 public abstract class Component
 {

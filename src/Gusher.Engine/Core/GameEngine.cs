@@ -9,7 +9,9 @@ namespace Gusher.Engine.Core;
 
 /// <summary>
 /// One running game: scenes, objects, time and the frame loop. A frame runs: input, pending scene change,
-/// physics contacts, start, update, timed calls and coroutines, tweens, late update, destruction.
+/// start, physics contacts, start (of components the contacts enabled), update, timed calls and coroutines,
+/// tweens, late update, destruction. Starting before the contacts means a trigger handler never runs on a
+/// component whose Start has not.
 /// </summary>
 public sealed class GameEngine
 {
@@ -82,6 +84,7 @@ public sealed class GameEngine
         Input.BeginFrame();
         EventSystem.Process();
         SceneManager.ProcessPending();
+        RunStarts();
         Physics.Step();
         RunStarts();
         RunUpdates(late: false);
