@@ -389,5 +389,5 @@ public abstract class Tween
     }
 
     private int LoopAt(double played) =>
-        Duration > 0f ? (int)Math.Min(Math.Floor(played / Duration), int.MaxValue - 1) : 0;
+        Duration > 0f ? (int)Math.Min(Math.Floor((played + Tolerance) / Duration), int.MaxValue - 1) : 0;
 }
