@@ -6,7 +6,7 @@ namespace Gusher.Engine.Tweening;
 /// <summary>
 /// Tween shortcuts on a transform. Each runs on the transform's engine and has the transform as its target, so
 /// <see cref="DOKill"/> and <see cref="Tween.Kill(object, bool)"/> find it and the tween ends silently when the object is destroyed.
-/// Angles are tweened as plain numbers: from 0 to 360 turns once around.
+/// Angles are tweened as plain numbers: from 0 to 360 turns once around. Tweens keep running while the object is inactive.
 /// </summary>
 public static class TransformTweenExtensions
 {
@@ -61,7 +61,8 @@ public static class TransformTweenExtensions
         Path(transform, () => transform.LocalPosition, v => transform.LocalPosition = v, waypoints, duration, type);
 
     /// <summary>
-    /// Shakes the local position around where it is at the start and brings it back there exactly. Draws from the engine's cosmetic random source.
+    /// Shakes the local position around where it is at the start and brings it back there exactly. Draws from the engine's
+    /// cosmetic random source when it starts; runs linearly unless given an ease.
     /// </summary>
     /// <param name="transform">The transform to shake.</param>
     /// <param name="duration">Seconds the shake lasts.</param>
@@ -80,7 +81,7 @@ public static class TransformTweenExtensions
     }
 
     /// <summary>
-    /// Knocks the local scale towards scale + <paramref name="punch"/> and lets it swing back to where it was.
+    /// Knocks the local scale towards scale + <paramref name="punch"/> and lets it swing back to where it was; runs linearly unless given an ease.
     /// </summary>
     /// <param name="transform">The transform to punch.</param>
     /// <param name="punch">The change at the first swing's peak.</param>

@@ -84,6 +84,44 @@ public class SequenceTests
     }
 
     [Fact]
+    public void A_delayed_or_looping_tween_takes_its_whole_time_in_the_sequence()
+    {
+        var probe = new FloatProbe();
+        var sequence = Tween.Sequence()
+            .Append(Tween.To(probe.Get, probe.Set, 1f, 0.25f).SetDelay(0.25f).OnStart(Log("delayed start")))
+            .Append(Tween.To(probe.Get, probe.Set, 2f, 0.25f).SetLoops(2, LoopType.Yoyo).OnComplete(Log("yoyo")))
+            .AppendCallback(Log("end"));
+
+        _host.Step(61);
+
+        Assert.Equal(1f, sequence.Duration);
+        Assert.Equal(new[] { "15 delayed start", "60 yoyo", "60 end" }, _events);
+        Assert.Equal(1f, probe.Value);
+    }
+
+    [Fact]
+    public void Restarting_a_sequence_puts_every_tween_back_and_replays_its_callbacks()
+    {
+        var transform = new GameObject("win").Transform;
+        transform.LocalScale = Vector3.Zero;
+        var sequence = Tween.Sequence()
+            .AppendCallback(Log("begin"))
+            .Append(transform.DOScale(1f, 0.5f))
+            .Append(transform.DOMoveX(4f, 0.5f));
+        _host.Step(45);
+        Assert.Equal(Vector3.One, transform.LocalScale);
+
+        sequence.Restart();
+        Assert.Equal(Vector3.Zero, transform.LocalScale);
+        Assert.Equal(0f, transform.Position.X);
+        _host.Step(60);
+
+        Assert.Equal(new[] { "1 begin", "46 begin" }, _events);
+        Assert.Equal(Vector3.One, transform.LocalScale);
+        Assert.Equal(4f, transform.Position.X);
+    }
+
+    [Fact]
     public void The_sequence_owns_its_tweens()
     {
         var probe = new FloatProbe();
