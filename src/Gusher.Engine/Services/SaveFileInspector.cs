@@ -33,11 +33,11 @@ internal static class SaveFileInspector
         }
         catch (SqliteException e) when (e.SqliteErrorCode is SqliteCorrupt or SqliteNotADatabase)
         {
-            return Bad($"it is damaged: {e.Message}");
+            return Bad($"it is damaged: {e.Message.TrimEnd('.')}");
         }
         catch (Exception e) when (e is SqliteException or IOException or UnauthorizedAccessException or InvalidOperationException or InvalidCastException)
         {
-            return Bad($"it could not be read: {e.Message}");
+            return Bad($"it could not be read: {e.Message.TrimEnd('.')}");
         }
     }
 

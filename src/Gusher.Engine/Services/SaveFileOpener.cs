@@ -125,7 +125,7 @@ internal static class SaveFileOpener
     }
 
     private static StoreOpenResult Failed(string path, string reason) =>
-        new(StoreOpenStatus.Failed, null, $"The save {path} could not be opened: {reason}.");
+        new(StoreOpenStatus.Failed, null, $"The save {path} could not be opened: {reason.TrimEnd('.')}.");
 
     private static LogLevel LevelOf(StoreOpenStatus status) => status switch
     {
