@@ -8,21 +8,16 @@ public static class DesktopServices
     // Mixed into the simulation seed so looks draw from a stream of their own.
     private const long CosmeticSeedMask = 0x2545F4914F6CDD1DL;
 
-    /// <summary>The save store at <paramref name="path"/>; a store in memory when no path is known.</summary>
-    public static IKeyValueStore OpenStore(string? path, ILog log)
-    {
-        if (path == null)
-        {
-            log.Warning("there is no home folder to keep the save in: progress lasts until the game closes.");
-            return new InMemoryKeyValueStore();
-        }
-        return new InMemoryKeyValueStore();
-    }
+    /// <summary>Opens the save at <paramref name="path"/>; what happened (a new save, a bad one moved aside, one in use) goes to the log.</summary>
+    public static StoreOpenResult OpenStore(string path, IClock clock, ILog log) => SqliteKeyValueStore.Open(path, clock, log);
+
+    /// <summary>The exit code for a save that could not be opened.</summary>
+    public static int ExitCodeFor(StoreOpenStatus status) =>
+        status == StoreOpenStatus.InUse ? ExitCodes.SaveInUse : ExitCodes.Failure;
 
     /// <summary>The services for one game; without <paramref name="seed"/> the clock's ticks seed the random draws.</summary>
-    public static EngineServices Create(IKeyValueStore store, IAudioService audio, ILog log, long? seed)
+    public static EngineServices Create(IKeyValueStore store, IAudioService audio, IClock clock, ILog log, long? seed)
     {
-        var clock = new SystemClock();
         var simulationSeed = seed ?? clock.Now.Ticks;
         log.Debug($"random seed {simulationSeed}");
         return new EngineServices

@@ -1,5 +1,6 @@
 using Gusher.Desktop.Audio;
 using Gusher.Engine.Core;
+using Gusher.Engine.Services;
 
 namespace Gusher.Desktop.Host;
 
@@ -19,20 +20,17 @@ public static class GameLauncher
 
         var verbose = ConsoleLog.DebugRequested(environment);
         var log = new ConsoleLog(errors, verbose);
-        var store = DesktopServices.OpenStore(SavePathResolver.Resolve(options.SavePath, environment), log);
-        try
-        {
-            using var audio = new RaylibAudioService(ClipLibrary.From(new PlaceholderClips()), log);
-            var engine = new GameEngine(DesktopServices.Create(store, audio, log, options.Seed));
-            SceneCatalog.Register(engine.SceneManager);
-            var scene = options.SceneName ?? SceneCatalog.StartScene;
-            if (CommandLineParser.CheckScene(scene, engine.SceneManager.RegisteredNames) is { } sceneError) return UsageError(errors, sceneError);
-            return new GameHost(engine, audio, new PlaceholderFrameRenderer(), log).Run(scene, options, verbose);
-        }
-        finally
-        {
-            (store as IDisposable)?.Dispose();
-        }
+        var clock = new SystemClock();
+        var opened = DesktopServices.OpenStore(SavePathResolver.Resolve(options.SavePath, environment), clock, log);
+        if (!opened.Succeeded) return DesktopServices.ExitCodeFor(opened.Status);
+
+        using var store = opened.Store;
+        using var audio = new RaylibAudioService(ClipLibrary.From(new PlaceholderClips()), log);
+        var engine = new GameEngine(DesktopServices.Create(store, audio, clock, log, options.Seed));
+        SceneCatalog.Register(engine.SceneManager);
+        var scene = options.SceneName ?? SceneCatalog.StartScene;
+        if (CommandLineParser.CheckScene(scene, engine.SceneManager.RegisteredNames) is { } sceneError) return UsageError(errors, sceneError);
+        return new GameHost(engine, audio, new PlaceholderFrameRenderer(), log).Run(scene, options, verbose);
     }
 
     private static int UsageError(TextWriter errors, string message)

@@ -6,7 +6,7 @@ namespace Gusher.Desktop.Tests.Host;
 public class DesktopServicesTests
 {
     private static EngineServices Create(long? seed, MemoryLog? log = null) =>
-        DesktopServices.Create(new InMemoryKeyValueStore(), new RecordingAudio(), log ?? new MemoryLog(), seed);
+        DesktopServices.Create(new InMemoryKeyValueStore(), new RecordingAudio(), new FakeClock(new DateTime(2026, 1, 1)), log ?? new MemoryLog(), seed);
 
     private static int[] Draws(IRandomSource random) => Enumerable.Range(0, 8).Select(_ => random.Range(0, 1000)).ToArray();
 
@@ -33,14 +33,20 @@ public class DesktopServicesTests
     }
 
     [Fact]
-    public void Without_a_place_for_the_save_the_game_still_gets_a_store_and_says_so()
+    public void Without_a_seed_the_clock_seeds_the_draws()
     {
-        var log = new MemoryLog();
+        var clock = new FakeClock(new DateTime(2026, 5, 6, 7, 8, 9));
 
-        var store = DesktopServices.OpenStore(null, log);
+        var services = DesktopServices.Create(new InMemoryKeyValueStore(), new RecordingAudio(), clock, new MemoryLog(), seed: null);
 
-        store.SetInt("Coin", 5);
-        Assert.Equal(5, store.GetInt("Coin"));
-        Assert.Contains(log.Entries, e => e.Level == LogLevel.Warning);
+        Assert.Equal(Draws(new SeededRandom(clock.Now.Ticks)), Draws(services.Random));
+    }
+
+    [Theory]
+    [InlineData(StoreOpenStatus.InUse, ExitCodes.SaveInUse)]
+    [InlineData(StoreOpenStatus.Failed, ExitCodes.Failure)]
+    public void A_save_that_cannot_be_opened_ends_the_game_with_its_own_code(StoreOpenStatus status, int exitCode)
+    {
+        Assert.Equal(exitCode, DesktopServices.ExitCodeFor(status));
     }
 }

@@ -1,4 +1,5 @@
 using Gusher.Desktop.Host;
+using Gusher.Engine.Services;
 
 namespace Gusher.Desktop.Tests.Host;
 
@@ -34,5 +35,20 @@ public sealed class ExitCodeTests : IDisposable
         Assert.Equal(ExitCodes.Success, exitCode);
         Assert.Equal(CommandLineParser.Usage, output);
         Assert.Equal("", errors);
+    }
+
+    [Fact]
+    public void A_save_held_by_another_game_says_so_and_exits_with_3()
+    {
+        var path = Path.Combine(_dataHome, "held", "save.db");
+        var held = SqliteKeyValueStore.Open(path, new SystemClock(), new MemoryLog());
+        using var store = held.Store;
+        Assert.True(held.Succeeded, held.Message);
+
+        var (exitCode, _, errors) = GusherProcess.Run(_dataHome, "--save", path, "--screenshot", Path.Combine(_dataHome, "shot.png"), "--frames", "1");
+
+        Assert.Equal(ExitCodes.SaveInUse, exitCode);
+        Assert.Contains("in use", errors);
+        Assert.Contains(path, errors);
     }
 }

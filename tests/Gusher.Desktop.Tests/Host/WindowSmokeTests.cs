@@ -46,6 +46,19 @@ public sealed class WindowSmokeTests : IDisposable
         Assert.Contains("the screenshot could not be written", errors);
     }
 
+    [Fact]
+    public void An_unusable_save_is_moved_aside_with_a_message_and_the_game_goes_on()
+    {
+        var save = Path.Combine(_folder, "save.db");
+        File.WriteAllText(save, "this is not a save");
+
+        var (exitCode, _, errors) = GusherProcess.Run(_folder, "--save", save, "--screenshot", Path.Combine(_folder, "shot.png"), "--frames", "2");
+
+        Assert.True(exitCode == ExitCodes.Success, $"exit code {exitCode}: {errors}");
+        Assert.Contains("gusher: warning: The save " + save, errors);
+        Assert.Contains("this is not a save", File.ReadAllText(Assert.Single(Directory.GetFiles(_folder, "save.corrupt-*.db"))));
+    }
+
     private static int CountPixelsUnlike(Image image, Color color)
     {
         var count = 0;
