@@ -1,0 +1,35 @@
+using Gusher.Engine.Services;
+
+namespace Gusher.Desktop.Host;
+
+/// <summary>Builds the platform services the real game runs with.</summary>
+public static class DesktopServices
+{
+    // Mixed into the simulation seed so looks draw from a stream of their own.
+    private const long CosmeticSeedMask = 0x2545F4914F6CDD1DL;
+
+    /// <summary>Opens the save at <paramref name="path"/>; what happened (a new save, a bad one moved aside, one in use) goes to the log.</summary>
+    public static StoreOpenResult OpenStore(string path, IClock clock, ILog log) => SqliteKeyValueStore.Open(path, clock, log);
+
+    /// <summary>The exit code for a save that could not be opened.</summary>
+    public static int ExitCodeFor(StoreOpenStatus status) =>
+        status == StoreOpenStatus.InUse ? ExitCodes.SaveInUse : ExitCodes.Failure;
+
+    /// <summary>The services for one game; without <paramref name="seed"/> the clock's ticks seed the random draws.</summary>
+    public static EngineServices Create(IKeyValueStore store, IAudioService audio, IClock clock, ILog log, long? seed)
+    {
+        var simulationSeed = seed ?? clock.Now.Ticks;
+        log.Debug($"random seed {simulationSeed}");
+        return new EngineServices
+        {
+            Store = store,
+            Audio = audio,
+            Haptics = new SilentHaptics(),
+            TextMeasurer = new FixedWidthTextMeasurer(),
+            Clock = clock,
+            Log = log,
+            Random = new SeededRandom(simulationSeed),
+            CosmeticRandom = new SeededRandom(simulationSeed ^ CosmeticSeedMask),
+        };
+    }
+}

@@ -1,0 +1,42 @@
+using Gusher.Desktop.Audio;
+using Gusher.Engine.Core;
+using Gusher.Engine.Services;
+
+namespace Gusher.Desktop.Host;
+
+/// <summary>From the command line to a running game: options, save, sound, engine, scenes, window.</summary>
+public static class GameLauncher
+{
+    /// <returns>The process exit code (see <see cref="ExitCodes"/>).</returns>
+    public static int Run(IReadOnlyList<string> args, TextWriter output, TextWriter errors, Func<string, string?> environment)
+    {
+        var parsed = CommandLineParser.Parse(args);
+        if (parsed.Options is not { } options) return UsageError(errors, parsed.Error ?? "the command line could not be read.");
+        if (options.ShowHelp)
+        {
+            output.Write(CommandLineParser.Usage);
+            return ExitCodes.Success;
+        }
+
+        var verbose = ConsoleLog.DebugRequested(environment);
+        var log = new ConsoleLog(errors, verbose);
+        var clock = new SystemClock();
+        var opened = DesktopServices.OpenStore(SavePathResolver.Resolve(options.SavePath, environment), clock, log);
+        if (!opened.Succeeded) return DesktopServices.ExitCodeFor(opened.Status);
+
+        using var store = opened.Store;
+        using var audio = new RaylibAudioService(ClipLibrary.From(new PlaceholderClips()), log);
+        var engine = new GameEngine(DesktopServices.Create(store, audio, clock, log, options.Seed));
+        SceneCatalog.Register(engine.SceneManager);
+        var scene = options.SceneName ?? SceneCatalog.StartScene;
+        if (CommandLineParser.CheckScene(scene, engine.SceneManager.RegisteredNames) is { } sceneError) return UsageError(errors, sceneError);
+        return new GameHost(engine, audio, new PlaceholderFrameRenderer(), log).Run(scene, options, verbose);
+    }
+
+    private static int UsageError(TextWriter errors, string message)
+    {
+        errors.WriteLine($"gusher: {message}");
+        errors.WriteLine(CommandLineParser.TryHelp);
+        return ExitCodes.Usage;
+    }
+}

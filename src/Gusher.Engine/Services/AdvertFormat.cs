@@ -1,0 +1,8 @@
+namespace Gusher.Engine.Services;
+
+public enum AdvertFormat
+{
+    Rewarded,
+    Interstitial,
+    Banner,
+}

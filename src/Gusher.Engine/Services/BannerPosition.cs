@@ -1,0 +1,7 @@
+namespace Gusher.Engine.Services;
+
+public enum BannerPosition
+{
+    Top,
+    Bottom,
+}

@@ -1,0 +1,27 @@
+namespace Gusher.Engine.Services;
+
+/// <summary>A scripted banner; on screen while loaded and not hidden.</summary>
+public sealed class FakeBannerAdvert : FakeAdvert, IBannerAdvert
+{
+    internal FakeBannerAdvert(FakeAdvertSdk sdk, BannerPosition position)
+        : base(sdk, AdvertFormat.Banner)
+    {
+        Position = position;
+    }
+
+    public BannerPosition Position { get; }
+
+    public bool IsVisible { get; private set; } = true;
+
+    public bool IsOnScreen => IsLoaded && IsVisible;
+
+    public void Show()
+    {
+        if (!IsDestroyed) IsVisible = true;
+    }
+
+    public void Hide()
+    {
+        if (!IsDestroyed) IsVisible = false;
+    }
+}

@@ -1,0 +1,143 @@
+using System.Globalization;
+using Microsoft.Data.Sqlite;
+
+namespace Gusher.Engine.Services;
+
+/// <summary>
+/// Looks at a save file without changing it: its header, an integrity check, its marks, its layout version
+/// and its values. The file is opened read-only so a file that is not ours keeps its exact bytes.
+/// </summary>
+internal static class SaveFileInspector
+{
+    private const int SqliteCorrupt = 11;
+    private const int SqliteNotADatabase = 26;
+
+    private static readonly byte[] SqliteMagic = "SQLite format 3\0"u8.ToArray();
+
+    /// <summary>The journal files that belong with a database file and travel with it.</summary>
+    public static readonly string[] JournalSuffixes = ["-wal", "-shm", "-journal"];
+
+    public static SaveInspection Inspect(string path)
+    {
+        try
+        {
+            if (!File.Exists(path)) return SaveInspection.Of(SaveInspectionKind.Missing);
+            if (new FileInfo(path).Length == 0)
+            {
+                return JournalsHoldData(path)
+                    ? Bad("it is empty while journal files beside it hold data")
+                    : SaveInspection.Of(SaveInspectionKind.Empty);
+            }
+            if (!HasSqliteHeader(path)) return Bad("it is not a SQLite database file");
+            return ReadDatabase(path);
+        }
+        catch (SqliteException e) when (e.SqliteErrorCode is SqliteCorrupt or SqliteNotADatabase)
+        {
+            return Bad($"it is damaged: {e.Message.TrimEnd('.')}");
+        }
+        catch (Exception e) when (e is SqliteException or IOException or UnauthorizedAccessException or InvalidOperationException or InvalidCastException)
+        {
+            return Bad($"it could not be read: {e.Message.TrimEnd('.')}");
+        }
+    }
+
+    /// <summary>True when any journal file of <paramref name="path"/> exists.</summary>
+    public static bool HasJournals(string path) => JournalSuffixes.Any(suffix => File.Exists(path + suffix));
+
+    private static bool JournalsHoldData(string path) =>
+        JournalSuffixes.Any(suffix => File.Exists(path + suffix) && new FileInfo(path + suffix).Length > 0);
+
+    private static bool HasSqliteHeader(string path)
+    {
+        using var file = new FileStream(path, FileMode.Open, FileAccess.Read, FileShare.ReadWrite);
+        var header = new byte[SqliteMagic.Length];
+        return file.ReadAtLeast(header, header.Length, throwOnEndOfStream: false) == header.Length
+            && header.AsSpan().SequenceEqual(SqliteMagic);
+    }
+
+    private static SaveInspection ReadDatabase(string path)
+    {
+        var connectionString = new SqliteConnectionStringBuilder
+        {
+            DataSource = path,
+            Mode = SqliteOpenMode.ReadOnly,
+            Pooling = false,
+        }.ToString();
+        using var connection = new SqliteConnection(connectionString);
+        connection.Open();
+
+        var check = Convert.ToString(Scalar(connection, "PRAGMA quick_check"), CultureInfo.InvariantCulture);
+        if (check != "ok") return Bad($"it is damaged: {check}");
+
+        if (Convert.ToInt64(Scalar(connection, "PRAGMA application_id"), CultureInfo.InvariantCulture) != SaveSchema.ApplicationId)
+        {
+            return Convert.ToInt64(Scalar(connection, SaveSchema.CountTables), CultureInfo.InvariantCulture) == 0
+                ? SaveInspection.Of(SaveInspectionKind.Empty)
+                : Bad("it is a database of another application, not a Gusher save");
+        }
+        return ReadSave(connection);
+    }
+
+    private static SaveInspection ReadSave(SqliteConnection connection)
+    {
+        var meta = ReadMeta(connection);
+        if (meta is null || !meta.TryGetValue("format", out var format) || format != SaveSchema.FormatName)
+            return Bad("its format record is missing");
+        if (!meta.TryGetValue("schema", out var schemaText)
+            || !int.TryParse(schemaText, NumberStyles.None, CultureInfo.InvariantCulture, out var schema))
+            return Bad("its layout version is missing");
+        if (schema > SaveSchema.Version)
+        {
+            return SaveInspection.Of(
+                SaveInspectionKind.Newer,
+                $"it was written by a newer version of Gusher (layout {schema}; this version reads up to layout {SaveSchema.Version})");
+        }
+        if (Convert.ToInt64(Scalar(connection, SaveSchema.HasEntriesTable), CultureInfo.InvariantCulture) == 0)
+            return Bad("its table of values is missing");
+        return ReadValues(connection);
+    }
+
+    private static Dictionary<string, string>? ReadMeta(SqliteConnection connection)
+    {
+        if (Convert.ToInt64(Scalar(connection, SaveSchema.HasMetaTable), CultureInfo.InvariantCulture) == 0) return null;
+
+        var meta = new Dictionary<string, string>(StringComparer.Ordinal);
+        using var command = connection.CreateCommand();
+        command.CommandText = SaveSchema.SelectMeta;
+        using var reader = command.ExecuteReader();
+        while (reader.Read()) meta[reader.GetString(0)] = reader.GetString(1);
+        return meta;
+    }
+
+    private static SaveInspection ReadValues(SqliteConnection connection)
+    {
+        var inspection = SaveInspection.Of(SaveInspectionKind.Valid);
+        using var command = connection.CreateCommand();
+        command.CommandText = SaveSchema.SelectEntries;
+        using var reader = command.ExecuteReader();
+        while (reader.Read())
+        {
+            var key = reader.GetString(0);
+            var value = ReadValue(reader.GetString(1), reader.GetValue(2));
+            if (value is null) return Bad($"the value under \"{key}\" does not match its type");
+            inspection.Values[key] = value;
+        }
+        return inspection;
+    }
+
+    private static object? ReadValue(string type, object stored) => (type, stored) switch
+    {
+        (SaveSchema.IntType, long number) when number is >= int.MinValue and <= int.MaxValue => (int)number,
+        (SaveSchema.TextType, string text) => text,
+        _ => null,
+    };
+
+    private static object? Scalar(SqliteConnection connection, string sql)
+    {
+        using var command = connection.CreateCommand();
+        command.CommandText = sql;
+        return command.ExecuteScalar();
+    }
+
+    private static SaveInspection Bad(string reason) => SaveInspection.Of(SaveInspectionKind.Bad, reason);
+}

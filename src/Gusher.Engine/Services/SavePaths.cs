@@ -1,0 +1,62 @@
+namespace Gusher.Engine.Services;
+
+/// <summary>Where the save lives, and the checks an override path must pass.</summary>
+public static class SavePaths
+{
+    public const string FolderName = "gusher";
+
+    public const string FileName = "save.db";
+
+    /// <summary><c>$XDG_DATA_HOME/gusher/save.db</c>, else <c>~/.local/share/gusher/save.db</c>.</summary>
+    public static string Default() =>
+        Default(
+            Environment.GetEnvironmentVariable("XDG_DATA_HOME"),
+            Environment.GetFolderPath(Environment.SpecialFolder.UserProfile));
+
+    /// <summary>
+    /// The default path for the given data folder and home folder. A data folder that is empty or relative is
+    /// ignored, as the base-directory convention says; without a home folder the current folder stands in.
+    /// </summary>
+    public static string Default(string? dataHome, string? home)
+    {
+        if (!string.IsNullOrEmpty(dataHome) && Path.IsPathFullyQualified(dataHome))
+            return Path.Combine(dataHome, FolderName, FileName);
+        var root = string.IsNullOrEmpty(home) ? Environment.CurrentDirectory : home;
+        return Path.Combine(root, ".local", "share", FolderName, FileName);
+    }
+
+    /// <summary>
+    /// Resolves <paramref name="path"/> to a full path and checks that it names a file, not a folder.
+    /// On failure <paramref name="error"/> says why, in words for the player.
+    /// </summary>
+    public static bool TryGetFullPath(string? path, out string fullPath, out string error)
+    {
+        fullPath = path ?? "";
+        error = "";
+        if (string.IsNullOrWhiteSpace(path))
+        {
+            error = "no save path was given";
+            return false;
+        }
+        if (Path.EndsInDirectorySeparator(path))
+        {
+            error = "it names a folder, not a file";
+            return false;
+        }
+        try
+        {
+            fullPath = Path.GetFullPath(path);
+        }
+        catch (Exception e) when (e is ArgumentException or NotSupportedException or PathTooLongException)
+        {
+            error = $"it is not a valid path ({e.Message})";
+            return false;
+        }
+        if (Directory.Exists(fullPath))
+        {
+            error = "it is a folder, not a file";
+            return false;
+        }
+        return true;
+    }
+}

@@ -1,0 +1,44 @@
+namespace Gusher.Engine.Services;
+
+/// <summary>The layout of a save file: its marks and the statements that read and write it.</summary>
+internal static class SaveSchema
+{
+    /// <summary>"GUSH" in ASCII, stored in the file header so other tools can tell what the file is.</summary>
+    public const int ApplicationId = 0x47555348;
+
+    public const string FormatName = "gusher-save";
+
+    /// <summary>The newest layout this code reads and writes.</summary>
+    public const int Version = 1;
+
+    public const string IntType = "int";
+
+    public const string TextType = "text";
+
+    public static readonly string Create = $"""
+        PRAGMA application_id = {ApplicationId};
+        CREATE TABLE meta (name TEXT PRIMARY KEY NOT NULL, value TEXT NOT NULL) WITHOUT ROWID;
+        CREATE TABLE entries (
+            key TEXT PRIMARY KEY NOT NULL,
+            type TEXT NOT NULL CHECK (type IN ('int', 'text')),
+            value NOT NULL) WITHOUT ROWID;
+        INSERT INTO meta (name, value) VALUES ('format', '{FormatName}'), ('schema', '{Version}');
+        """;
+
+    public const string SelectMeta = "SELECT name, value FROM meta";
+
+    public const string SelectEntries = "SELECT key, type, value FROM entries";
+
+    public const string CountTables = "SELECT count(*) FROM sqlite_schema";
+
+    public const string HasEntriesTable = "SELECT count(*) FROM sqlite_schema WHERE type = 'table' AND name = 'entries'";
+
+    public const string HasMetaTable = "SELECT count(*) FROM sqlite_schema WHERE type = 'table' AND name = 'meta'";
+
+    public const string Upsert = """
+        INSERT INTO entries (key, type, value) VALUES ($key, $type, $value)
+        ON CONFLICT (key) DO UPDATE SET type = excluded.type, value = excluded.value
+        """;
+
+    public const string Delete = "DELETE FROM entries WHERE key = $key";
+}

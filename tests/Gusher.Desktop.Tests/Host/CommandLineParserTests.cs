@@ -1,0 +1,98 @@
+using Gusher.Desktop.Host;
+
+namespace Gusher.Desktop.Tests.Host;
+
+public class CommandLineParserTests
+{
+    private static CommandLineParseResult Parse(string commandLine) =>
+        CommandLineParser.Parse(commandLine.Split(' ', StringSplitOptions.RemoveEmptyEntries));
+
+    [Theory]
+    [InlineData("", null, null, null, null, 120, WindowMode.Windowed)]
+    [InlineData("--scene Demo", "Demo", null, null, null, 120, WindowMode.Windowed)]
+    [InlineData("--scene=Main --save /tmp/s.db", "Main", "/tmp/s.db", null, null, 120, WindowMode.Windowed)]
+    [InlineData("--seed 42", null, null, 42L, null, 120, WindowMode.Windowed)]
+    [InlineData("--seed -7", null, null, -7L, null, 120, WindowMode.Windowed)]
+    [InlineData("--seed=9000000000", null, null, 9000000000L, null, 120, WindowMode.Windowed)]
+    [InlineData("--screenshot out/a.png", null, null, null, "out/a.png", 120, WindowMode.Windowed)]
+    [InlineData("--frames 5 --screenshot a.PNG", null, null, null, "a.PNG", 5, WindowMode.Windowed)]
+    [InlineData("--screenshot=a.png --frames=1", null, null, null, "a.png", 1, WindowMode.Windowed)]
+    [InlineData("--fullscreen", null, null, null, null, 120, WindowMode.Fullscreen)]
+    [InlineData("--windowed --scene Sea", "Sea", null, null, null, 120, WindowMode.Windowed)]
+    public void Reads_every_option(string commandLine, string? scene, string? save, long? seed, string? screenshot, int frames, WindowMode mode)
+    {
+        var result = Parse(commandLine);
+
+        Assert.Null(result.Error);
+        var options = Assert.IsType<CommandLineOptions>(result.Options);
+        Assert.Equal(scene, options.SceneName);
+        Assert.Equal(save, options.SavePath);
+        Assert.Equal(seed, options.Seed);
+        Assert.Equal(screenshot, options.ScreenshotPath);
+        Assert.Equal(screenshot != null, options.IsScreenshotRun);
+        Assert.Equal(frames, options.Frames);
+        Assert.Equal(mode, options.WindowMode);
+        Assert.False(options.ShowHelp);
+    }
+
+    [Theory]
+    [InlineData("--bogus", "unknown option '--bogus'")]
+    [InlineData("-x", "unknown option '-x'")]
+    [InlineData("Demo", "unexpected argument 'Demo'")]
+    [InlineData("--scene", "--scene needs a value")]
+    [InlineData("--scene --seed 3", "--scene needs a value")]
+    [InlineData("--scene=", "--scene needs a value")]
+    [InlineData("--save", "--save needs a value")]
+    [InlineData("--seed abc", "--seed needs a whole number, not 'abc'")]
+    [InlineData("--seed 1.5", "--seed needs a whole number, not '1.5'")]
+    [InlineData("--seed 99999999999999999999", "--seed needs a whole number")]
+    [InlineData("--screenshot a.png --frames 0", "--frames needs a whole number above 0, not '0'")]
+    [InlineData("--screenshot a.png --frames -3", "--frames needs a whole number above 0, not '-3'")]
+    [InlineData("--screenshot a.png --frames ten", "--frames needs a whole number above 0, not 'ten'")]
+    [InlineData("--screenshot a.png --frames", "--frames needs a value")]
+    [InlineData("--frames 10", "--frames needs --screenshot")]
+    [InlineData("--screenshot shot.jpg", "must end in .png")]
+    [InlineData("--screenshot", "--screenshot needs a value")]
+    [InlineData("--seed 1 --seed 2", "--seed is given more than once")]
+    [InlineData("--windowed --fullscreen", "cannot be used together")]
+    [InlineData("--fullscreen=yes", "--fullscreen takes no value")]
+    public void Refuses_bad_command_lines_with_a_reason(string commandLine, string reason)
+    {
+        var result = Parse(commandLine);
+
+        Assert.Null(result.Options);
+        Assert.Contains(reason, result.Error);
+        Assert.DoesNotContain("\n", result.Error);
+    }
+
+    [Theory]
+    [InlineData("--help")]
+    [InlineData("-h")]
+    [InlineData("--bogus --help")]
+    [InlineData("--scene Demo --seed x --help")]
+    public void Help_wins_wherever_it_stands(string commandLine)
+    {
+        var options = Assert.IsType<CommandLineOptions>(Parse(commandLine).Options);
+
+        Assert.True(options.ShowHelp);
+    }
+
+    [Fact]
+    public void Usage_names_every_option()
+    {
+        foreach (var option in new[] { "--scene NAME", "--save PATH", "--seed N", "--screenshot FILE", "--frames N", "--windowed", "--fullscreen", "--help" })
+        {
+            Assert.Contains(option, CommandLineParser.Usage);
+        }
+    }
+
+    [Theory]
+    [InlineData("Demo", null)]
+    [InlineData("Main", null)]
+    [InlineData("demo", "there is no scene named 'demo' (scenes: Demo, Main).")]
+    [InlineData("Sea", "there is no scene named 'Sea' (scenes: Demo, Main).")]
+    public void Scene_names_are_checked_against_the_registered_scenes(string scene, string? error)
+    {
+        Assert.Equal(error, CommandLineParser.CheckScene(scene, new[] { "Main", "Demo" }));
+    }
+}
