@@ -72,16 +72,24 @@ internal static class SaveFileOpener
             case SaveInspectionKind.Newer:
                 return Failed(fullPath, inspection.Reason + ". It was left as it is");
             case SaveInspectionKind.Bad:
-                return Recover(fullPath, lockFile, clock, inspection.Reason);
+                return Recover(
+                    fullPath,
+                    lockFile,
+                    clock,
+                    movedTo => $"The save {fullPath} could not be used ({inspection.Reason}). It was moved to {movedTo} and a new save was started.");
             case SaveInspectionKind.Missing when SaveFileInspector.HasJournals(fullPath):
-                return Recover(fullPath, lockFile, clock, "only its journal files were there, without the save itself");
+                return Recover(
+                    fullPath,
+                    lockFile,
+                    clock,
+                    movedTo => $"Journal files without their save were found beside {fullPath}. They were moved to {movedTo}-* and a new save was started.");
             default:
                 var created = SqliteKeyValueStore.Create(fullPath, lockFile, inspection.Values, initialise: true);
                 return new StoreOpenResult(StoreOpenStatus.Created, created, $"Started a new save at {fullPath}.");
         }
     }
 
-    private static StoreOpenResult Recover(string fullPath, FileStream lockFile, IClock clock, string reason)
+    private static StoreOpenResult Recover(string fullPath, FileStream lockFile, IClock clock, Func<string, string> message)
     {
         string movedTo;
         try
@@ -90,14 +98,10 @@ internal static class SaveFileOpener
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {
-            return Failed(fullPath, $"{reason}, and it could not be moved aside ({e.Message})");
+            return Failed(fullPath, $"it could not be used, nor moved aside ({e.Message})");
         }
         var store = SqliteKeyValueStore.Create(fullPath, lockFile, new Dictionary<string, object>(StringComparer.Ordinal), initialise: true);
-        return new StoreOpenResult(
-            StoreOpenStatus.Recovered,
-            store,
-            $"The save {fullPath} could not be used ({reason}). It was moved to {movedTo} and a new save was started.",
-            movedTo);
+        return new StoreOpenResult(StoreOpenStatus.Recovered, store, message(movedTo), movedTo);
     }
 
     /// <summary>Moves the file and its journals to <c>name.corrupt-yyyyMMdd-HHmmss[-n].db</c> beside it; returns the new path.</summary>
