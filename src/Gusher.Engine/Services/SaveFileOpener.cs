@@ -36,16 +36,16 @@ internal static class SaveFileOpener
             // FileShare.None takes an exclusive OS lock, which the OS drops when the process ends, even when killed.
             lockFile = new FileStream(fullPath + LockSuffix, FileMode.OpenOrCreate, FileAccess.ReadWrite, FileShare.None);
         }
-        catch (UnauthorizedAccessException e)
-        {
-            return Failed(fullPath, $"its lock file could not be created ({e.Message})");
-        }
-        catch (IOException)
+        catch (IOException e) when (IsHeldByAnotherProcess(e))
         {
             return new StoreOpenResult(
                 StoreOpenStatus.InUse,
                 null,
                 $"The save {fullPath} is in use by another Gusher window. Close that window and start again.");
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            return Failed(fullPath, $"its lock file could not be created ({e.Message})");
         }
 
         try
@@ -127,6 +127,14 @@ internal static class SaveFileOpener
             if (!File.Exists(target) && !SaveFileInspector.HasJournals(target)) return target;
         }
     }
+
+    /// <summary>
+    /// The lock is held elsewhere: the OS reports "would block" (EAGAIN on Linux, EWOULDBLOCK on macOS) or a
+    /// sharing or lock violation on Windows. Any other failure, such as a read-only disk, is not a second window.
+    /// </summary>
+    private static bool IsHeldByAnotherProcess(IOException e) =>
+        e.GetType() == typeof(IOException)
+        && e.HResult is 11 or 35 or unchecked((int)0x80070020) or unchecked((int)0x80070021);
 
     private static StoreOpenResult Failed(string path, string reason) =>
         new(StoreOpenStatus.Failed, null, $"The save {path} could not be opened: {reason.TrimEnd('.')}.");

@@ -116,6 +116,17 @@ public sealed class SaveRecoveryTests : IDisposable
         Assert.Contains(_saves.Log.Entries, e => e.Level == LogLevel.Error);
     }
 
+    [Fact]
+    public void ALockFileThatCannotBeMadeFailsWithoutClaimingAnotherWindow()
+    {
+        Directory.CreateDirectory(_saves.SavePath + ".lock");
+
+        var result = _saves.Open();
+
+        Assert.Equal(StoreOpenStatus.Failed, result.Status);
+        Assert.StartsWith($"The save {_saves.SavePath} could not be opened: its lock file could not be created", result.Message, StringComparison.Ordinal);
+    }
+
     [Theory]
     [InlineData("folder")]
     [InlineData("folder/")]
