@@ -15,4 +15,10 @@ public sealed class EngineServices
 
     /// <summary>A separate source for looks only (particles, jitter), so cosmetics never change outcomes.</summary>
     public required IRandomSource CosmeticRandom { get; init; }
+
+    /// <summary>The advertising SDK; its events arrive on the main thread.</summary>
+    public required IAdvertSdk Adverts { get; init; }
+
+    /// <summary>The localization package that translates interface labels into the current language.</summary>
+    public required ILocalizationPackage Localization { get; init; }
 }

@@ -14,6 +14,7 @@ public interface IAudioService
 
     void PauseMusic();
 
+    /// <summary>Plays the music last started again (from where it paused); nothing when no music was started.</summary>
     void ResumeMusic();
 
     void StopMusic();

@@ -18,5 +18,6 @@ public interface IKeyValueStore
     /// <exception cref="KeyValueStoreException">The write could not be stored.</exception>
     void SetString(string key, string value);
 
+    /// <exception cref="KeyValueStoreException">The removal could not be stored.</exception>
     void DeleteKey(string key);
 }

@@ -22,7 +22,11 @@ public sealed class InMemoryKeyValueStore : IKeyValueStore
 
     public void SetString(string key, string value) => Write(key, value);
 
-    public void DeleteKey(string key) => _values.Remove(key);
+    public void DeleteKey(string key)
+    {
+        if (FailWrites) throw new KeyValueStoreException($"Could not delete \"{key}\".");
+        _values.Remove(key);
+    }
 
     private void Write(string key, object value)
     {

@@ -36,16 +36,16 @@ internal static class SaveFileOpener
             // FileShare.None takes an exclusive OS lock, which the OS drops when the process ends, even when killed.
             lockFile = new FileStream(fullPath + LockSuffix, FileMode.OpenOrCreate, FileAccess.ReadWrite, FileShare.None);
         }
-        catch (UnauthorizedAccessException e)
-        {
-            return Failed(fullPath, $"its lock file could not be created ({e.Message})");
-        }
-        catch (IOException)
+        catch (IOException e) when (IsHeldByAnotherProcess(e))
         {
             return new StoreOpenResult(
                 StoreOpenStatus.InUse,
                 null,
                 $"The save {fullPath} is in use by another Gusher window. Close that window and start again.");
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            return Failed(fullPath, $"its lock file could not be created ({e.Message})");
         }
 
         try
@@ -72,16 +72,24 @@ internal static class SaveFileOpener
             case SaveInspectionKind.Newer:
                 return Failed(fullPath, inspection.Reason + ". It was left as it is");
             case SaveInspectionKind.Bad:
-                return Recover(fullPath, lockFile, clock, inspection.Reason);
+                return Recover(
+                    fullPath,
+                    lockFile,
+                    clock,
+                    movedTo => $"The save {fullPath} could not be used ({inspection.Reason}). It was moved to {movedTo} and a new save was started.");
             case SaveInspectionKind.Missing when SaveFileInspector.HasJournals(fullPath):
-                return Recover(fullPath, lockFile, clock, "only its journal files were there, without the save itself");
+                return Recover(
+                    fullPath,
+                    lockFile,
+                    clock,
+                    movedTo => $"Journal files without their save were found beside {fullPath}. They were moved to {movedTo}-* and a new save was started.");
             default:
                 var created = SqliteKeyValueStore.Create(fullPath, lockFile, inspection.Values, initialise: true);
                 return new StoreOpenResult(StoreOpenStatus.Created, created, $"Started a new save at {fullPath}.");
         }
     }
 
-    private static StoreOpenResult Recover(string fullPath, FileStream lockFile, IClock clock, string reason)
+    private static StoreOpenResult Recover(string fullPath, FileStream lockFile, IClock clock, Func<string, string> message)
     {
         string movedTo;
         try
@@ -90,14 +98,10 @@ internal static class SaveFileOpener
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {
-            return Failed(fullPath, $"{reason}, and it could not be moved aside ({e.Message})");
+            return Failed(fullPath, $"it could not be used, nor moved aside ({e.Message})");
         }
         var store = SqliteKeyValueStore.Create(fullPath, lockFile, new Dictionary<string, object>(StringComparer.Ordinal), initialise: true);
-        return new StoreOpenResult(
-            StoreOpenStatus.Recovered,
-            store,
-            $"The save {fullPath} could not be used ({reason}). It was moved to {movedTo} and a new save was started.",
-            movedTo);
+        return new StoreOpenResult(StoreOpenStatus.Recovered, store, message(movedTo), movedTo);
     }
 
     /// <summary>Moves the file and its journals to <c>name.corrupt-yyyyMMdd-HHmmss[-n].db</c> beside it; returns the new path.</summary>
@@ -123,6 +127,14 @@ internal static class SaveFileOpener
             if (!File.Exists(target) && !SaveFileInspector.HasJournals(target)) return target;
         }
     }
+
+    /// <summary>
+    /// The lock is held elsewhere: the OS reports "would block" (EAGAIN on Linux, EWOULDBLOCK on macOS) or a
+    /// sharing or lock violation on Windows. Any other failure, such as a read-only disk, is not a second window.
+    /// </summary>
+    private static bool IsHeldByAnotherProcess(IOException e) =>
+        e.GetType() == typeof(IOException)
+        && e.HResult is 11 or 35 or unchecked((int)0x80070020) or unchecked((int)0x80070021);
 
     private static StoreOpenResult Failed(string path, string reason) =>
         new(StoreOpenStatus.Failed, null, $"The save {path} could not be opened: {reason.TrimEnd('.')}.");

@@ -32,7 +32,12 @@ public sealed class SeededRandom : IRandomSource
         return (int)(minInclusive + (long)(NextUInt() * span >> 32));
     }
 
-    public float Range(float min, float max) => min + (max - min) * Value;
+    public float Range(float min, float max)
+    {
+        // Rounding can carry min + span past max when the draw is 1; the ends stay inclusive, never exceeded.
+        var value = min + (max - min) * Value;
+        return min <= max ? Math.Clamp(value, min, max) : Math.Clamp(value, max, min);
+    }
 
     public float Value => NextUInt() / (float)uint.MaxValue;
 

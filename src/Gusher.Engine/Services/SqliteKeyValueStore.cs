@@ -107,6 +107,8 @@ public sealed class SqliteKeyValueStore : IKeyValueStore, IDisposable
             DataSource = path,
             Mode = SqliteOpenMode.ReadWriteCreate,
             Pooling = false,
+            // Only an outside tool can hold the file's write lock; the game waits briefly, never for long.
+            DefaultTimeout = 1,
         }.ToString();
         var connection = new SqliteConnection(connectionString);
         try

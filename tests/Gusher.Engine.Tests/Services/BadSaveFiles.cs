@@ -35,6 +35,14 @@ public static class BadSaveFiles
             case "gusher id without its tables":
                 Execute(path, $"PRAGMA application_id = {SaveSchemaId}; CREATE TABLE other (x);");
                 break;
+            case "save with a text under an integer key":
+                WriteFullSave(path);
+                Execute(path, "INSERT INTO entries (key, type, value) VALUES ('bad', 'int', 'abc')");
+                break;
+            case "save with an integer too large":
+                WriteFullSave(path);
+                Execute(path, "INSERT INTO entries (key, type, value) VALUES ('bad', 'int', 5000000000)");
+                break;
             default:
                 throw new ArgumentOutOfRangeException(nameof(kind), kind, null);
         }

@@ -18,6 +18,8 @@ public sealed class SaveRecoveryTests : IDisposable
     [InlineData("another application's database", "another application")]
     [InlineData("another application's id", "another application")]
     [InlineData("gusher id without its tables", "format record is missing")]
+    [InlineData("save with a text under an integer key", "the value under \"bad\" does not match its type")]
+    [InlineData("save with an integer too large", "the value under \"bad\" does not match its type")]
     public void AnUnusableFileIsMovedAsideUnchangedAndANewSaveStarts(string kind, string reason)
     {
         BadSaveFiles.Write(kind, _saves.SavePath);
@@ -63,7 +65,9 @@ public sealed class SaveRecoveryTests : IDisposable
         var result = _saves.Open();
 
         Assert.Equal(StoreOpenStatus.Recovered, result.Status);
-        Assert.Contains("only its journal files", result.Message, StringComparison.Ordinal);
+        Assert.Equal(
+            $"Journal files without their save were found beside {_saves.SavePath}. They were moved to {AsidePath()}-* and a new save was started.",
+            result.Message);
         Assert.Equal("stale log", File.ReadAllText(AsidePath() + "-wal"));
         Assert.False(File.Exists(AsidePath()));
         result.Store!.SetInt("x", 1);
@@ -110,6 +114,17 @@ public sealed class SaveRecoveryTests : IDisposable
         Assert.Equal(original, File.ReadAllBytes(_saves.SavePath));
         Assert.Empty(Directory.GetFiles(_saves.Folder.Path, "*corrupt*"));
         Assert.Contains(_saves.Log.Entries, e => e.Level == LogLevel.Error);
+    }
+
+    [Fact]
+    public void ALockFileThatCannotBeMadeFailsWithoutClaimingAnotherWindow()
+    {
+        Directory.CreateDirectory(_saves.SavePath + ".lock");
+
+        var result = _saves.Open();
+
+        Assert.Equal(StoreOpenStatus.Failed, result.Status);
+        Assert.StartsWith($"The save {_saves.SavePath} could not be opened: its lock file could not be created", result.Message, StringComparison.Ordinal);
     }
 
     [Theory]

@@ -1,4 +1,5 @@
 using Gusher.Engine.Services;
+using Microsoft.Data.Sqlite;
 
 namespace Gusher.Engine.Tests.Services;
 
@@ -171,6 +172,28 @@ public sealed class SqliteKeyValueStoreTests : IDisposable
         Assert.Equal(StoreOpenStatus.Created, result.Status);
         result.Store!.SetInt("x", 4);
         Assert.Equal(4, _saves.Reopen(result.Store).GetInt("x"));
+    }
+
+    [Fact]
+    public void AWriteThatCannotBeStoredThrowsAndKeepsTheLastStoredValue()
+    {
+        var store = _saves.OpenStore();
+        store.SetInt("coins", 1);
+        store.SetString("Player", "Eliza");
+        var outside = new SqliteConnectionStringBuilder { DataSource = store.Path, Pooling = false }.ToString();
+        using var tool = new SqliteConnection(outside);
+        tool.Open();
+        var writeLock = tool.BeginTransaction(deferred: false);
+
+        var error = Assert.Throws<KeyValueStoreException>(() => store.SetInt("coins", 2));
+        Assert.Throws<KeyValueStoreException>(() => store.DeleteKey("Player"));
+
+        Assert.Contains($"\"coins\" in {store.Path}", error.Message, StringComparison.Ordinal);
+        Assert.Equal(1, store.GetInt("coins"));
+        Assert.Equal("Eliza", store.GetString("Player"));
+        writeLock.Rollback();
+        store.SetInt("coins", 3);
+        Assert.Equal(3, _saves.Reopen(store).GetInt("coins"));
     }
 
     [Fact]
