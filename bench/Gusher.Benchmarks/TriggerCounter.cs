@@ -8,5 +8,5 @@ internal sealed class TriggerCounter : Component
 {
     public static long Enters { get; set; }
 
-    protected internal override void OnTriggerEnter2D(Collider2D other) => Enters++;
+    protected override void OnTriggerEnter2D(Collider2D other) => Enters++;
 }

@@ -30,6 +30,9 @@ public static class DesktopServices
             Log = log,
             Random = new SeededRandom(simulationSeed),
             CosmeticRandom = new SeededRandom(simulationSeed ^ CosmeticSeedMask),
+            Adverts = new FakeAdvertSdk(FakeAdvertFill.Immediate),
+            Localization = new TableLocalizationPackage(
+                [new LocalizationTable(LanguageNames.English, new Dictionary<string, string>())]),
         };
     }
 }
