@@ -12,6 +12,9 @@ namespace Gusher.Engine.Rendering;
 /// </summary>
 public sealed class Animator : Component
 {
+    // Frame times do not add up exactly: a one-second state at 60 frames a second ends 1e-7 short of 1.
+    private const float TimeTolerance = 1e-5f;
+
     private readonly Dictionary<string, int> _values = new(StringComparer.Ordinal);
     private AnimatorController? _controller;
     private AnimatorState? _state;
@@ -114,7 +117,7 @@ public sealed class Animator : Component
             return;
         }
         var time = Math.Max(0f, NormalizedTime + seconds / state.Length);
-        NormalizedTime = state.Loop ? time : Math.Min(time, 1f);
+        NormalizedTime = state.Loop || time < 1f - TimeTolerance ? time : 1f;
     }
 
     private AnimatorTransition? FindFiring(AnimatorController controller)
@@ -133,7 +136,7 @@ public sealed class Animator : Component
 
     private bool Fires(AnimatorTransition transition)
     {
-        if (transition.ExitTime is { } exitTime && NormalizedTime < exitTime) return false;
+        if (transition.ExitTime is { } exitTime && NormalizedTime < exitTime - TimeTolerance) return false;
         foreach (var condition in transition.Conditions)
         {
             if (!condition.IsMet(_values.GetValueOrDefault(condition.Parameter))) return false;

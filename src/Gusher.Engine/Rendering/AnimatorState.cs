@@ -35,7 +35,8 @@ public sealed class AnimatorState
     {
         if (Frames.Count == 0) return null;
         var cycle = Loop ? normalizedTime - MathF.Floor(normalizedTime) : Math.Clamp(normalizedTime, 0f, 1f);
-        var index = Math.Min((int)(cycle * Frames.Count), Frames.Count - 1);
+        // A hair of tolerance so that frame times that add up to just under a boundary still show the next frame.
+        var index = Math.Min((int)(cycle * Frames.Count + 1e-4f), Frames.Count - 1);
         return Frames[index];
     }
 
