@@ -47,7 +47,7 @@ public sealed class RenderQueue
             renderer.SortLayerIndex = SortingLayers.IndexOf(renderer.SortingLayer);
             renderer.SortDepth = renderer.Transform.Position.Z;
         }
-        _ordered.Sort(RendererDrawOrder.Instance);
+        _ordered.Sort(RendererDrawOrder.Comparison);
         return CollectionsMarshal.AsSpan(_ordered);
     }
 

@@ -4,15 +4,14 @@ namespace Gusher.Engine.Rendering;
 /// Back-to-front order: sorting layer, then sorting order, then depth (larger z first), then creation order.
 /// Compares the keys that <see cref="RenderQueue"/> caches on each renderer before sorting.
 /// </summary>
-internal sealed class RendererDrawOrder : IComparer<Renderer>
+internal static class RendererDrawOrder
 {
-    public static readonly RendererDrawOrder Instance = new();
+    /// <summary>The comparison as one cached delegate, so sorting allocates nothing.</summary>
+    public static readonly Comparison<Renderer> Comparison = Compare;
 
-    public int Compare(Renderer? x, Renderer? y)
+    private static int Compare(Renderer x, Renderer y)
     {
         if (ReferenceEquals(x, y)) return 0;
-        if (x == null) return -1;
-        if (y == null) return 1;
         var byLayer = x.SortLayerIndex.CompareTo(y.SortLayerIndex);
         if (byLayer != 0) return byLayer;
         var byOrder = x.SortingOrder.CompareTo(y.SortingOrder);

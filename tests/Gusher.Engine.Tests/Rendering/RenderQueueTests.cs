@@ -122,4 +122,21 @@ public class RenderQueueTests
 
         Assert.Equal(new[] { "next" }, DrawnNames(host));
     }
+
+    [Fact]
+    public void A_settled_queue_is_ordered_again_without_allocating()
+    {
+        var host = new HeadlessHost();
+        for (var i = 0; i < 50; i++) Sprite(host, "s" + i, i % 2 == 0 ? "Background" : "Default", i % 7, i % 3);
+        var queue = RenderQueue.Of(host.Engine);
+        queue.GetDrawOrder();
+
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        var count = 0;
+        for (var frame = 0; frame < 10; frame++) count += RenderQueue.Of(host.Engine).GetDrawOrder().Length;
+        var allocated = GC.GetAllocatedBytesForCurrentThread() - before;
+
+        Assert.Equal(500, count);
+        Assert.Equal(0, allocated);
+    }
 }
