@@ -26,6 +26,7 @@ public sealed class GameEngine
     private int _buildDepth;
     private long _nextObjectId;
     private bool _updatablesDirty;
+    private Camera? _mainCamera;
 
     public GameEngine(EngineServices services)
     {
@@ -66,11 +67,9 @@ public sealed class GameEngine
     {
         get
         {
-            foreach (var camera in FindObjectsOfType<Camera>())
-            {
-                if (camera.IsActiveAndEnabled && camera.GameObject.CompareTag(Camera.MainCameraTag)) return camera;
-            }
-            return null;
+            if (_mainCamera != null && IsMain(_mainCamera)) return _mainCamera;
+            _mainCamera = FindObjectsOfType<Camera>().Find(IsMain);
+            return _mainCamera;
         }
     }
 
@@ -176,6 +175,9 @@ public sealed class GameEngine
             if (!obj.IsDestroyed) obj.Resume();
         }
     }
+
+    private static bool IsMain(Camera camera) =>
+        camera.IsActiveAndEnabled && camera.GameObject.CompareTag(Camera.MainCameraTag);
 
     private static GameObject? FindIn(Transform transform, string name)
     {

@@ -60,6 +60,9 @@ public sealed class GameObject
 
     internal bool IsPendingDestroy { get; set; }
 
+    /// <summary>True once destroyed, or from the moment a destruction is queued for the end of the frame.</summary>
+    public bool IsDestroyedOrPending => IsDestroyed || IsPendingDestroy;
+
     /// <summary>While a scene or template is being built, lifecycle calls wait until the build ends.</summary>
     internal bool IsSuspended { get; private set; }
 
