@@ -1,0 +1,95 @@
+using Gusher.Engine.Core;
+using Gusher.Engine.Hosting;
+using Gusher.Engine.Services;
+using Gusher.Game.Core;
+using Gusher.Game.Services;
+
+namespace Gusher.Game.Tests.Core;
+
+public class CommonTests
+{
+    private readonly FakeClock _clock = new(new DateTime(2026, 5, 4, 23, 59, 0));
+    private readonly HeadlessHost _host;
+
+    public CommonTests()
+    {
+        _host = new HeadlessHost(TestServices.Create(clock: _clock));
+        _host.Engine.SceneManager.Register("Main", _ => new GameObject("hint").AddComponent<HintProbe>());
+        _host.Engine.SceneManager.Register("Desert", _ => new GameObject("hint").AddComponent<HintProbe>());
+    }
+
+    [Theory]
+    [InlineData(999_999, "999999")]
+    [InlineData(1_000_000, "1.0M")]
+    [InlineData(2_500_000, "2.5M")]
+    [InlineData(999_999_999, "1000.0M")]
+    [InlineData(1_000_000_000, "1.0B")]
+    [InlineData(1_500_000_000, "1.5B")]
+    [InlineData(-5, "-5")]
+    [InlineData(-2_000_000, "-2000000")]
+    public void Compact_numbers(int value, string expected) => Assert.Equal(expected, Common.GetStrByIntger(value));
+
+    [Theory]
+    [InlineData(1, "Desert")]
+    [InlineData(2, "Sea")]
+    [InlineData(3, "Desert")]
+    public void Map_name_follows_the_map_level(int level, string expected)
+    {
+        SavedState.MapLevel.Set(level);
+        Assert.Equal(expected, Common.MapListByLevel());
+    }
+
+    [Fact]
+    public void Watching_four_adverts_caps_at_three_and_asks_for_the_hint_from_the_third_on()
+    {
+        _host.LoadScene("Main");
+        var hint = _host.Engine.FindObjectOfType<HintProbe>()!;
+        var hintsAfterEach = new List<int>();
+        for (var i = 0; i < 4; i++)
+        {
+            Common.AddProgress("WatchTask", 1);
+            hintsAfterEach.Add(hint.Count);
+        }
+        Assert.Equal(3, SavedState.TaskProgress("WatchTask", _clock.Now).Get());
+        Assert.Equal(new[] { 0, 0, 1, 2 }, hintsAfterEach);
+    }
+
+    [Fact]
+    public void Progress_is_capped_outside_the_headquarters_without_a_hint_and_starts_again_after_midnight()
+    {
+        _host.LoadScene("Desert");
+        Common.AddProgress("OilTask", 7000);
+        Assert.Equal(5000, SavedState.TaskProgress("OilTask", _clock.Now).Get());
+        Assert.Equal(0, _host.Engine.FindObjectOfType<HintProbe>()!.Count);
+
+        _clock.Advance(TimeSpan.FromMinutes(2));
+        Common.AddProgress("OilTask", 120);
+        Assert.Equal(120, SavedState.TaskProgress("OilTask", _clock.Now).Get());
+    }
+
+    [Theory]
+    [InlineData(LanguageType.English, "May 4")]
+    [InlineData(LanguageType.Russian, "4 мая")]
+    [InlineData(LanguageType.Chinese, "5月4日")]
+    [InlineData(LanguageType.Portuguese, "4 de maio")]
+    public void Month_and_day_follow_the_current_language(LanguageType language, string expected)
+    {
+        var before = Localization.currentLanguage;
+        Localization.currentLanguage = language;
+        try
+        {
+            Assert.Equal(expected, Common.GetDate(new DateTime(2026, 5, 4)));
+        }
+        finally
+        {
+            Localization.currentLanguage = before;
+        }
+    }
+
+    private sealed class HintProbe : Component, ITaskHint
+    {
+        public int Count { get; private set; }
+
+        public void ShowTaskHint() => Count++;
+    }
+}
