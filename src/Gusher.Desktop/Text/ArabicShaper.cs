@@ -38,7 +38,7 @@ public sealed class ArabicShaper
             var c = text[i];
             if (types[i] is JoiningType.NonJoining or JoiningType.Transparent or JoiningType.JoinCausing)
             {
-                shaped.Append(c);
+                shaped.Append(types[i] == JoiningType.NonJoining ? (char)Form(c, false, false) : c);
                 continue;
             }
             var joinsPrevious = JoinsToPrevious(types, i);

@@ -82,6 +82,7 @@ public static class BidiLayout
         }
         JoinSeparatorsInsideNumbers(categories);
         JoinTerminatorsToNumbers(categories);
+        NumbersAfterLatinAreLatin(categories);
         ResolveNeutrals(categories, rightToLeft);
         return categories;
     }
@@ -113,6 +114,17 @@ public static class BidiLayout
                 || (end < categories.Length && categories[end] == BidiCategory.Number);
             for (var k = i; k < end; k++) categories[k] = touchesNumber ? BidiCategory.Number : BidiCategory.Neutral;
             i = end;
+        }
+    }
+
+    // "Oil 42" inside Arabic stays one left-to-right run.
+    private static void NumbersAfterLatinAreLatin(BidiCategory[] categories)
+    {
+        var lastStrong = BidiCategory.Neutral;
+        for (var i = 0; i < categories.Length; i++)
+        {
+            if (categories[i] is BidiCategory.LeftToRight or BidiCategory.RightToLeft) lastStrong = categories[i];
+            else if (categories[i] == BidiCategory.Number && lastStrong == BidiCategory.LeftToRight) categories[i] = BidiCategory.LeftToRight;
         }
     }
 
