@@ -62,6 +62,9 @@ public sealed class TextLayoutEngine : ITextMeasurer
 
     public float MeasureWidth(string text, float fontSize) => Measure(text, fontSize).X;
 
+    /// <summary>The index in <see cref="Faces"/> of the font that draws a codepoint, or -1 when none has it.</summary>
+    public int FaceFor(int codepoint) => _chooser.FaceFor(codepoint);
+
     /// <summary>Every (font, codepoint) pair drawing these texts needs, after joining.</summary>
     public IEnumerable<(int FaceIndex, int Codepoint)> GlyphsNeeded(string text)
     {
