@@ -52,6 +52,8 @@ internal sealed class FontAtlas : IDisposable
     {
         if (!_dirty) return;
         _dirty = false;
+        // Glyphs already queued this frame still point at the old texture: draw them before it goes.
+        Rlgl.DrawRenderBatchActive();
         Unload();
         if (_face is TrueTypeFace file) Load(file);
         else UseBuiltIn();

@@ -74,6 +74,40 @@ public sealed class TextRendererDisplayTests : IDisposable
         Raylib.UnloadImage(image);
     }
 
+    [FontFact(SystemFonts.Chinese)]
+    public void Text_drawn_before_a_rebuild_in_the_same_frame_survives_it()
+    {
+        var withRebuild = Render(300, 100, () =>
+        {
+            _renderer.Draw("石油", new Vector2(10, 10), 40f, Color.Black);
+            _renderer.Draw("鼎", new Vector2(200, 10), 40f, Color.Black);
+        });
+        var alone = Render(300, 100, () => _renderer.Draw("石油", new Vector2(10, 10), 40f, Color.Black));
+
+        Assert.Equal(Pixels(alone, 0, 100), Pixels(withRebuild, 0, 100));
+        Raylib.UnloadImage(withRebuild);
+        Raylib.UnloadImage(alone);
+    }
+
+    [Fact]
+    public void Without_font_files_Latin_is_drawn_with_the_built_in_font()
+    {
+        var empty = Directory.CreateTempSubdirectory("gusher-no-fonts-").FullName;
+        var catalog = FontCatalog.Discover(empty, [empty], _log);
+        using var renderer = new TextRenderer(new TextLayoutEngine(catalog.Faces, _log), _log);
+
+        var image = Render(300, 100, () =>
+        {
+            renderer.Draw("Oil", new Vector2(10, 10), 30f, Color.Black);
+            renderer.Draw("سعر 石油", new Vector2(10, 50), 30f, Color.Black);
+        });
+
+        Assert.InRange(InkBounds.Find(image, 0, 50, InkBounds.Dark).Width, 30, renderer.MeasureWidth("Oil", 30f) + 4);
+        Assert.True(InkBounds.Find(image, 50, 100, InkBounds.Dark).Pixels > 0);
+        Raylib.UnloadImage(image);
+        Directory.Delete(empty);
+    }
+
     [FontFact(SystemFonts.Latin)]
     public void Outline_copies_surround_the_text()
     {
@@ -120,11 +154,13 @@ public sealed class TextRendererDisplayTests : IDisposable
         return image;
     }
 
-    private static string Band(Image image, int row)
+    private static string Band(Image image, int row) => Pixels(image, row * Row, (row + 1) * Row, width: 300);
+
+    private static string Pixels(Image image, int top, int bottom, int width = 150)
     {
         var pixels = new System.Text.StringBuilder();
-        for (var y = row * Row; y < (row + 1) * Row; y++)
-            for (var x = 0; x < 300; x++)
+        for (var y = top; y < bottom; y++)
+            for (var x = 0; x < width; x++)
                 pixels.Append(InkBounds.Dark(Raylib.GetImageColor(image, x, y)) ? '#' : '.');
         return pixels.ToString();
     }
