@@ -18,6 +18,7 @@ internal sealed class FontAtlas : IDisposable
     private Font _font;
     private bool _ownsFont;
     private bool _dirty;
+    private bool _failed;
 
     public FontAtlas(IFontFace face, int emPixels, ILog log)
     {
@@ -50,7 +51,7 @@ internal sealed class FontAtlas : IDisposable
     /// <summary>Rebuilds the texture if codepoints were wanted since the last build.</summary>
     public void Refresh()
     {
-        if (!_dirty) return;
+        if (!_dirty || _failed) return;
         _dirty = false;
         // Glyphs already queued this frame still point at the old texture: draw them before it goes.
         Rlgl.DrawRenderBatchActive();
@@ -83,6 +84,7 @@ internal sealed class FontAtlas : IDisposable
         {
             _log.Warning($"The window library could not load {file.Path}; its characters are left out");
             _font = default;
+            _failed = true;
             return;
         }
         _font = font;
