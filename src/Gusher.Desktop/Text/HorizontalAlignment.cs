@@ -1,0 +1,8 @@
+namespace Gusher.Desktop.Text;
+
+public enum HorizontalAlignment
+{
+    Left,
+    Center,
+    Right,
+}

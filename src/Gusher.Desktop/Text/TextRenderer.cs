@@ -1,0 +1,146 @@
+using System.Numerics;
+using Gusher.Engine.Services;
+using Raylib_cs;
+
+namespace Gusher.Desktop.Text;
+
+/// <summary>
+/// Draws text in window pixels (y down) in any of the game's languages, one glyph texture per font,
+/// laid out by a <see cref="TextLayoutEngine"/> so that drawing and measuring agree.
+/// Create it after the window is open; dispose it before the window closes.
+/// </summary>
+public sealed class TextRenderer : ITextMeasurer, IDisposable
+{
+    /// <summary>Pixels per em the glyph textures are rasterized at: crisp up to about this text size.</summary>
+    public const int DefaultAtlasEmPixels = 64;
+
+    private static readonly Vector2[] OutlineDirections =
+    [
+        new(-1, -1), new(0, -1), new(1, -1), new(-1, 0), new(1, 0), new(-1, 1), new(0, 1), new(1, 1),
+    ];
+
+    // Characters most texts use, loaded up front into whichever font draws them.
+    private static readonly (int First, int Last)[] CommonRanges =
+    [
+        (0x20, 0x7E), (0xA0, 0xFF), (0x0400, 0x045F), (0x0600, 0x06FF), (0xFE70, 0xFEFC), (0x2010, 0x2027), (0x3000, 0x3011), (0xFF01, 0xFF1F),
+    ];
+
+    private readonly FontAtlas[] _atlases;
+
+    public TextRenderer(TextLayoutEngine layout, ILog log, int atlasEmPixels = DefaultAtlasEmPixels)
+    {
+        Layout = layout;
+        _atlases = layout.Faces.Select(f => new FontAtlas(f, atlasEmPixels, log)).ToArray();
+        foreach (var (first, last) in CommonRanges)
+            for (var c = first; c <= last; c++)
+                Want(layout.FaceFor(c), c);
+        Refresh();
+    }
+
+    public TextLayoutEngine Layout { get; }
+
+    /// <summary>Finds the fonts, reports missing ones to the log and loads them. Call after the window is open.</summary>
+    public static TextRenderer Create(ILog log)
+    {
+        var catalog = FontCatalog.Discover(log);
+        return new TextRenderer(new TextLayoutEngine(catalog.Faces, log), log);
+    }
+
+    /// <summary>Loads every glyph these texts need at once, so that drawing them later never rebuilds a texture.</summary>
+    public void Prepare(IEnumerable<string> texts)
+    {
+        foreach (var text in texts)
+            foreach (var (face, codepoint) in Layout.GlyphsNeeded(text))
+                Want(face, codepoint);
+        Refresh();
+    }
+
+    public Vector2 Measure(string text, float fontSize, float wrapWidth = 0f, TextDirection direction = TextDirection.Auto) =>
+        Layout.Measure(text, fontSize, wrapWidth, direction);
+
+    public float MeasureWidth(string text, float fontSize) => Layout.MeasureWidth(text, fontSize);
+
+    /// <summary>Draws a text with its top-left corner at <paramref name="topLeft"/>; lines align within the block's width.</summary>
+    public void Draw(string text, Vector2 topLeft, float fontSize, Color tint, TextStyle? style = null)
+    {
+        style ??= TextStyle.Default;
+        var block = LayOut(text, fontSize, style);
+        DrawBlock(block, topLeft, block.Width * fontSize, fontSize, tint, style);
+    }
+
+    /// <summary>Draws a text aligned in a box by the style's horizontal and vertical alignment.</summary>
+    public void DrawInBox(string text, Rectangle box, float fontSize, Color tint, TextStyle? style = null)
+    {
+        style ??= TextStyle.Default;
+        var block = LayOut(text, fontSize, style);
+        var topLeft = TextAlignment.TopLeftInBox(block.SizeAt(fontSize), box, style.Horizontal, style.Vertical);
+        DrawBlock(block, topLeft with { X = box.X }, box.Width, fontSize, tint, style);
+    }
+
+    public void Dispose()
+    {
+        foreach (var atlas in _atlases) atlas.Dispose();
+    }
+
+    private TextBlock LayOut(string text, float fontSize, TextStyle style)
+    {
+        var block = Layout.Layout(text, fontSize > 0f ? style.WrapWidth / fontSize : 0f, style.Direction);
+        foreach (var line in block.Lines)
+            foreach (var glyph in line.Glyphs)
+                Want(glyph.FaceIndex, glyph.Codepoint);
+        Refresh();
+        return block;
+    }
+
+    private void Want(int face, int codepoint)
+    {
+        if (face >= 0) _atlases[face].Want(codepoint);
+    }
+
+    private void Refresh()
+    {
+        foreach (var atlas in _atlases) atlas.Refresh();
+    }
+
+    // Glyphs are drawn font by font so that consecutive draws share a texture; outline copies all go first.
+    private void DrawBlock(TextBlock block, Vector2 topLeft, float areaWidth, float fontSize, Color tint, TextStyle style)
+    {
+        if (fontSize <= 0f || block.Lines.Count == 0) return;
+        if (style.OutlineWidth > 0f)
+            foreach (var direction in OutlineDirections)
+                DrawGlyphs(block, topLeft + (direction * style.OutlineWidth), areaWidth, fontSize, style.OutlineColor, style.Horizontal);
+        DrawGlyphs(block, topLeft, areaWidth, fontSize, tint, style.Horizontal);
+    }
+
+    private void DrawGlyphs(TextBlock block, Vector2 topLeft, float areaWidth, float fontSize, Color tint, HorizontalAlignment alignment)
+    {
+        for (var face = 0; face < _atlases.Length; face++)
+        {
+            var atlas = _atlases[face];
+            var scale = fontSize / atlas.PixelsPerEm;
+            for (var row = 0; row < block.Lines.Count; row++)
+            {
+                var line = block.Lines[row];
+                var left = MathF.Round(topLeft.X + TextAlignment.Offset(line.Width * fontSize, areaWidth, alignment));
+                var baseline = MathF.Round(topLeft.Y + ((row * block.LineHeight) + block.Ascent) * fontSize);
+                var cellTop = baseline - (atlas.BaselinePixels * scale);
+                foreach (var glyph in line.Glyphs)
+                    if (glyph.FaceIndex == face) DrawGlyph(atlas, glyph, left + (glyph.X * fontSize), cellTop, scale, tint);
+            }
+        }
+    }
+
+    private static void DrawGlyph(FontAtlas atlas, PlacedGlyph glyph, float penX, float cellTop, float scale, Color tint)
+    {
+        if (!atlas.TryGet(glyph.Codepoint, out var rec, out var info) || rec.Width <= 0f) return;
+        if (glyph.IsMark) penX -= ((rec.Width / 2f) + info.OffsetX) * scale;
+        float pad = atlas.GlyphPadding;
+        var source = new Rectangle(rec.X - pad, rec.Y - pad, rec.Width + (2 * pad), rec.Height + (2 * pad));
+        var target = new Rectangle(
+            penX + ((info.OffsetX - pad) * scale),
+            cellTop + ((info.OffsetY - pad) * scale),
+            source.Width * scale,
+            source.Height * scale);
+        Raylib.DrawTexturePro(atlas.Texture, source, target, Vector2.Zero, 0f, tint);
+    }
+}

@@ -1,0 +1,8 @@
+namespace Gusher.Desktop.Text;
+
+public enum VerticalAlignment
+{
+    Top,
+    Middle,
+    Bottom,
+}
