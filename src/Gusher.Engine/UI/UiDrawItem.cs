@@ -1,0 +1,9 @@
+using Gusher.Engine.Core;
+
+namespace Gusher.Engine.UI;
+
+/// <summary>
+/// One graphic to draw, resolved for the host: its corners in screen pixels (bottom-left origin, y up), its colour
+/// with tint and canvas group alpha applied, and the screen rectangle it is clipped to (null when unclipped).
+/// </summary>
+public readonly record struct UiDrawItem(Graphic Graphic, Quad Corners, Color Color, Rect? Clip);
