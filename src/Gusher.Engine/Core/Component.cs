@@ -1,5 +1,6 @@
 using System.Collections;
 using System.Reflection;
+using Gusher.Engine.Physics;
 
 namespace Gusher.Engine.Core;
 
@@ -69,6 +70,12 @@ public abstract class Component
     protected virtual void LateUpdate() { }
     protected virtual void OnDisable() { }
     protected virtual void OnDestroy() { }
+
+    /// <summary>Another collider started to overlap a collider of this object (at least one of the two is a trigger).</summary>
+    protected internal virtual void OnTriggerEnter2D(Collider2D other) { }
+
+    /// <summary>A collider that overlapped a collider of this object stopped doing so, or went away.</summary>
+    protected internal virtual void OnTriggerExit2D(Collider2D other) { }
 
     /// <summary>Looks for a component of type <typeparamref name="T"/> on the same object.</summary>
     public T? GetComponent<T>() where T : class => GameObject.GetComponent<T>();

@@ -1,0 +1,7 @@
+namespace Gusher.Engine.Physics;
+
+internal enum ShapeKind
+{
+    Box,
+    Circle,
+}
