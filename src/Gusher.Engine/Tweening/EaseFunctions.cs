@@ -1,0 +1,85 @@
+namespace Gusher.Engine.Tweening;
+
+/// <summary>The easing formulas: each maps progress 0..1 to shaped progress, with exactly 0 at 0 and exactly 1 at 1.</summary>
+public static class EaseFunctions
+{
+    /// <summary>How far back eases overshoot (about 10 %).</summary>
+    public const float BackOvershoot = 1.70158f;
+
+    private const float InOutBackOvershoot = BackOvershoot * 1.525f;
+    private const float ElasticPeriod = 2f * MathF.PI / 3f;
+    private const float InOutElasticPeriod = 2f * MathF.PI / 4.5f;
+
+    /// <summary>The eased progress at <paramref name="t"/>; values outside 0..1 are clamped to the ends.</summary>
+    public static float Evaluate(Ease ease, float t)
+    {
+        if (float.IsNaN(t) || t <= 0f) return 0f;
+        if (t >= 1f) return 1f;
+        return ease switch
+        {
+            Ease.InSine => 1f - MathF.Cos(t * MathF.PI / 2f),
+            Ease.OutSine => MathF.Sin(t * MathF.PI / 2f),
+            Ease.InOutSine => -(MathF.Cos(MathF.PI * t) - 1f) / 2f,
+            Ease.InQuad => t * t,
+            Ease.OutQuad => 1f - (1f - t) * (1f - t),
+            Ease.InOutQuad => t < 0.5f ? 2f * t * t : 1f - Pow(-2f * t + 2f, 2) / 2f,
+            Ease.InCubic => t * t * t,
+            Ease.OutCubic => 1f - Pow(1f - t, 3),
+            Ease.InOutCubic => t < 0.5f ? 4f * t * t * t : 1f - Pow(-2f * t + 2f, 3) / 2f,
+            Ease.InQuart => Pow(t, 4),
+            Ease.OutQuart => 1f - Pow(1f - t, 4),
+            Ease.InOutQuart => t < 0.5f ? 8f * Pow(t, 4) : 1f - Pow(-2f * t + 2f, 4) / 2f,
+            Ease.InQuint => Pow(t, 5),
+            Ease.OutQuint => 1f - Pow(1f - t, 5),
+            Ease.InOutQuint => t < 0.5f ? 16f * Pow(t, 5) : 1f - Pow(-2f * t + 2f, 5) / 2f,
+            Ease.InExpo => MathF.Pow(2f, 10f * t - 10f),
+            Ease.OutExpo => 1f - MathF.Pow(2f, -10f * t),
+            Ease.InOutExpo => t < 0.5f ? MathF.Pow(2f, 20f * t - 10f) / 2f : (2f - MathF.Pow(2f, -20f * t + 10f)) / 2f,
+            Ease.InCirc => 1f - MathF.Sqrt(1f - t * t),
+            Ease.OutCirc => MathF.Sqrt(1f - Pow(t - 1f, 2)),
+            Ease.InOutCirc => t < 0.5f
+                ? (1f - MathF.Sqrt(1f - Pow(2f * t, 2))) / 2f
+                : (MathF.Sqrt(1f - Pow(-2f * t + 2f, 2)) + 1f) / 2f,
+            Ease.InBack => (BackOvershoot + 1f) * t * t * t - BackOvershoot * t * t,
+            Ease.OutBack => 1f + (BackOvershoot + 1f) * Pow(t - 1f, 3) + BackOvershoot * Pow(t - 1f, 2),
+            Ease.InOutBack => t < 0.5f
+                ? Pow(2f * t, 2) * ((InOutBackOvershoot + 1f) * 2f * t - InOutBackOvershoot) / 2f
+                : (Pow(2f * t - 2f, 2) * ((InOutBackOvershoot + 1f) * (2f * t - 2f) + InOutBackOvershoot) + 2f) / 2f,
+            Ease.InElastic => -MathF.Pow(2f, 10f * t - 10f) * MathF.Sin((10f * t - 10.75f) * ElasticPeriod),
+            Ease.OutElastic => MathF.Pow(2f, -10f * t) * MathF.Sin((10f * t - 0.75f) * ElasticPeriod) + 1f,
+            Ease.InOutElastic => t < 0.5f
+                ? -(MathF.Pow(2f, 20f * t - 10f) * MathF.Sin((20f * t - 11.125f) * InOutElasticPeriod)) / 2f
+                : MathF.Pow(2f, -20f * t + 10f) * MathF.Sin((20f * t - 11.125f) * InOutElasticPeriod) / 2f + 1f,
+            Ease.InBounce => 1f - OutBounce(1f - t),
+            Ease.OutBounce => OutBounce(t),
+            Ease.InOutBounce => t < 0.5f ? (1f - OutBounce(1f - 2f * t)) / 2f : (1f + OutBounce(2f * t - 1f)) / 2f,
+            _ => t,
+        };
+    }
+
+    private static float OutBounce(float t)
+    {
+        const float strength = 7.5625f;
+        const float span = 2.75f;
+        if (t < 1f / span) return strength * t * t;
+        if (t < 2f / span)
+        {
+            t -= 1.5f / span;
+            return strength * t * t + 0.75f;
+        }
+        if (t < 2.5f / span)
+        {
+            t -= 2.25f / span;
+            return strength * t * t + 0.9375f;
+        }
+        t -= 2.625f / span;
+        return strength * t * t + 0.984375f;
+    }
+
+    private static float Pow(float value, int power)
+    {
+        var result = value;
+        for (var i = 1; i < power; i++) result *= value;
+        return result;
+    }
+}

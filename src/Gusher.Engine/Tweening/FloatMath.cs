@@ -1,0 +1,14 @@
+namespace Gusher.Engine.Tweening;
+
+internal sealed class FloatMath : TweenMath<float>
+{
+    public static readonly FloatMath Instance = new();
+
+    public override float LerpUnclamped(float from, float to, float t) => from + (to - from) * t;
+
+    public override float Add(float a, float b) => a + b;
+
+    public override float Subtract(float a, float b) => a - b;
+
+    public override float Scale(float value, float factor) => value * factor;
+}
