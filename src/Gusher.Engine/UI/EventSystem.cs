@@ -94,9 +94,24 @@ public sealed class EventSystem
 
     /// <summary>
     /// The world object under a screen point that pointer events go to when no interface element is there: of the
-    /// colliders at the point, the one nearest the camera (smallest z), and at equal z the one created last.
+    /// live colliders containing the point (through the main camera), the one nearest the camera (smallest z), and at
+    /// equal z the one that joined the physics world last. Null without a main camera.
     /// </summary>
-    public GameObject? FindWorldTarget(Vector2 screenPoint) => null;
+    public GameObject? FindWorldTarget(Vector2 screenPoint)
+    {
+        if (_engine.MainCamera is not { } camera) return null;
+        var world = camera.ScreenToWorldPoint(new Vector3(screenPoint, 0f));
+        var hits = _engine.Physics.OverlapPointAll(new Vector2(world.X, world.Y));
+        if (hits.Count == 0) return null;
+        // Hits come nearest first and, at equal depth, in joining order: the last of the nearest group is on top.
+        var depth = hits[0].Transform.Position.Z;
+        var top = hits[0];
+        foreach (var hit in hits)
+        {
+            if (hit.Transform.Position.Z == depth) top = hit;
+        }
+        return top.GameObject;
+    }
 
     internal void Register(Canvas canvas)
     {
