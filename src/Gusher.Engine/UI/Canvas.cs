@@ -114,9 +114,15 @@ public sealed class Canvas : Component
     public List<UiDrawItem> CollectDrawItems()
     {
         var items = new List<UiDrawItem>();
+        CollectDrawItems(items);
+        return items;
+    }
+
+    /// <summary>Appends every drawable graphic of this canvas to <paramref name="items"/> in draw order (bottom first).</summary>
+    public void CollectDrawItems(List<UiDrawItem> items)
+    {
         Refresh();
         if (IsActiveAndEnabled) UiTreeWalker.CollectDrawItems(this, items);
-        return items;
     }
 
     protected override void Awake() => Refresh();

@@ -12,8 +12,12 @@ public class Selectable : Component, IPointerDownHandler, IPointerUpHandler, IPo
 {
     private Graphic? _targetGraphic;
     private bool _targetSet;
+    private RectTransform? _rectTransform;
 
     public bool Interactable { get; set; } = true;
+
+    /// <summary>The control's rect transform (added when missing).</summary>
+    public RectTransform RectTransform => _rectTransform ??= GetComponent<RectTransform>() ?? GameObject.AddComponent<RectTransform>();
 
     public SelectableTransition Transition { get; set; } = SelectableTransition.ColorTint;
 

@@ -127,8 +127,8 @@ public sealed class Slider : Selectable, IDragHandler
 
     private void SetFromPointer(Vector2 screen)
     {
-        var track = _fillRect?.ParentRect ?? _handleRect?.ParentRect ?? GetComponent<RectTransform>();
-        if (track == null || !track.TryScreenToLocal(screen, out var local)) return;
+        var track = _fillRect?.ParentRect ?? _handleRect?.ParentRect ?? RectTransform;
+        if (!track.TryScreenToLocal(screen, out var local)) return;
         var rect = track.Rect;
         var t = Vertical
             ? (rect.Height == 0f ? 0f : (local.Y - rect.YMin) / rect.Height)

@@ -52,9 +52,12 @@ internal static class UiTreeWalker
         Quad? screen = rect == null ? null : ToScreen(canvas, Quad.Map(rect.Rect, toCanvas));
         if (screen is { } corners)
         {
+            var scale = Vector2.Distance(
+                canvas.CanvasToScreen(Vector2.Transform(Vector2.UnitY, toCanvas)),
+                canvas.CanvasToScreen(Vector2.Transform(Vector2.Zero, toCanvas)));
             foreach (var component in obj.Components)
             {
-                if (component is Graphic graphic && graphic.IsActiveAndEnabled) items.Add(new UiDrawItem(graphic, corners, graphic.Compose(alpha), clip));
+                if (component is Graphic graphic && graphic.IsActiveAndEnabled) items.Add(new UiDrawItem(graphic, corners, graphic.Compose(alpha), clip, scale));
             }
             if (IsMask(obj)) clip = clip is { } outer ? outer.Intersect(corners.Bounds) : corners.Bounds;
         }

@@ -33,6 +33,7 @@ public class DrawItemTests
         AssertClose(new Vector2(740f, 460f), clip.Max);
         Assert.Null(items[3].Clip);
         Assert.Equal(1f, items[3].Color.A);
+        Assert.Equal(720f / 1080f, items[3].Scale, 4);
     }
 
     [Fact]
