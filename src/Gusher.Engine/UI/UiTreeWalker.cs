@@ -23,7 +23,7 @@ internal static class UiTreeWalker
     private static void CollectHits(Transform transform, Matrix3x2 parentToCanvas, Vector2 point, List<Graphic> hits, bool isRoot)
     {
         var obj = transform.GameObject;
-        if (!obj.ActiveInHierarchy || obj.IsPendingDestroy || BlocksNothing(obj)) return;
+        if (!obj.ActiveInHierarchy || obj.IsPendingDestroy || LetsRaysThrough(obj)) return;
         var rect = obj.GetComponent<RectTransform>();
         rect?.Sync();
         var toCanvas = isRoot ? Matrix3x2.Identity : RectTransform.LocalMatrix(transform) * parentToCanvas;
@@ -82,7 +82,7 @@ internal static class UiTreeWalker
         return null;
     }
 
-    private static bool BlocksNothing(GameObject obj)
+    private static bool LetsRaysThrough(GameObject obj)
     {
         foreach (var group in obj.GetComponents<CanvasGroup>())
         {
