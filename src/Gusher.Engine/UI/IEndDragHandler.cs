@@ -1,0 +1,8 @@
+namespace Gusher.Engine.UI;
+
+/// <summary>Receives a pointer event: The pointer was released after a drag of this element.</summary>
+/// <remarks>Any live component may implement it; the event goes to the first object, from the hit element up through its parents, that has one.</remarks>
+public interface IEndDragHandler
+{
+    void OnEndDrag(PointerEventData eventData);
+}
