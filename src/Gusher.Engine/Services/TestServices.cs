@@ -13,12 +13,13 @@ public static class TestServices
         IKeyValueStore? store = null,
         IClock? clock = null,
         IAdvertSdk? adverts = null,
-        ILocalizationPackage? localization = null) => new()
+        ILocalizationPackage? localization = null,
+        ITextMeasurer? textMeasurer = null) => new()
     {
         Store = store ?? new InMemoryKeyValueStore(),
         Audio = new RecordingAudio(),
         Haptics = new RecordingHaptics(),
-        TextMeasurer = new FixedWidthTextMeasurer(),
+        TextMeasurer = textMeasurer ?? new FixedWidthTextMeasurer(),
         Clock = clock ?? new FakeClock(new DateTime(2026, 3, 1, 9, 0, 0)),
         Log = new MemoryLog(),
         Random = new SeededRandom(seed),

@@ -40,7 +40,7 @@ public class RaycastTests
             case "group transparent but blocking": holder.GameObject.AddComponent<CanvasGroup>().Alpha = 0f; break;
             case "front moved away": front.RectTransform.AnchoredPosition = new Vector2(300f, 0f); break;
             case "front rotated": front.Transform.LocalRotation = 45f; break;
-            case "front destroyed": Core.GameObject.Destroy(front.GameObject); break;
+            case "front destroyed": Gusher.Engine.Core.GameObject.Destroy(front.GameObject); break;
         }
         host.Step();
 

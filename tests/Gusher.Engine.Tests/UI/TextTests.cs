@@ -23,18 +23,7 @@ public class TextTests
     [Fact]
     public void Preferred_width_goes_through_the_engines_measurer()
     {
-        var defaults = TestServices.Create();
-        var services = new EngineServices
-        {
-            Store = defaults.Store,
-            Audio = defaults.Audio,
-            Haptics = defaults.Haptics,
-            TextMeasurer = new WideDigitsMeasurer(),
-            Clock = defaults.Clock,
-            Log = defaults.Log,
-            Random = defaults.Random,
-            CosmeticRandom = defaults.CosmeticRandom,
-        };
+        var services = TestServices.Create(textMeasurer: new WideDigitsMeasurer());
         _ = new HeadlessHost(services);
         var canvas = UiBuilder.Canvas("Canvas");
         var text = UiBuilder.Text(canvas.Transform, "Label", "a1", UiLayout.Stretch(), 10f);
