@@ -16,7 +16,7 @@ public static class DesktopServices
         status == StoreOpenStatus.InUse ? ExitCodes.SaveInUse : ExitCodes.Failure;
 
     /// <summary>The services for one game; without <paramref name="seed"/> the clock's ticks seed the random draws.</summary>
-    public static EngineServices Create(IKeyValueStore store, IAudioService audio, IClock clock, ILog log, long? seed)
+    public static EngineServices Create(IKeyValueStore store, IAudioService audio, ITextMeasurer textMeasurer, IClock clock, ILog log, long? seed)
     {
         var simulationSeed = seed ?? clock.Now.Ticks;
         log.Debug($"random seed {simulationSeed}");
@@ -25,7 +25,7 @@ public static class DesktopServices
             Store = store,
             Audio = audio,
             Haptics = new SilentHaptics(),
-            TextMeasurer = new FixedWidthTextMeasurer(),
+            TextMeasurer = textMeasurer,
             Clock = clock,
             Log = log,
             Random = new SeededRandom(simulationSeed),

@@ -20,14 +20,16 @@ public sealed class GameHost
 
     private readonly GameEngine _engine;
     private readonly RaylibAudioService _audio;
-    private readonly IFrameRenderer _renderer;
+    private readonly Func<IFrameRenderer> _createRenderer;
+    private IFrameRenderer? _renderer;
     private readonly ILog _log;
 
-    public GameHost(GameEngine engine, RaylibAudioService audio, IFrameRenderer renderer, ILog log)
+    /// <summary>A host for <paramref name="engine"/>; <paramref name="createRenderer"/> runs once the window (and its graphics context) exists.</summary>
+    public GameHost(GameEngine engine, RaylibAudioService audio, Func<IFrameRenderer> createRenderer, ILog log)
     {
         _engine = engine;
         _audio = audio;
-        _renderer = renderer;
+        _createRenderer = createRenderer;
         _log = log;
     }
 
@@ -42,6 +44,7 @@ public sealed class GameHost
         }
         try
         {
+            _renderer = _createRenderer();
             _audio.Open();
             SyncScreen();
             _engine.SceneManager.LoadSceneNow(sceneName);
@@ -54,6 +57,7 @@ public sealed class GameHost
         }
         finally
         {
+            (_renderer as IDisposable)?.Dispose();
             GameWindow.Close();
         }
     }
@@ -66,7 +70,7 @@ public sealed class GameHost
             RaylibInputFeeder.Feed(_engine.Input);
             Step(Math.Min(Raylib.GetFrameTime(), MaxFrameTime));
             Raylib.BeginDrawing();
-            _renderer.Draw(_engine);
+            _renderer!.Draw(_engine);
             Raylib.EndDrawing();
         }
         return ExitCodes.Success;
@@ -79,7 +83,7 @@ public sealed class GameHost
         {
             Step(FixedFrameTime);
             Raylib.BeginDrawing();
-            _renderer.Draw(_engine);
+            _renderer!.Draw(_engine);
             if (frame == frames) failure = ScreenshotWriter.CaptureTo(path);
             Raylib.EndDrawing();
         }

@@ -1,4 +1,6 @@
 using Gusher.Desktop.Audio;
+using Gusher.Desktop.Drawing;
+using Gusher.Desktop.Text;
 using Gusher.Engine.Core;
 using Gusher.Engine.Services;
 
@@ -26,11 +28,12 @@ public static class GameLauncher
 
         using var store = opened.Store;
         using var audio = new RaylibAudioService(ClipLibrary.From(new PlaceholderClips()), log);
-        var engine = new GameEngine(DesktopServices.Create(store, audio, clock, log, options.Seed));
+        var layout = new TextLayoutEngine(FontCatalog.Discover(log).Faces, log);
+        var engine = new GameEngine(DesktopServices.Create(store, audio, layout, clock, log, options.Seed));
         SceneCatalog.Register(engine.SceneManager);
         var scene = options.SceneName ?? SceneCatalog.StartScene;
         if (CommandLineParser.CheckScene(scene, engine.SceneManager.RegisteredNames) is { } sceneError) return UsageError(errors, sceneError);
-        return new GameHost(engine, audio, new PlaceholderFrameRenderer(), log).Run(scene, options, verbose);
+        return new GameHost(engine, audio, () => new SceneRenderer(new TextRenderer(layout, log)), log).Run(scene, options, verbose);
     }
 
     private static int UsageError(TextWriter errors, string message)

@@ -1,6 +1,4 @@
-using System.Numerics;
 using Gusher.Engine.Core;
-using Gusher.Engine.Rendering;
 
 namespace Gusher.Desktop.Host;
 
@@ -8,18 +6,10 @@ namespace Gusher.Desktop.Host;
 public static class SceneCatalog
 {
     /// <summary>The scene a game starts in when no <c>--scene</c> is given.</summary>
-    public const string StartScene = "Demo";
+    public const string StartScene = DemoScene.Name;
 
     public static void Register(SceneManager scenes)
     {
-        scenes.Register("Demo", BuildDemo);
-    }
-
-    private static void BuildDemo(Scene scene)
-    {
-        var camera = new GameObject("Main Camera") { Tag = Camera.MainCameraTag };
-        camera.Transform.LocalPosition = new Vector3(0f, 0f, -10f);
-        camera.AddComponent<Camera>();
-        camera.AddComponent<DemoSceneAudio>();
+        scenes.Register(DemoScene.Name, DemoScene.Build);
     }
 }

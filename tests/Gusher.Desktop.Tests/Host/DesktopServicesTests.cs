@@ -6,7 +6,7 @@ namespace Gusher.Desktop.Tests.Host;
 public class DesktopServicesTests
 {
     private static EngineServices Create(long? seed, MemoryLog? log = null) =>
-        DesktopServices.Create(new InMemoryKeyValueStore(), new RecordingAudio(), new FakeClock(new DateTime(2026, 1, 1)), log ?? new MemoryLog(), seed);
+        DesktopServices.Create(new InMemoryKeyValueStore(), new RecordingAudio(), new FixedWidthTextMeasurer(), new FakeClock(new DateTime(2026, 1, 1)), log ?? new MemoryLog(), seed);
 
     private static int[] Draws(IRandomSource random) => Enumerable.Range(0, 8).Select(_ => random.Range(0, 1000)).ToArray();
 
@@ -37,7 +37,7 @@ public class DesktopServicesTests
     {
         var clock = new FakeClock(new DateTime(2026, 5, 6, 7, 8, 9));
 
-        var services = DesktopServices.Create(new InMemoryKeyValueStore(), new RecordingAudio(), clock, new MemoryLog(), seed: null);
+        var services = DesktopServices.Create(new InMemoryKeyValueStore(), new RecordingAudio(), new FixedWidthTextMeasurer(), clock, new MemoryLog(), seed: null);
 
         Assert.Equal(Draws(new SeededRandom(clock.Now.Ticks)), Draws(services.Random));
     }

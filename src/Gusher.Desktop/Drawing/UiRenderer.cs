@@ -1,0 +1,144 @@
+using System.Numerics;
+using Gusher.Desktop.Host;
+using Gusher.Desktop.Text;
+using Gusher.Engine.Core;
+using Gusher.Engine.UI;
+using Raylib_cs;
+using EngineColor = Gusher.Engine.Core.Color;
+using EngineText = Gusher.Engine.UI.Text;
+using UiAlignment = Gusher.Engine.UI.TextAlignment;
+using Image = Gusher.Engine.UI.Image;
+
+namespace Gusher.Desktop.Drawing;
+
+/// <summary>Draws every canvas, bottom first: images as rectangles or placeholder art, texts through the text renderer.</summary>
+internal sealed class UiRenderer
+{
+    private readonly TextRenderer _text;
+    private readonly List<UiDrawItem> _items = new();
+
+    public UiRenderer(TextRenderer text)
+    {
+        _text = text;
+    }
+
+    public void Draw(GameEngine engine)
+    {
+        var height = engine.Screen.Height;
+        foreach (var canvas in engine.EventSystem.Canvases)
+        {
+            _items.Clear();
+            canvas.CollectDrawItems(_items);
+            foreach (var item in _items) DrawItem(item, height);
+        }
+    }
+
+    private void DrawItem(UiDrawItem item, int screenHeight)
+    {
+        Span<Vector2> corners = stackalloc Vector2[4];
+        ToWindow(item.Corners, screenHeight, corners);
+        var clipped = item.Clip is { } clip && BeginClip(clip, screenHeight);
+        switch (item.Graphic)
+        {
+            case Image image:
+                DrawImage(image, corners, item.Color);
+                break;
+            case EngineText text:
+                DrawText(text, corners, item);
+                break;
+        }
+        if (clipped) Raylib.EndScissorMode();
+    }
+
+    private static void DrawImage(Image image, Span<Vector2> corners, EngineColor color)
+    {
+        if (image.Type == ImageType.Filled && !ApplyFill(image, corners, color)) return;
+        if (image.Sprite is { } sprite) ShapeDrawing.FillSprite(corners, sprite, color);
+        else ShapeDrawing.FillQuad(corners, color, rounded: false);
+    }
+
+    /// <summary>Shrinks the corners to the filled part; draws radial fills itself and returns false for them.</summary>
+    private static bool ApplyFill(Image image, Span<Vector2> corners, EngineColor color)
+    {
+        if (image.FillMethod == FillMethod.Radial360)
+        {
+            var center = (corners[0] + corners[2]) / 2f;
+            var radius = MathF.Min(Vector2.Distance(corners[0], corners[1]), Vector2.Distance(corners[0], corners[3])) / 2f;
+            var sweep = 360f * image.FillAmount * (image.FillClockwise ? 1f : -1f);
+            var start = -90f + image.FillOrigin * 90f;
+            Raylib.DrawCircleSector(center, radius, start, start + sweep, 36, (image.Sprite is { } name ? PlaceholderPalette.ColorOf(name) * color : color).ToRaylib());
+            return false;
+        }
+        var amount = image.FillAmount;
+        if (image.FillMethod == FillMethod.Horizontal)
+        {
+            var fromRight = image.FillOrigin == 1;
+            Shrink(corners, 0, 1, 3, 2, amount, fromRight);
+        }
+        else
+        {
+            var fromTop = image.FillOrigin == 1;
+            Shrink(corners, 0, 3, 1, 2, amount, fromTop);
+        }
+        return amount > 0f;
+    }
+
+    /// <summary>Keeps the part of the quad from the a-side towards the b-side that <paramref name="amount"/> covers.</summary>
+    private static void Shrink(Span<Vector2> c, int a0, int b0, int a1, int b1, float amount, bool reversed)
+    {
+        if (reversed)
+        {
+            c[a0] = Vector2.Lerp(c[b0], c[a0], amount);
+            c[a1] = Vector2.Lerp(c[b1], c[a1], amount);
+        }
+        else
+        {
+            c[b0] = Vector2.Lerp(c[a0], c[b0], amount);
+            c[b1] = Vector2.Lerp(c[a1], c[b1], amount);
+        }
+    }
+
+    private void DrawText(EngineText text, Span<Vector2> corners, UiDrawItem item)
+    {
+        if (string.IsNullOrEmpty(text.Content) || item.Color.A <= 0f) return;
+        var left = MathF.Min(MathF.Min(corners[0].X, corners[1].X), MathF.Min(corners[2].X, corners[3].X));
+        var right = MathF.Max(MathF.Max(corners[0].X, corners[1].X), MathF.Max(corners[2].X, corners[3].X));
+        var top = MathF.Min(MathF.Min(corners[0].Y, corners[1].Y), MathF.Min(corners[2].Y, corners[3].Y));
+        var bottom = MathF.Max(MathF.Max(corners[0].Y, corners[1].Y), MathF.Max(corners[2].Y, corners[3].Y));
+        var box = new Rectangle(left, top, right - left, bottom - top);
+        var (horizontal, vertical) = Split(text.Alignment);
+        var style = new TextStyle
+        {
+            Horizontal = horizontal,
+            Vertical = vertical,
+            OutlineWidth = text.OutlineColor.HasValue ? text.OutlineWidth * item.Scale : 0f,
+            OutlineColor = (text.OutlineColor ?? EngineColor.Black).WithAlpha((text.OutlineColor?.A ?? 1f) * item.Color.A).ToRaylib(),
+        };
+        _text.DrawInBox(text.Content, box, text.FontSize * item.Scale, item.Color.ToRaylib(), style);
+    }
+
+    private static (HorizontalAlignment, VerticalAlignment) Split(UiAlignment alignment)
+    {
+        var index = (int)alignment;
+        var horizontal = (HorizontalAlignment)(index % 3);
+        var vertical = (VerticalAlignment)(index / 3);
+        return (horizontal, vertical);
+    }
+
+    private static void ToWindow(Quad quad, int screenHeight, Span<Vector2> corners)
+    {
+        corners[0] = Flip(quad.BottomLeft, screenHeight);
+        corners[1] = Flip(quad.BottomRight, screenHeight);
+        corners[2] = Flip(quad.TopRight, screenHeight);
+        corners[3] = Flip(quad.TopLeft, screenHeight);
+    }
+
+    private static Vector2 Flip(Vector2 screen, int screenHeight) => new(screen.X, screenHeight - screen.Y);
+
+    private static bool BeginClip(Engine.UI.Rect clip, int screenHeight)
+    {
+        var top = screenHeight - clip.YMax;
+        Raylib.BeginScissorMode((int)MathF.Floor(clip.X), (int)MathF.Floor(top), (int)MathF.Ceiling(clip.Width), (int)MathF.Ceiling(clip.Height));
+        return true;
+    }
+}
