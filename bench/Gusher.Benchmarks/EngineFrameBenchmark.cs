@@ -4,6 +4,7 @@ using System.Numerics;
 using Gusher.Engine.Core;
 using Gusher.Engine.Hosting;
 using Gusher.Engine.Physics;
+using Gusher.Engine.Rendering;
 using Gusher.Engine.Tweening;
 
 namespace Gusher.Benchmarks;
@@ -18,7 +19,7 @@ internal sealed class EngineFrameBenchmark : IBenchmark
         var (warmup, frames) = smoke ? (10, 30) : (300, 3000);
         var host = new HeadlessHost();
         Populate(host, objects: 2000, triggers: 200, tweens: 100);
-        host.Step(warmup);
+        WarmUp(host, warmup, smoke);
         TriggerCounter.Enters = 0;
         var measurement = new Measurement();
         var clock = new Stopwatch();
@@ -38,9 +39,20 @@ internal sealed class EngineFrameBenchmark : IBenchmark
         ];
     }
 
+    /// <summary>Runs frames until the runtime has had time to compile the hot paths with full optimisation.</summary>
+    internal static void WarmUp(HeadlessHost host, int frames, bool smoke)
+    {
+        var clock = Stopwatch.StartNew();
+        var minimum = smoke ? TimeSpan.Zero : TimeSpan.FromSeconds(2);
+        for (var i = 0; i < frames || clock.Elapsed < minimum; i++) host.Step();
+    }
+
     internal static void Populate(HeadlessHost host, int objects, int triggers, int tweens)
     {
         var random = new Random(7);
+        var camera = new GameObject("Main Camera") { Tag = Camera.MainCameraTag };
+        camera.Transform.LocalPosition = new Vector3(0f, 0f, -10f);
+        camera.AddComponent<Camera>().OrthographicSize = 5.4f;
         for (var i = 0; i < objects; i++)
         {
             var obj = new GameObject($"obj{i}");

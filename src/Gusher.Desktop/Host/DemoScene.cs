@@ -16,6 +16,9 @@ public static class DemoScene
 {
     public const string Name = "Demo";
 
+    /// <summary>The sky behind everything: the camera's background colour.</summary>
+    public static readonly EngineColor Sky = EngineColor.FromHex("#8FC7E8");
+
     /// <summary>One sample sentence per language.</summary>
     public static readonly IReadOnlyList<string> Greetings =
     [
@@ -42,7 +45,7 @@ public static class DemoScene
         camera.Transform.LocalPosition = new Vector3(0f, 0f, -10f);
         var lens = camera.AddComponent<Camera>();
         lens.OrthographicSize = 5.4f;
-        lens.BackgroundColor = EngineColor.FromHex("#8FC7E8");
+        lens.BackgroundColor = Sky;
         camera.AddComponent<DemoSceneAudio>();
     }
 

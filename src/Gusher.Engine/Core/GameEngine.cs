@@ -27,6 +27,7 @@ public sealed class GameEngine
     private long _nextObjectId;
     private bool _updatablesDirty;
     private Camera? _mainCamera;
+    private long _mainCameraMissFrame = -1;
 
     public GameEngine(EngineServices services)
     {
@@ -62,13 +63,18 @@ public sealed class GameEngine
     /// <summary>True while a scene or template is being built: lifecycle calls wait for the build to end.</summary>
     public bool IsBuilding => _buildDepth > 0;
 
-    /// <summary>The first active camera tagged "MainCamera" in the loaded scenes.</summary>
+    /// <summary>
+    /// The first active camera tagged "MainCamera" in the loaded scenes. The answer is kept while it stays valid;
+    /// when there is none, the scenes are searched again at most once a frame.
+    /// </summary>
     public Camera? MainCamera
     {
         get
         {
             if (_mainCamera != null && IsMain(_mainCamera)) return _mainCamera;
+            if (_mainCameraMissFrame == Time.FrameCount) return null;
             _mainCamera = FindObjectsOfType<Camera>().Find(IsMain);
+            if (_mainCamera == null) _mainCameraMissFrame = Time.FrameCount;
             return _mainCamera;
         }
     }

@@ -1,5 +1,4 @@
 using Gusher.Desktop.Host;
-using Gusher.Engine.Rendering;
 using Raylib_cs;
 
 namespace Gusher.Desktop.Tests.Host;
@@ -24,7 +23,7 @@ public sealed class WindowSmokeTests : IDisposable
         try
         {
             Assert.Equal((GameWindow.DefaultWidth, GameWindow.DefaultHeight), (image.Width, image.Height));
-            var background = new Camera().BackgroundColor.ToRaylib();
+            var background = DemoScene.Sky.ToRaylib();
             Assert.Equal(background, Raylib.GetImageColor(image, 3, 3));
             Assert.True(CountPixelsUnlike(image, background) > 100, "the picture is one flat colour");
         }
