@@ -1,9 +1,12 @@
 namespace Gusher.Desktop.Audio;
 
-/// <summary>The sound clips the game knows, by name: effects and music alike.</summary>
+/// <summary>
+/// The sound clips the game knows, by name: effects and music alike. A clip may be registered while it is still
+/// being made (on another thread); its name counts as known at once and the clip is there when it is done.
+/// </summary>
 public sealed class ClipLibrary
 {
-    private readonly Dictionary<string, AudioClip> _clips = new(StringComparer.Ordinal);
+    private readonly Dictionary<string, Task<AudioClip>> _clips = new(StringComparer.Ordinal);
 
     /// <summary>A library filled by each of <paramref name="sources"/> in turn.</summary>
     public static ClipLibrary From(params IClipSource[] sources)
@@ -15,21 +18,51 @@ public sealed class ClipLibrary
 
     public IReadOnlyCollection<string> Names => _clips.Keys;
 
-    public IEnumerable<AudioClip> Clips => _clips.Values;
+    /// <summary>Every clip, waiting for those still being made.</summary>
+    public IEnumerable<AudioClip> Clips => _clips.Values.Select(c => c.GetAwaiter().GetResult());
+
+    /// <summary>The clips that are done, without waiting.</summary>
+    public IEnumerable<AudioClip> ReadyClips => _clips.Values.Where(c => c.IsCompletedSuccessfully).Select(c => c.Result);
 
     /// <exception cref="ArgumentException">The name is empty or taken, there are no samples, a sample is outside [−1, 1] or the rate is not positive.</exception>
     public void Register(string name, float[] samples, int sampleRate)
     {
-        if (string.IsNullOrEmpty(name)) throw new ArgumentException("A clip needs a name.", nameof(name));
-        if (_clips.ContainsKey(name)) throw new ArgumentException($"There is already a clip named \"{name}\".", nameof(name));
-        if (samples.Length == 0) throw new ArgumentException($"The clip \"{name}\" has no samples.", nameof(samples));
-        if (sampleRate <= 0) throw new ArgumentException($"The clip \"{name}\" needs a sample rate above 0, not {sampleRate}.", nameof(sampleRate));
-        var bad = Array.FindIndex(samples, s => !(s >= -1f && s <= 1f));
-        if (bad >= 0) throw new ArgumentException($"Sample {bad} of the clip \"{name}\" is {samples[bad]}, outside [-1, 1].", nameof(samples));
-        _clips.Add(name, new AudioClip(name, samples, sampleRate));
+        CheckName(name);
+        _clips.Add(name, Task.FromResult(Checked(name, samples, sampleRate)));
+    }
+
+    /// <summary>
+    /// Registers a clip that <paramref name="samples"/> is still making. Its samples are checked as in
+    /// <see cref="Register"/> when they arrive; a clip that fails the check, or whose making fails, never becomes ready.
+    /// </summary>
+    /// <exception cref="ArgumentException">The name is empty or taken.</exception>
+    public void RegisterLater(string name, Task<float[]> samples, int sampleRate)
+    {
+        CheckName(name);
+        _clips.Add(name, samples.ContinueWith(made => Checked(name, made.GetAwaiter().GetResult(), sampleRate), TaskScheduler.Default));
     }
 
     public bool Contains(string name) => _clips.ContainsKey(name);
 
-    public AudioClip? Find(string name) => _clips.GetValueOrDefault(name);
+    /// <summary>The clip of this name, waiting for it if it is still being made; null for an unknown name.</summary>
+    /// <exception cref="ArgumentException">The clip was made with bad samples.</exception>
+    public AudioClip? Find(string name) => _clips.TryGetValue(name, out var clip) ? clip.GetAwaiter().GetResult() : null;
+
+    /// <summary>The clip's making, already finished for clips registered with their samples; null for an unknown name.</summary>
+    public Task<AudioClip>? Making(string name) => _clips.GetValueOrDefault(name);
+
+    private void CheckName(string name)
+    {
+        if (string.IsNullOrEmpty(name)) throw new ArgumentException("A clip needs a name.", nameof(name));
+        if (_clips.ContainsKey(name)) throw new ArgumentException($"There is already a clip named \"{name}\".", nameof(name));
+    }
+
+    private static AudioClip Checked(string name, float[] samples, int sampleRate)
+    {
+        if (samples.Length == 0) throw new ArgumentException($"The clip \"{name}\" has no samples.", nameof(samples));
+        if (sampleRate <= 0) throw new ArgumentException($"The clip \"{name}\" needs a sample rate above 0, not {sampleRate}.", nameof(sampleRate));
+        var bad = Array.FindIndex(samples, s => !(s >= -1f && s <= 1f));
+        if (bad >= 0) throw new ArgumentException($"Sample {bad} of the clip \"{name}\" is {samples[bad]}, outside [-1, 1].", nameof(samples));
+        return new AudioClip(name, samples, sampleRate);
+    }
 }

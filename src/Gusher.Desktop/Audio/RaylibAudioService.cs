@@ -6,19 +6,24 @@ namespace Gusher.Desktop.Audio;
 /// <summary>
 /// Plays the clips of a <see cref="ClipLibrary"/> through the machine's audio device. Until <see cref="Open"/>
 /// finds a device the service is silent: every known clip still counts as a clip, nothing plays, nothing fails.
-/// Music is a clip played on a voice of its own and started again each time it ends (<see cref="Update"/>).
+/// Clips are loaded into the device the first time they play: effects as sounds with a few voices each, music
+/// as a looping stream. Music whose clip is still being made starts as soon as the clip is done.
 /// </summary>
 public sealed class RaylibAudioService : IAudioService, IDisposable
 {
     /// <summary>How many copies of one effect may sound at once.</summary>
     public const int VoicesPerClip = 4;
 
+    // Frames per half of a stream's double buffer: about 0.19 s, so a slow frame does not starve the music.
+    private const int MusicBufferFrames = 8192;
+
     private readonly ClipLibrary _clips;
     private readonly ILog _log;
     private readonly Dictionary<string, SoundVoicePool> _pools = new(StringComparer.Ordinal);
-    private readonly HashSet<string> _reportedMissing = new(StringComparer.Ordinal);
+    private readonly Dictionary<string, MusicTrack> _tracks = new(StringComparer.Ordinal);
+    private readonly HashSet<string> _reported = new(StringComparer.Ordinal);
     private string? _musicClip;
-    private Sound? _musicVoice;
+    private MusicTrack? _playing;
     private bool _musicPaused;
     private float _musicVolume = 1f;
 
@@ -33,17 +38,20 @@ public sealed class RaylibAudioService : IAudioService, IDisposable
 
     public bool IsMusicPlaying => _musicClip != null && !_musicPaused;
 
+    /// <summary>True while music is asked for but its clip is still being made (or failed to be).</summary>
+    public bool IsMusicWaiting => IsMusicPlaying && IsDeviceReady && _playing == null;
+
     public float MusicVolume
     {
         get => _musicVolume;
         set
         {
             _musicVolume = ClampVolume(value);
-            if (_musicVoice is { } voice) Raylib.SetSoundVolume(voice, _musicVolume);
+            if (_playing != null) _playing.Volume = _musicVolume;
         }
     }
 
-    /// <summary>Opens the default audio device and loads every clip; without a device the service stays silent.</summary>
+    /// <summary>Opens the default audio device; without one the service stays silent.</summary>
     public void Open()
     {
         if (IsDeviceReady) return;
@@ -54,21 +62,23 @@ public sealed class RaylibAudioService : IAudioService, IDisposable
             return;
         }
         IsDeviceReady = true;
-        foreach (var clip in _clips.Clips) Load(clip);
-        if (_musicClip != null) StartMusicVoice(_musicClip);
+        Raylib.SetAudioStreamBufferSizeDefault(MusicBufferFrames);
+        if (IsMusicPlaying) StartMusic();
     }
 
-    /// <summary>Once per frame: starts the music again when it has played to its end.</summary>
+    /// <summary>Once per frame: keeps the music streaming, and starts music whose clip has just been made.</summary>
     public void Update()
     {
-        if (_musicVoice is { } voice && !_musicPaused && !Raylib.IsSoundPlaying(voice)) Raylib.PlaySound(voice);
+        if (!IsMusicPlaying || !IsDeviceReady) return;
+        if (_playing == null) StartMusic();
+        _playing?.Update();
     }
 
     public bool HasClip(string clipName) => _clips.Contains(clipName);
 
     public void PlayOneShot(string clipName, float volume)
     {
-        if (!Known(clipName) || !_pools.TryGetValue(clipName, out var pool)) return;
+        if (!Known(clipName) || !IsDeviceReady || Pool(clipName) is not { } pool) return;
         var voice = pool.NextVoice();
         Raylib.SetSoundVolume(voice, ClampVolume(volume));
         Raylib.PlaySound(voice);
@@ -79,32 +89,28 @@ public sealed class RaylibAudioService : IAudioService, IDisposable
         StopMusic();
         if (!Known(clipName)) return;
         _musicClip = clipName;
-        StartMusicVoice(clipName);
+        if (IsDeviceReady) StartMusic();
     }
 
     public void PauseMusic()
     {
         if (_musicClip == null) return;
         _musicPaused = true;
-        if (_musicVoice is { } voice) Raylib.PauseSound(voice);
+        _playing?.Pause();
     }
 
     public void ResumeMusic()
     {
         if (_musicClip == null) return;
         _musicPaused = false;
-        if (_musicVoice is { } voice) Raylib.ResumeSound(voice);
-        else StartMusicVoice(_musicClip);
+        if (_playing != null) _playing.Resume();
+        else if (IsDeviceReady) StartMusic();
     }
 
     public void StopMusic()
     {
-        if (_musicVoice is { } voice)
-        {
-            Raylib.StopSound(voice);
-            Raylib.UnloadSoundAlias(voice);
-        }
-        _musicVoice = null;
+        _playing?.Stop();
+        _playing = null;
         _musicClip = null;
         _musicPaused = false;
     }
@@ -112,6 +118,8 @@ public sealed class RaylibAudioService : IAudioService, IDisposable
     public void Dispose()
     {
         StopMusic();
+        foreach (var track in _tracks.Values) track.Dispose();
+        _tracks.Clear();
         foreach (var pool in _pools.Values) pool.Dispose();
         _pools.Clear();
         if (!IsDeviceReady) return;
@@ -124,13 +132,64 @@ public sealed class RaylibAudioService : IAudioService, IDisposable
     private bool Known(string clipName)
     {
         if (HasClip(clipName)) return true;
-        if (_reportedMissing.Add(clipName)) _log.Warning($"there is no sound clip named \"{clipName}\".");
+        Report(clipName, $"there is no sound clip named \"{clipName}\".");
         return false;
     }
 
-    private unsafe void Load(AudioClip clip)
+    private void StartMusic()
     {
-        Sound sound;
+        if (_musicClip == null || Track(_musicClip) is not { } track) return;
+        track.Volume = _musicVolume;
+        track.PlayFromStart();
+        _playing = track;
+    }
+
+    private MusicTrack? Track(string clipName)
+    {
+        if (_tracks.TryGetValue(clipName, out var track)) return track;
+        if (Made(clipName) is not { } clip) return null;
+        track = MusicTrack.Load(clip);
+        if (track == null)
+        {
+            Report(clipName, $"the music \"{clipName}\" could not be loaded: it stays silent.");
+            return null;
+        }
+        _tracks[clipName] = track;
+        return track;
+    }
+
+    private SoundVoicePool? Pool(string clipName)
+    {
+        if (_pools.TryGetValue(clipName, out var pool)) return pool;
+        if (Made(clipName) is not { } clip) return null;
+        var sound = LoadSound(clip);
+        if (!Raylib.IsSoundValid(sound))
+        {
+            Report(clipName, $"the sound clip \"{clipName}\" could not be loaded: it stays silent.");
+            return null;
+        }
+        pool = new SoundVoicePool(sound, VoicesPerClip);
+        _pools[clipName] = pool;
+        return pool;
+    }
+
+    // The clip once it is made; null while it is being made or when making it failed (reported once).
+    private AudioClip? Made(string clipName)
+    {
+        var making = _clips.Making(clipName);
+        if (making is not { IsCompleted: true }) return null;
+        if (making.IsCompletedSuccessfully) return making.Result;
+        Report(clipName, $"the sound clip \"{clipName}\" could not be made: {making.Exception?.GetBaseException().Message}");
+        return null;
+    }
+
+    private void Report(string clipName, string message)
+    {
+        if (_reported.Add(clipName)) _log.Warning(message);
+    }
+
+    private static unsafe Sound LoadSound(AudioClip clip)
+    {
         fixed (float* samples = clip.Samples)
         {
             var wave = new Wave
@@ -141,19 +200,7 @@ public sealed class RaylibAudioService : IAudioService, IDisposable
                 Channels = 1,
                 Data = samples,
             };
-            sound = Raylib.LoadSoundFromWave(wave);
+            return Raylib.LoadSoundFromWave(wave);
         }
-        if (Raylib.IsSoundValid(sound)) _pools[clip.Name] = new SoundVoicePool(sound, VoicesPerClip);
-        else _log.Warning($"the sound clip \"{clip.Name}\" could not be loaded: it stays silent.");
-    }
-
-    private void StartMusicVoice(string clipName)
-    {
-        if (_musicPaused || !_pools.TryGetValue(clipName, out var pool)) return;
-        var voice = Raylib.LoadSoundAlias(pool.Sound);
-        if (!Raylib.IsSoundValid(voice)) return;
-        Raylib.SetSoundVolume(voice, _musicVolume);
-        Raylib.PlaySound(voice);
-        _musicVoice = voice;
     }
 }

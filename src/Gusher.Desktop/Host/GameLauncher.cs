@@ -27,7 +27,7 @@ public static class GameLauncher
         if (!opened.Succeeded) return DesktopServices.ExitCodeFor(opened.Status);
 
         using var store = opened.Store;
-        using var audio = new RaylibAudioService(ClipLibrary.From(new PlaceholderClips()), log);
+        using var audio = new RaylibAudioService(ClipLibrary.From(new GameClips()), log);
         var layout = new TextLayoutEngine(FontCatalog.Discover(log).Faces, log);
         var engine = new GameEngine(DesktopServices.Create(store, audio, layout, clock, log, options.Seed));
         SceneCatalog.Register(engine.SceneManager);

@@ -1,5 +1,6 @@
 using Gusher.Desktop.Audio;
 using Gusher.Engine.Services;
+using Gusher.Game.Core;
 
 namespace Gusher.Desktop.Tests.Audio;
 
@@ -7,19 +8,23 @@ namespace Gusher.Desktop.Tests.Audio;
 [Collection(nameof(RaylibAudioServiceTests))]
 public class RaylibAudioServiceTests
 {
-    private static RaylibAudioService Create(MemoryLog log) => new(ClipLibrary.From(new PlaceholderClips()), log);
+    private static readonly string Click = BackManager.EffectClipFor("Click");
+    private static readonly string Active = BackManager.EffectClipFor("Active");
+    private static readonly string Music = BackManager.MusicClipFor("Main");
+
+    private static RaylibAudioService Create(MemoryLog log) => new(ClipLibrary.From(new GameClips()), log);
 
     private static void PlayEverything(RaylibAudioService audio)
     {
-        for (var i = 0; i < RaylibAudioService.VoicesPerClip * 3; i++) audio.PlayOneShot(PlaceholderClips.Click, i % 2 == 0 ? 1f : 2f);
-        audio.PlayOneShot(PlaceholderClips.Active, float.NaN);
-        audio.PlayMusic(PlaceholderClips.Music);
+        for (var i = 0; i < RaylibAudioService.VoicesPerClip * 3; i++) audio.PlayOneShot(Click, i % 2 == 0 ? 1f : 2f);
+        audio.PlayOneShot(Active, float.NaN);
+        audio.PlayMusic(Music);
         audio.MusicVolume = 0.4f;
         audio.Update();
         audio.PauseMusic();
         audio.Update();
         audio.ResumeMusic();
-        audio.PlayMusic(PlaceholderClips.Music);
+        audio.PlayMusic(Music);
         audio.Update();
     }
 
@@ -32,7 +37,7 @@ public class RaylibAudioServiceTests
         PlayEverything(audio);
 
         Assert.False(audio.IsDeviceReady);
-        Assert.True(audio.HasClip(PlaceholderClips.Click));
+        Assert.True(audio.HasClip(Click));
         Assert.True(audio.IsMusicPlaying);
         Assert.Equal(0.4f, audio.MusicVolume);
         Assert.Empty(log.Entries);
@@ -90,7 +95,7 @@ public class RaylibAudioServiceTests
 
         audio.ResumeMusic();
         Assert.False(audio.IsMusicPlaying);
-        audio.PlayMusic(PlaceholderClips.Music);
+        audio.PlayMusic(Music);
         Assert.True(audio.IsMusicPlaying);
         audio.PauseMusic();
         Assert.False(audio.IsMusicPlaying);

@@ -1,0 +1,32 @@
+using Gusher.Game.Core;
+
+namespace Gusher.Desktop.Audio;
+
+/// <summary>A group of effects made in code, each registered under the effect folder followed by its name.</summary>
+public abstract class EffectSet : IClipSource
+{
+    /// <summary>The loudest sample of an ordinary effect; quiet interface ticks sit lower.</summary>
+    protected const float EffectPeak = 0.85f;
+
+    protected const float TickPeak = 0.5f;
+
+    /// <summary>Effect names and how to make each.</summary>
+    protected abstract IReadOnlyList<(string Name, Func<float[]> Make)> Effects { get; }
+
+    public IEnumerable<string> Names => Effects.Select(e => e.Name);
+
+    public void AddTo(ClipLibrary library)
+    {
+        foreach (var (name, make) in Effects) library.Register(BackManager.EffectClipFor(name), make(), AudioFormat.SampleRate);
+    }
+
+    protected static float[] Seconds(float seconds) => new float[AudioFormat.SampleCount(seconds)];
+
+    /// <summary>Adds <paramref name="sample"/> into <paramref name="buffer"/> from sample <paramref name="start"/>, cut at the buffer's end.</summary>
+    protected static void Mix(float[] buffer, float[] sample, int start, float gain)
+    {
+        for (var i = 0; i < sample.Length && start + i < buffer.Length; i++) buffer[start + i] += gain * sample[i];
+    }
+
+    protected static int At(float seconds) => (int)MathF.Round(seconds * AudioFormat.SampleRate);
+}

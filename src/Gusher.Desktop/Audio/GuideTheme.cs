@@ -1,0 +1,37 @@
+namespace Gusher.Desktop.Audio;
+
+/// <summary>The tutorial level: a light, bouncing B-flat major with plucked oom-pah strings and a glockenspiel tune.</summary>
+public sealed class GuideTheme : ISceneTheme
+{
+    private const float Tempo = 112f;
+    private const int Bars = 8;
+
+    private static readonly string[] Chords = { "D4 F4 Bb4", "D4 G4 Bb4", "Eb4 G4 Bb4", "C4 F4 A4", "D4 F4 Bb4", "D4 G4 Bb4", "Eb4 G4 C5", "C4 F4 A4" };
+    private static readonly string[] Roots = { "Bb2", "G2", "Eb2", "F2", "Bb2", "G2", "C3", "F2" };
+    private const string Tune =
+        "F5:0.5 D5:0.5 F5:1 Bb5:1 -:1 G5:0.5 F5:0.5 D5:1 G5:1 -:1 Eb5:0.5 F5:0.5 G5:1 Bb5:1 G5:1 A5:2 F5:1 -:1 " +
+        "Bb5:0.5 A5:0.5 G5:0.5 F5:0.5 D5:1 F5:1 G5:0.5 A5:0.5 Bb5:1 G5:1 -:1 C6:1 Bb5:1 G5:1 Eb5:1 F5:1 C5:1 F5:1 -:1";
+
+    public string Scene => "Guide";
+
+    public float[] Compose()
+    {
+        var song = new Sequencer(Tempo, Bars * 4, loop: true);
+        var strings = Instruments.Pizzicato(0.3f);
+        var low = Instruments.Pizzicato(0.5f) with { SubLevel = 0.5f };
+        for (var bar = 0; bar < Bars; bar++)
+        {
+            var beat = bar * 4f;
+            var root = Pitch.Parse(Roots[bar]);
+            song.Note(low, beat, 1f, root, 0.5f);
+            song.Note(low, beat + 2f, 1f, root + 7, 0.4f);
+            song.Chord(strings, beat + 1f, 0.5f, Chords[bar], 0.3f);
+            song.Chord(strings, beat + 3f, 0.5f, Chords[bar], 0.3f);
+        }
+        song.Phrase(Instruments.Glockenspiel(0.45f), 0f, Tune, 0.3f);
+        song.Pattern(DrumKit.Shaker(121), ".x.x.x.X", 0.5f, 0.12f);
+        song.Pattern(DrumKit.WoodBlock(1600f), "...x", 1f, 0.12f);
+        Echo.Room(0.25f).Apply(song.Buffer, 0.3f, wrap: true);
+        return song.Buffer;
+    }
+}

@@ -1,0 +1,18 @@
+namespace Gusher.Desktop.Audio;
+
+/// <summary>White noise from a seed: the same seed always gives the same samples.</summary>
+public sealed class NoiseSource
+{
+    private uint _state;
+
+    public NoiseSource(uint seed) => _state = seed == 0 ? 0x9E3779B9u : seed;
+
+    /// <summary>The next sample, evenly spread over [−1, 1).</summary>
+    public float Next()
+    {
+        _state ^= _state << 13;
+        _state ^= _state >> 17;
+        _state ^= _state << 5;
+        return (_state >> 8) * (2f / (1 << 24)) - 1f;
+    }
+}

@@ -1,0 +1,44 @@
+namespace Gusher.Desktop.Audio;
+
+/// <summary>The sea challenge: a driving A minor four-four, running plucked strings and pushing bass under the sea level's mallets.</summary>
+public sealed class SeaChallengeTheme : ISceneTheme
+{
+    private const float Tempo = 126f;
+    private const int Bars = 8;
+
+    private static readonly string[] Chords = { "A3 C4 E4", "F3 A3 C4", "C4 E4 G4", "G3 B3 D4", "A3 C4 E4", "F3 A3 C4", "D4 F4 A4", "E3 G#3 B3" };
+    private static readonly string[] Roots = { "A1", "F1", "C2", "G1", "A1", "F1", "D2", "E2" };
+    private static readonly int[] Run = { 0, 12, 7, 12, 3, 12, 7, 12 };
+    private const string Tune =
+        "E5:1 A5:1 G5:0.5 E5:0.5 C5:1 F5:1 E5:0.5 C5:0.5 A4:2 G5:1 E5:1 C5:1 G4:1 B4:1 D5:1 G5:2 " +
+        "A5:1.5 G5:0.5 E5:1 C5:1 C5:1 A4:0.5 C5:0.5 F5:2 F5:1 E5:1 D5:1 A5:1 G#5:2 E5:2";
+
+    public string Scene => "SeaChallenge";
+
+    public float[] Compose()
+    {
+        var song = new Sequencer(Tempo, Bars * 4, loop: true);
+        var strings = Instruments.Pluck(0.25f, 5f);
+        var bass = Instruments.Bass(0.25f) with { Shape = Waveform.Saw, Brightness = 3f };
+        var chords = Instruments.Pad(0.05f, 0.3f, 2.5f);
+        for (var bar = 0; bar < Bars; bar++)
+        {
+            var beat = bar * 4f;
+            var root = Pitch.Parse(Roots[bar]);
+            var top = Pitch.Parse(Chords[bar].Split(' ')[0]);
+            song.Chord(chords, beat, 0.75f, Chords[bar], 0.25f);
+            song.Chord(chords, beat + 2.5f, 0.75f, Chords[bar], 0.2f);
+            for (var step = 0; step < 16; step++)
+            {
+                song.Note(strings, beat + step * 0.25f, 0.25f, top + Run[step % Run.Length], step % 4 == 0 ? 0.22f : 0.14f);
+            }
+            for (var step = 0; step < 8; step++) song.Note(bass, beat + step * 0.5f, 0.4f, root + (step == 3 || step == 7 ? 12 : 0), step % 2 == 0 ? 0.45f : 0.3f);
+        }
+        song.Phrase(Instruments.Marimba(0.4f), 0f, Tune, 0.3f);
+        song.Pattern(DrumKit.Kick(50f, 0.3f), "X.x.", 0.5f, 0.55f);
+        song.Pattern(DrumKit.Snap(111), "..X.", 1f, 0.3f);
+        song.Pattern(DrumKit.Shaker(112), "xXxx", 0.25f, 0.12f);
+        Echo.Room(0.3f).Apply(song.Buffer, 0.3f, wrap: true);
+        return song.Buffer;
+    }
+}
