@@ -32,7 +32,9 @@ public sealed class DesertTheme : ISceneTheme
         var cycles = _challenge ? 2 : 1;
         var song = new Sequencer(_challenge ? 118f : 90f, cycles * CycleBars * 4, loop: true);
         var totalBeats = cycles * CycleBars * 4f;
-        song.Note(Instruments.Pad(2f, 2f, 1.4f), 0f, totalBeats, Pitch.Parse("E2") + transpose, 0.35f);
+        var drone = Instruments.Pad(2f, 2f, 3f);
+        song.Note(drone, 0f, totalBeats, Pitch.Parse("E2") + transpose, 0.3f);
+        song.Note(drone, 0f, totalBeats, Pitch.Parse("E3") + transpose, 0.12f);
         var pad = Instruments.Pad(0.5f, 0.8f, 1.6f);
         var oud = Instruments.Pluck(0.45f, _challenge ? 4f : 2.6f);
         for (var bar = 0; bar < cycles * CycleBars; bar++)

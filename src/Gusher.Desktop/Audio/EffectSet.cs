@@ -15,9 +15,13 @@ public abstract class EffectSet : IClipSource
 
     public IEnumerable<string> Names => Effects.Select(e => e.Name);
 
+    /// <summary>Makes the effects side by side (each is independent of the others), then registers them in order.</summary>
     public void AddTo(ClipLibrary library)
     {
-        foreach (var (name, make) in Effects) library.Register(BackManager.EffectClipFor(name), make(), AudioFormat.SampleRate);
+        var effects = Effects;
+        var made = new float[effects.Count][];
+        Parallel.For(0, effects.Count, i => made[i] = effects[i].Make());
+        for (var i = 0; i < effects.Count; i++) library.Register(BackManager.EffectClipFor(effects[i].Name), made[i], AudioFormat.SampleRate);
     }
 
     protected static float[] Seconds(float seconds) => new float[AudioFormat.SampleCount(seconds)];

@@ -9,8 +9,8 @@ public sealed class GuideTheme : ISceneTheme
     private static readonly string[] Chords = { "D4 F4 Bb4", "D4 G4 Bb4", "Eb4 G4 Bb4", "C4 F4 A4", "D4 F4 Bb4", "D4 G4 Bb4", "Eb4 G4 C5", "C4 F4 A4" };
     private static readonly string[] Roots = { "Bb2", "G2", "Eb2", "F2", "Bb2", "G2", "C3", "F2" };
     private const string Tune =
-        "F5:0.5 D5:0.5 F5:1 Bb5:1 -:1 G5:0.5 F5:0.5 D5:1 G5:1 -:1 Eb5:0.5 F5:0.5 G5:1 Bb5:1 G5:1 A5:2 F5:1 -:1 " +
-        "Bb5:0.5 A5:0.5 G5:0.5 F5:0.5 D5:1 F5:1 G5:0.5 A5:0.5 Bb5:1 G5:1 -:1 C6:1 Bb5:1 G5:1 Eb5:1 F5:1 C5:1 F5:1 -:1";
+        "D5:0.5 F5:0.5 Bb5:1 D6:1 -:1 Bb5:0.5 A5:0.5 G5:1 D5:1 -:1 Eb5:0.5 F5:0.5 G5:1 Bb5:1 G5:1 A5:2 C6:1 -:1 " +
+        "D6:0.5 C6:0.5 Bb5:0.5 A5:0.5 Bb5:1 F5:1 G5:0.5 A5:0.5 Bb5:1 D5:1 -:1 C6:1 Eb6:1 G5:1 Eb5:1 F5:1 A5:1 C6:1 -:1";
 
     public string Scene => "Guide";
 
@@ -24,7 +24,7 @@ public sealed class GuideTheme : ISceneTheme
             var beat = bar * 4f;
             var root = Pitch.Parse(Roots[bar]);
             song.Note(low, beat, 1f, root, 0.5f);
-            song.Note(low, beat + 2f, 1f, root + 7, 0.4f);
+            song.Note(low, beat + 2f, 1f, root + 12, 0.35f);
             song.Chord(strings, beat + 1f, 0.5f, Chords[bar], 0.3f);
             song.Chord(strings, beat + 3f, 0.5f, Chords[bar], 0.3f);
         }

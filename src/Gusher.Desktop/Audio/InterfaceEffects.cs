@@ -52,12 +52,12 @@ public sealed class InterfaceEffects : EffectSet
         return Mixdown.FinishEffect(buffer, TickPeak);
     }
 
-    // The tick of a counter stepping on.
+    // The tiny, bright tick of a counter stepping on.
     private static float[] Inc()
     {
-        var buffer = Seconds(0.045f);
-        new Instrument { Shape = Waveform.Triangle, Envelope = Envelope.Pluck(0.035f, 0.001f) }
-            .Play(buffer, 0, new PitchSweep(1400f, 1650f, 0.02f), 0.035f, 0.8f);
+        var buffer = Seconds(0.035f);
+        new Instrument { Shape = Waveform.Triangle, Envelope = Envelope.Pluck(0.025f, 0.001f) }
+            .Play(buffer, 0, new PitchSweep(2600f, 3100f, 0.015f), 0.025f, 0.8f);
         return Mixdown.FinishEffect(buffer, TickPeak * 0.9f);
     }
 

@@ -8,7 +8,8 @@ public sealed class SeaChallengeTheme : ISceneTheme
 
     private static readonly string[] Chords = { "A3 C4 E4", "F3 A3 C4", "C4 E4 G4", "G3 B3 D4", "A3 C4 E4", "F3 A3 C4", "D4 F4 A4", "E3 G#3 B3" };
     private static readonly string[] Roots = { "A1", "F1", "C2", "G1", "A1", "F1", "D2", "E2" };
-    private static readonly int[] Run = { 0, 12, 7, 12, 3, 12, 7, 12 };
+    // The running strings: which note of the chord (lowest first) and how many octaves up, one per sixteenth.
+    private static readonly (int Tone, int Octave)[] Run = { (0, 0), (0, 1), (2, 0), (0, 1), (1, 0), (0, 1), (2, 0), (0, 1) };
     private const string Tune =
         "E5:1 A5:1 G5:0.5 E5:0.5 C5:1 F5:1 E5:0.5 C5:0.5 A4:2 G5:1 E5:1 C5:1 G4:1 B4:1 D5:1 G5:2 " +
         "A5:1.5 G5:0.5 E5:1 C5:1 C5:1 A4:0.5 C5:0.5 F5:2 F5:1 E5:1 D5:1 A5:1 G#5:2 E5:2";
@@ -25,12 +26,13 @@ public sealed class SeaChallengeTheme : ISceneTheme
         {
             var beat = bar * 4f;
             var root = Pitch.Parse(Roots[bar]);
-            var top = Pitch.Parse(Chords[bar].Split(' ')[0]);
+            var tones = Chords[bar].Split(' ').Select(Pitch.Parse).ToArray();
             song.Chord(chords, beat, 0.75f, Chords[bar], 0.25f);
             song.Chord(chords, beat + 2.5f, 0.75f, Chords[bar], 0.2f);
             for (var step = 0; step < 16; step++)
             {
-                song.Note(strings, beat + step * 0.25f, 0.25f, top + Run[step % Run.Length], step % 4 == 0 ? 0.22f : 0.14f);
+                var (tone, octave) = Run[step % Run.Length];
+                song.Note(strings, beat + step * 0.25f, 0.25f, tones[tone] + 12 * octave, step % 4 == 0 ? 0.22f : 0.14f);
             }
             for (var step = 0; step < 8; step++) song.Note(bass, beat + step * 0.5f, 0.4f, root + (step == 3 || step == 7 ? 12 : 0), step % 2 == 0 ? 0.45f : 0.3f);
         }

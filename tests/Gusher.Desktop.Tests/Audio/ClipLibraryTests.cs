@@ -40,4 +40,51 @@ public class ClipLibraryTests
     {
         Assert.Throws<ArgumentException>(() => new ClipLibrary().Register("Empty", Array.Empty<float>(), 44100));
     }
+
+    [Fact]
+    public void A_clip_still_being_made_is_known_at_once_and_found_when_done()
+    {
+        var library = new ClipLibrary();
+        var making = new TaskCompletionSource<float[]>();
+
+        library.RegisterLater("Music/Main", making.Task, 44100);
+
+        Assert.True(library.Contains("Music/Main"));
+        Assert.Contains("Music/Main", library.Names);
+        Assert.Empty(library.ReadyClips);
+        Assert.False(library.Making("Music/Main")!.IsCompleted);
+        making.SetResult(new[] { 0f, 0.25f });
+        Assert.Equal(new[] { 0f, 0.25f }, library.Find("Music/Main")!.Samples);
+        Assert.Single(library.ReadyClips);
+    }
+
+    [Theory]
+    [InlineData(false, "outside [-1, 1]")]
+    [InlineData(true, "the composer broke")]
+    public void A_clip_made_badly_never_becomes_ready_and_says_why(bool makingThrows, string reason)
+    {
+        var library = new ClipLibrary();
+        var making = makingThrows
+            ? Task.FromException<float[]>(new InvalidOperationException("the composer broke"))
+            : Task.FromResult(new[] { 0f, 2f });
+
+        library.RegisterLater("Music/Sea", making, 44100);
+
+        var error = Assert.ThrowsAny<Exception>(() => library.Find("Music/Sea"));
+        Assert.Contains(reason, error.Message);
+        Assert.True(library.Making("Music/Sea")!.IsFaulted);
+        Assert.Empty(library.ReadyClips);
+    }
+
+    [Fact]
+    public void A_name_is_taken_whether_its_clip_is_ready_or_still_being_made()
+    {
+        var library = new ClipLibrary();
+        library.RegisterLater("Music/Home", new TaskCompletionSource<float[]>().Task, 44100);
+        library.Register("Audio/Click", new[] { 0f }, 44100);
+
+        Assert.Throws<ArgumentException>(() => library.Register("Music/Home", new[] { 0f }, 44100));
+        Assert.Throws<ArgumentException>(() => library.RegisterLater("Audio/Click", Task.FromResult(new[] { 0f }), 44100));
+        Assert.Throws<ArgumentException>(() => library.RegisterLater("", Task.FromResult(new[] { 0f }), 44100));
+    }
 }

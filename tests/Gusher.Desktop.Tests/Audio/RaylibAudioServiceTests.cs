@@ -11,8 +11,21 @@ public class RaylibAudioServiceTests
     private static readonly string Click = BackManager.EffectClipFor("Click");
     private static readonly string Active = BackManager.EffectClipFor("Active");
     private static readonly string Music = BackManager.MusicClipFor("Main");
+    private const string Pending = "Music/Pending";
+    private const string Broken = "Music/Broken";
 
-    private static RaylibAudioService Create(MemoryLog log) => new(ClipLibrary.From(new GameClips()), log);
+    // The game's clips, plus music that is never finished and music whose making failed.
+    private static readonly ClipLibrary Library = MakeLibrary();
+
+    private static ClipLibrary MakeLibrary()
+    {
+        var library = ClipLibrary.From(new GameClips());
+        library.RegisterLater(Pending, new TaskCompletionSource<float[]>().Task, AudioFormat.SampleRate);
+        library.RegisterLater(Broken, Task.FromException<float[]>(new InvalidOperationException("no notes")), AudioFormat.SampleRate);
+        return library;
+    }
+
+    private static RaylibAudioService Create(MemoryLog log) => new(Library, log);
 
     private static void PlayEverything(RaylibAudioService audio)
     {
@@ -26,6 +39,15 @@ public class RaylibAudioServiceTests
         audio.ResumeMusic();
         audio.PlayMusic(Music);
         audio.Update();
+        foreach (var scene in new[] { "Desert", "Home" })
+        {
+            audio.PlayMusic(BackManager.MusicClipFor(scene));
+            audio.Update();
+        }
+        audio.PlayMusic(Broken);
+        audio.Update();
+        audio.PlayMusic(Pending);
+        audio.Update();
     }
 
     [Fact]
@@ -38,7 +60,9 @@ public class RaylibAudioServiceTests
 
         Assert.False(audio.IsDeviceReady);
         Assert.True(audio.HasClip(Click));
+        Assert.True(audio.HasClip(Pending));
         Assert.True(audio.IsMusicPlaying);
+        Assert.False(audio.IsMusicWaiting);
         Assert.Equal(0.4f, audio.MusicVolume);
         Assert.Empty(log.Entries);
     }
@@ -54,7 +78,24 @@ public class RaylibAudioServiceTests
         audio.StopMusic();
 
         Assert.False(audio.IsMusicPlaying);
-        Assert.True(audio.IsDeviceReady || log.Contains("no audio device"), "a missing device is reported");
+        if (audio.IsDeviceReady) Assert.Contains(log.Entries, e => e.Message.Contains("\"Music/Broken\" could not be made: no notes"));
+        else Assert.True(log.Contains("no audio device"), "a missing device is reported");
+    }
+
+    [Fact]
+    public void Music_still_being_made_counts_as_playing_and_waits_only_where_there_is_a_device()
+    {
+        var log = new MemoryLog();
+        using var audio = Create(log);
+        audio.Open();
+
+        audio.PlayMusic(Pending);
+        audio.Update();
+
+        Assert.True(audio.IsMusicPlaying);
+        Assert.Equal(audio.IsDeviceReady, audio.IsMusicWaiting);
+        audio.PauseMusic();
+        Assert.False(audio.IsMusicWaiting);
     }
 
     [Fact]
