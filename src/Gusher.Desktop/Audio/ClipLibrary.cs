@@ -21,9 +21,6 @@ public sealed class ClipLibrary
     /// <summary>Every clip, waiting for those still being made.</summary>
     public IEnumerable<AudioClip> Clips => _clips.Values.Select(c => c.GetAwaiter().GetResult());
 
-    /// <summary>The clips that are done, without waiting.</summary>
-    public IEnumerable<AudioClip> ReadyClips => _clips.Values.Where(c => c.IsCompletedSuccessfully).Select(c => c.Result);
-
     /// <exception cref="ArgumentException">The name is empty or taken, there are no samples, a sample is outside [−1, 1] or the rate is not positive.</exception>
     public void Register(string name, float[] samples, int sampleRate)
     {

@@ -13,8 +13,6 @@ public abstract class EffectSet : IClipSource
     /// <summary>Effect names and how to make each.</summary>
     protected abstract IReadOnlyList<(string Name, Func<float[]> Make)> Effects { get; }
 
-    public IEnumerable<string> Names => Effects.Select(e => e.Name);
-
     /// <summary>Makes the effects side by side (each is independent of the others), then registers them in order.</summary>
     public void AddTo(ClipLibrary library)
     {

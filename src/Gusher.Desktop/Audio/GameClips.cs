@@ -5,9 +5,6 @@ public sealed class GameClips : IClipSource
 {
     public static IReadOnlyList<EffectSet> EffectSets { get; } = new EffectSet[] { new InterfaceEffects(), new RewardEffects(), new WorksiteEffects() };
 
-    /// <summary>The names the game plays effects by ("Click"; the clip is "Audio/Click").</summary>
-    public static IReadOnlyList<string> EffectNames { get; } = EffectSets.SelectMany(s => s.Names).ToArray();
-
     public void AddTo(ClipLibrary library)
     {
         foreach (var set in EffectSets) set.AddTo(library);

@@ -25,8 +25,6 @@ public sealed record Instrument
     /// <summary>When above 0, the cutoff starts four times higher and closes to <see cref="Brightness"/> over this many seconds.</summary>
     public float BrightnessDecay { get; init; }
 
-    public float Resonance { get; init; } = 0.707f;
-
     /// <summary>Modulator frequency as a multiple of the note's; 0 for no modulation.</summary>
     public float FmRatio { get; init; }
 
@@ -52,7 +50,7 @@ public sealed record Instrument
         var twin = DetuneCents != 0f ? new Oscillator(Shape, 0.31f, seed + 7) : null;
         var sub = SubLevel > 0f ? new Oscillator(Waveform.Sine) : null;
         var modulator = FmRatio > 0f ? new Oscillator(Waveform.Sine) : null;
-        var filter = Brightness > 0f ? new LowPassFilter(pitch.From * Brightness, Resonance) : null;
+        var filter = Brightness > 0f ? new LowPassFilter(pitch.From * Brightness) : null;
         var detune = MathF.Pow(2f, DetuneCents / 1200f);
         var level = amplitude / (twin != null ? 1.5f : 1f);
         for (var i = 0; i < length; i++)

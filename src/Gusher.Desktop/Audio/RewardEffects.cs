@@ -3,6 +3,9 @@ namespace Gusher.Desktop.Audio;
 /// <summary>The sounds of money and rewards: coins, the till, the gavel, fanfares and sparkles.</summary>
 public sealed class RewardEffects : EffectSet
 {
+    // Metal rings far up, but the top octave of it only hisses.
+    private const float CoinSheen = 11000f;
+
     protected override IReadOnlyList<(string Name, Func<float[]> Make)> Effects { get; } = new (string, Func<float[]>)[]
     {
         ("AddMoney", AddMoney),
@@ -21,6 +24,7 @@ public sealed class RewardEffects : EffectSet
         var buffer = Seconds(0.22f);
         Coin(buffer, 0, 2960f, 0.7f);
         Coin(buffer, At(0.045f), 3520f, 0.5f);
+        new LowPassFilter(CoinSheen).Process(buffer);
         return Mixdown.FinishEffect(buffer, EffectPeak);
     }
 
@@ -31,12 +35,13 @@ public sealed class RewardEffects : EffectSet
         NoiseShapes.Burst(buffer, 0, 0.07f, 2500f, 600f, 0.8f, 21);
         Mix(buffer, DrumKit.WoodBlock(330f, 0.08f), 0, 0.6f);
         NoiseShapes.Whoosh(buffer, At(0.04f), 0.12f, 1200f, 3000f, 0.3f, 22);
-        new Instrument { Envelope = Envelope.Pluck(0.7f, 0.001f), FmRatio = 1.41f, FmIndex = 4f, FmDecay = 0.2f }
+        new Instrument { Envelope = Envelope.Pluck(0.7f, 0.001f), FmRatio = 1.41f, FmIndex = 3f, FmDecay = 0.2f }
             .Play(buffer, At(0.13f), PitchSweep.Steady(2093f), 0.7f, 0.55f);
-        new Instrument { Envelope = Envelope.Pluck(0.6f, 0.001f), FmRatio = 1.41f, FmIndex = 3f, FmDecay = 0.2f }
+        new Instrument { Envelope = Envelope.Pluck(0.6f, 0.001f), FmRatio = 1.41f, FmIndex = 2.2f, FmDecay = 0.2f }
             .Play(buffer, At(0.13f), PitchSweep.Steady(2637f), 0.6f, 0.35f);
         float[] coins = { 0.3f, 0.36f, 0.41f, 0.5f };
         for (var i = 0; i < coins.Length; i++) Coin(buffer, At(coins[i]), 3000f + 420f * i, 0.25f);
+        new LowPassFilter(CoinSheen).Process(buffer);
         return Mixdown.FinishEffect(buffer, EffectPeak);
     }
 

@@ -51,11 +51,10 @@ public class ClipLibraryTests
 
         Assert.True(library.Contains("Music/Main"));
         Assert.Contains("Music/Main", library.Names);
-        Assert.Empty(library.ReadyClips);
         Assert.False(library.Making("Music/Main")!.IsCompleted);
         making.SetResult(new[] { 0f, 0.25f });
         Assert.Equal(new[] { 0f, 0.25f }, library.Find("Music/Main")!.Samples);
-        Assert.Single(library.ReadyClips);
+        Assert.True(library.Making("Music/Main")!.IsCompletedSuccessfully);
     }
 
     [Theory]
@@ -73,7 +72,6 @@ public class ClipLibraryTests
         var error = Assert.ThrowsAny<Exception>(() => library.Find("Music/Sea"));
         Assert.Contains(reason, error.Message);
         Assert.True(library.Making("Music/Sea")!.IsFaulted);
-        Assert.Empty(library.ReadyClips);
     }
 
     [Fact]
