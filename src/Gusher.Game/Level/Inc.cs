@@ -32,7 +32,7 @@ public sealed class Inc : Component
 
     protected override void Update()
     {
-        throw new NotImplementedException();
+        if (isStart) PriceChange();
     }
 
     public void PriceChange()
