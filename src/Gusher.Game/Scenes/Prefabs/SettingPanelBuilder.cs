@@ -38,6 +38,7 @@ public static class SettingPanelBuilder
         EnsureLocalization();
         var holder = UiBuilder.Element(canvas, "Settings", UiLayout.Stretch());
         var root = UiBuilder.Element(holder.Transform, "SettingPanel", UiLayout.Stretch());
+        root.GameObject.SetActive(false);
         var panel = root.GameObject.AddComponent<UISettingPanel>();
         UiBuilder.Panel(root.Transform, "Backdrop", Backdrop);
 
@@ -60,7 +61,6 @@ public static class SettingPanelBuilder
         Label(close.Transform, "Text", "Close", UiLayout.Stretch(), 52f, TextAlignment.MiddleCenter, ButtonInk);
 
         holder.GameObject.AddComponent<SettingPanelStartup>().panel = panel;
-        root.GameObject.SetActive(false);
         return panel;
     }
 
