@@ -72,7 +72,7 @@ public static class SettingPanelBuilder
     private static Button Switch(Transform window, string name, string label, float y, string onSprite, string offSprite)
     {
         Label(window, name + "Label", label, UiLayout.Center(new(-190f, y), new(460f, 100f)), 56f, TextAlignment.MiddleLeft);
-        var button = UiBuilder.Button(window, name + "Switch", UiLayout.Center(new(270f, y), new(240f, 100f)), sprite: onSprite);
+        var button = UiBuilder.Button(window, name + "Switch", UiLayout.Center(new(250f, y), new(280f, 100f)), sprite: onSprite);
         var state = Label(button.Transform, "Text", "On", UiLayout.Stretch(), 44f, TextAlignment.MiddleCenter, ButtonInk);
         Caption(button.GetComponent<Image>()!, state, new() { [onSprite] = "On", [offSprite] = "Off" });
         return button;
