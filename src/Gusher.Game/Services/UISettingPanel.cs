@@ -1,7 +1,7 @@
 using Gusher.Engine.Core;
+using Gusher.Engine.Services;
 using Gusher.Engine.Tweening;
 using Gusher.Engine.UI;
-using Gusher.Engine.Services;
 using Gusher.Game.Core;
 using Gusher.Game.Services.Tool;
 
