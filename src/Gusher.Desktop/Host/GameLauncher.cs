@@ -1,3 +1,4 @@
+using Gusher.Desktop.Ads;
 using Gusher.Desktop.Audio;
 using Gusher.Desktop.Drawing;
 using Gusher.Desktop.Text;
@@ -29,11 +30,12 @@ public static class GameLauncher
         using var store = opened.Store;
         using var audio = new RaylibAudioService(ClipLibrary.From(new PlaceholderClips()), log);
         var layout = new TextLayoutEngine(FontCatalog.Discover(log).Faces, log);
-        var engine = new GameEngine(DesktopServices.Create(store, audio, layout, clock, log, options.Seed));
+        var adverts = new SimulatedAdvertSdk(log, options.NoAdFill);
+        var engine = new GameEngine(DesktopServices.Create(store, audio, layout, clock, log, options.Seed, adverts));
         SceneCatalog.Register(engine.SceneManager);
         var scene = options.SceneName ?? SceneCatalog.StartScene;
         if (CommandLineParser.CheckScene(scene, engine.SceneManager.RegisteredNames) is { } sceneError) return UsageError(errors, sceneError);
-        return new GameHost(engine, audio, () => new SceneRenderer(new TextRenderer(layout, log)), log).Run(scene, options, verbose);
+        return new GameHost(engine, audio, adverts, () => new TextRenderer(layout, log), text => new SceneRenderer(text), log).Run(scene, options, verbose);
     }
 
     private static int UsageError(TextWriter errors, string message)
