@@ -65,6 +65,7 @@ public sealed class AdvertOverlay
         else AdvertCreatives.DrawKite(layout.Creative, _text, s, advert.ShownSeconds);
 
         if (advert.Format == AdvertFormat.Rewarded) DrawCountdown(layout, texts, advert);
+        else if (!advert.CanClose) DrawProgress(layout, advert.ShownSeconds / _sdk.Timing.InterstitialCloseSeconds);
         if (advert.CanClose) DrawClose(layout, texts);
     }
 
@@ -74,8 +75,15 @@ public sealed class AdvertOverlay
         var footer = layout.Footer;
         var line = advert.RewardWasEarned ? texts.RewardEarned : texts.Countdown(advert.SecondsUntilReward);
         _text.DrawInBox(line, new Rectangle(footer.X, footer.Y + 6f * s, footer.Width, 44f * s), 32f * s, Ink, Centered);
+        DrawProgress(layout, advert.ShownSeconds / _sdk.Timing.RewardSeconds);
+    }
+
+    private static void DrawProgress(AdvertOverlayLayout layout, float fraction)
+    {
+        var s = layout.Scale;
+        var footer = layout.Footer;
         var track = new Rectangle(footer.X + 60f * s, footer.Y + footer.Height - 26f * s, footer.Width - 120f * s, 10f * s);
-        var done = Math.Clamp(advert.ShownSeconds / _sdk.Timing.RewardSeconds, 0f, 1f);
+        var done = Math.Clamp(fraction, 0f, 1f);
         Raylib.DrawRectangleRounded(track, 1f, 8, Track);
         if (done > 0f) Raylib.DrawRectangleRounded(track with { Width = track.Width * done }, 1f, 8, Progress);
     }
