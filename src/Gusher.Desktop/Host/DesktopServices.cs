@@ -1,3 +1,4 @@
+using Gusher.Desktop.Ads;
 using Gusher.Engine.Services;
 using Gusher.Game.Content;
 
@@ -18,10 +19,11 @@ public static class DesktopServices
 
     /// <summary>
     /// The services for one game; without <paramref name="seed"/> the clock's ticks seed the random draws. Labels are
-    /// translated by <paramref name="texts"/>, or else by the tables shipped with the game.
+    /// translated by <paramref name="texts"/>, or else by the tables shipped with the game. Without
+    /// <paramref name="adverts"/> a simulated advert SDK of its own serves them (its adverts move only when it is updated).
     /// </summary>
-    public static EngineServices Create(
-        IKeyValueStore store, IAudioService audio, ITextMeasurer textMeasurer, IClock clock, ILog log, long? seed, GameTexts? texts = null)
+    public static EngineServices Create(IKeyValueStore store, IAudioService audio, ITextMeasurer textMeasurer, IClock clock, ILog log, long? seed,
+        GameTexts? texts = null, IAdvertSdk? adverts = null)
     {
         var simulationSeed = seed ?? clock.Now.Ticks;
         log.Debug($"random seed {simulationSeed}");
@@ -35,7 +37,7 @@ public static class DesktopServices
             Log = log,
             Random = new SeededRandom(simulationSeed),
             CosmeticRandom = new SeededRandom(simulationSeed ^ CosmeticSeedMask),
-            Adverts = new FakeAdvertSdk(FakeAdvertFill.Immediate),
+            Adverts = adverts ?? new SimulatedAdvertSdk(log),
             Localization = (texts ?? GameTexts.Load(log)).CreatePackage(),
         };
     }

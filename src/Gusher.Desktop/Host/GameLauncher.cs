@@ -1,3 +1,4 @@
+using Gusher.Desktop.Ads;
 using Gusher.Desktop.Audio;
 using Gusher.Desktop.Drawing;
 using Gusher.Desktop.Text;
@@ -31,11 +32,13 @@ public static class GameLauncher
         using var audio = new RaylibAudioService(ClipLibrary.From(new PlaceholderClips()), log);
         var layout = new TextLayoutEngine(FontCatalog.Discover(log).Faces, log);
         var texts = GameTexts.Load(log);
-        var engine = new GameEngine(DesktopServices.Create(store, audio, layout, clock, log, options.Seed, texts));
+        var adverts = new SimulatedAdvertSdk(log, options.NoAdFill);
+        var engine = new GameEngine(DesktopServices.Create(store, audio, layout, clock, log, options.Seed, texts, adverts));
         SceneCatalog.Register(engine.SceneManager);
         var scene = options.SceneName ?? SceneCatalog.StartScene;
         if (CommandLineParser.CheckScene(scene, engine.SceneManager.RegisteredNames) is { } sceneError) return UsageError(errors, sceneError);
-        return new GameHost(engine, audio, () => new SceneRenderer(PreparedTextRenderer(layout, texts, log)), log).Run(scene, options, verbose);
+        return new GameHost(engine, audio, adverts, () => PreparedTextRenderer(layout, texts, log), text => new SceneRenderer(text), log)
+            .Run(scene, options, verbose);
     }
 
     // Builds the glyphs of every table text at start-up, so a language change never stalls a frame.
