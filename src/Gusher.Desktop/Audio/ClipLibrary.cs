@@ -1,12 +1,13 @@
 namespace Gusher.Desktop.Audio;
 
 /// <summary>
-/// The sound clips the game knows, by name: effects and music alike. A clip may be registered while it is still
-/// being made (on another thread); its name counts as known at once and the clip is there when it is done.
+/// The sound clips the game knows, by name: effects and music alike. A clip may also be registered before it is
+/// made: its name counts as known at once, it is made (on another thread) once it is first asked for, and it is
+/// there when it is done.
 /// </summary>
 public sealed class ClipLibrary
 {
-    private readonly Dictionary<string, Task<AudioClip>> _clips = new(StringComparer.Ordinal);
+    private readonly Dictionary<string, Lazy<Task<AudioClip>>> _clips = new(StringComparer.Ordinal);
 
     /// <summary>A library filled by each of <paramref name="sources"/> in turn.</summary>
     public static ClipLibrary From(params IClipSource[] sources)
@@ -18,35 +19,41 @@ public sealed class ClipLibrary
 
     public IReadOnlyCollection<string> Names => _clips.Keys;
 
-    /// <summary>Every clip, waiting for those still being made.</summary>
-    public IEnumerable<AudioClip> Clips => _clips.Values.Select(c => c.GetAwaiter().GetResult());
+    /// <summary>Every clip, making those not made yet and waiting for them.</summary>
+    public IEnumerable<AudioClip> Clips => _clips.Values.Select(c => c.Value.GetAwaiter().GetResult());
 
     /// <exception cref="ArgumentException">The name is empty or taken, there are no samples, a sample is outside [−1, 1] or the rate is not positive.</exception>
     public void Register(string name, float[] samples, int sampleRate)
     {
         CheckName(name);
-        _clips.Add(name, Task.FromResult(Checked(name, samples, sampleRate)));
+        var clip = Task.FromResult(Checked(name, samples, sampleRate));
+        _clips.Add(name, new Lazy<Task<AudioClip>>(clip));
     }
 
     /// <summary>
-    /// Registers a clip that <paramref name="samples"/> is still making. Its samples are checked as in
-    /// <see cref="Register"/> when they arrive; a clip that fails the check, or whose making fails, never becomes ready.
+    /// Registers a clip to be made later: the first time the clip is asked for, <paramref name="make"/> is called
+    /// (once) and gives the making of its samples. They are checked as in <see cref="Register"/> when they arrive;
+    /// a clip that fails the check, or whose making fails, never becomes ready.
     /// </summary>
     /// <exception cref="ArgumentException">The name is empty or taken.</exception>
-    public void RegisterLater(string name, Task<float[]> samples, int sampleRate)
+    public void RegisterLater(string name, Func<Task<float[]>> make, int sampleRate)
     {
         CheckName(name);
-        _clips.Add(name, samples.ContinueWith(made => Checked(name, made.GetAwaiter().GetResult(), sampleRate), TaskScheduler.Default));
+        _clips.Add(name, new Lazy<Task<AudioClip>>(() =>
+            make().ContinueWith(made => Checked(name, made.GetAwaiter().GetResult(), sampleRate), TaskScheduler.Default)));
     }
 
     public bool Contains(string name) => _clips.ContainsKey(name);
 
-    /// <summary>The clip of this name, waiting for it if it is still being made; null for an unknown name.</summary>
+    /// <summary>The clip of this name, making it and waiting for it if need be; null for an unknown name.</summary>
     /// <exception cref="ArgumentException">The clip was made with bad samples.</exception>
-    public AudioClip? Find(string name) => _clips.TryGetValue(name, out var clip) ? clip.GetAwaiter().GetResult() : null;
+    public AudioClip? Find(string name) => Making(name)?.GetAwaiter().GetResult();
 
-    /// <summary>The clip's making, already finished for clips registered with their samples; null for an unknown name.</summary>
-    public Task<AudioClip>? Making(string name) => _clips.GetValueOrDefault(name);
+    /// <summary>
+    /// The clip's making, started now if it had not been; already finished for clips registered with their
+    /// samples; null for an unknown name.
+    /// </summary>
+    public Task<AudioClip>? Making(string name) => _clips.TryGetValue(name, out var clip) ? clip.Value : null;
 
     private void CheckName(string name)
     {

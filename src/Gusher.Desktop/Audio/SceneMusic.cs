@@ -3,8 +3,10 @@ using Gusher.Game.Core;
 namespace Gusher.Desktop.Audio;
 
 /// <summary>
-/// Every scene's music loop, registered under the music folder followed by the scene's name. The loops are
-/// composed on worker threads, so start-up does not wait for them; each is ready a fraction of a second later.
+/// Every scene's music loop, registered under the music folder followed by the scene's name. Nothing is composed
+/// at start-up: the first time any loop is asked for (the first scene's music, once the game runs), all of them
+/// are composed side by side on worker threads, the first scene's first, and each is ready a fraction of a
+/// second later.
 /// </summary>
 public sealed class SceneMusic : IClipSource
 {
@@ -30,10 +32,13 @@ public sealed class SceneMusic : IClipSource
 
     public void AddTo(ClipLibrary library)
     {
-        foreach (var theme in Themes)
+        var loops = new Lazy<Task<float[]>[]>(() => Themes.Select(theme => Task.Run(() => Compose(theme))).ToArray());
+        for (var i = 0; i < Themes.Count; i++)
         {
-            var loop = Task.Run(() => Mixdown.FinishLoop(theme.Compose(), LoopLoudness, LoopKnee, LoopCeiling));
-            library.RegisterLater(BackManager.MusicClipFor(theme.Scene), loop, AudioFormat.SampleRate);
+            var index = i;
+            library.RegisterLater(BackManager.MusicClipFor(Themes[i].Scene), () => loops.Value[index], AudioFormat.SampleRate);
         }
     }
+
+    private static float[] Compose(ISceneTheme theme) => Mixdown.FinishLoop(theme.Compose(), LoopLoudness, LoopKnee, LoopCeiling);
 }

@@ -3,17 +3,22 @@ using Gusher.Game.Core;
 
 namespace Gusher.Desktop.Host;
 
-/// <summary>Plays the headquarters music and the panel-opening sound in the demo scene, and a click on each press.</summary>
+/// <summary>
+/// Sounds of the demo scene, through the scene's music manager so the sound switch applies: the panel-opening
+/// sound once the scene runs, and a click on each press. The manager itself plays the music.
+/// </summary>
 public sealed class DemoSceneAudio : Component
 {
-    protected override void Start()
-    {
-        Engine.Services.Audio.PlayMusic(BackManager.MusicClipFor("Main"));
-        Engine.Services.Audio.PlayOneShot(BackManager.EffectClipFor("Active"), 1f);
-    }
+    private bool _greeted;
 
     protected override void Update()
     {
-        if (Engine.Input.PrimaryPressedThisFrame) Engine.Services.Audio.PlayOneShot(BackManager.EffectClipFor("Click"), 1f);
+        // Not in Start: the manager turns sound on in its own Start, which may come after this one.
+        if (!_greeted)
+        {
+            _greeted = true;
+            BackManager.Instance.PlaySound("Active", 1f);
+        }
+        if (Engine.Input.PrimaryPressedThisFrame) BackManager.Instance.PlaySound("Click", 1f);
     }
 }

@@ -47,7 +47,7 @@ public class ClipLibraryTests
         var library = new ClipLibrary();
         var making = new TaskCompletionSource<float[]>();
 
-        library.RegisterLater("Music/Main", making.Task, 44100);
+        library.RegisterLater("Music/Main", () => making.Task, 44100);
 
         Assert.True(library.Contains("Music/Main"));
         Assert.Contains("Music/Main", library.Names);
@@ -55,6 +55,25 @@ public class ClipLibraryTests
         making.SetResult(new[] { 0f, 0.25f });
         Assert.Equal(new[] { 0f, 0.25f }, library.Find("Music/Main")!.Samples);
         Assert.True(library.Making("Music/Main")!.IsCompletedSuccessfully);
+    }
+
+    [Fact]
+    public void A_clip_registered_for_later_is_made_once_and_only_when_first_asked_for()
+    {
+        var library = new ClipLibrary();
+        var starts = 0;
+        library.RegisterLater("Music/Guide", () =>
+        {
+            starts++;
+            return Task.FromResult(new[] { 0f, 0.5f });
+        }, 44100);
+
+        Assert.True(library.Contains("Music/Guide"));
+        Assert.Equal(0, starts);
+        Assert.Equal(new[] { 0f, 0.5f }, library.Find("Music/Guide")!.Samples);
+        Assert.Same(library.Making("Music/Guide"), library.Making("Music/Guide"));
+        Assert.Single(library.Clips);
+        Assert.Equal(1, starts);
     }
 
     [Theory]
@@ -67,7 +86,7 @@ public class ClipLibraryTests
             ? Task.FromException<float[]>(new InvalidOperationException("the composer broke"))
             : Task.FromResult(new[] { 0f, 2f });
 
-        library.RegisterLater("Music/Sea", making, 44100);
+        library.RegisterLater("Music/Sea", () => making, 44100);
 
         var error = Assert.ThrowsAny<Exception>(() => library.Find("Music/Sea"));
         Assert.Contains(reason, error.Message);
@@ -78,11 +97,11 @@ public class ClipLibraryTests
     public void A_name_is_taken_whether_its_clip_is_ready_or_still_being_made()
     {
         var library = new ClipLibrary();
-        library.RegisterLater("Music/Home", new TaskCompletionSource<float[]>().Task, 44100);
+        library.RegisterLater("Music/Home", () => new TaskCompletionSource<float[]>().Task, 44100);
         library.Register("Audio/Click", new[] { 0f }, 44100);
 
         Assert.Throws<ArgumentException>(() => library.Register("Music/Home", new[] { 0f }, 44100));
-        Assert.Throws<ArgumentException>(() => library.RegisterLater("Audio/Click", Task.FromResult(new[] { 0f }), 44100));
-        Assert.Throws<ArgumentException>(() => library.RegisterLater("", Task.FromResult(new[] { 0f }), 44100));
+        Assert.Throws<ArgumentException>(() => library.RegisterLater("Audio/Click", () => Task.FromResult(new[] { 0f }), 44100));
+        Assert.Throws<ArgumentException>(() => library.RegisterLater("", () => Task.FromResult(new[] { 0f }), 44100));
     }
 }

@@ -20,8 +20,8 @@ public class RaylibAudioServiceTests
     private static ClipLibrary MakeLibrary()
     {
         var library = ClipLibrary.From(new GameClips());
-        library.RegisterLater(Pending, new TaskCompletionSource<float[]>().Task, AudioFormat.SampleRate);
-        library.RegisterLater(Broken, Task.FromException<float[]>(new InvalidOperationException("no notes")), AudioFormat.SampleRate);
+        library.RegisterLater(Pending, () => new TaskCompletionSource<float[]>().Task, AudioFormat.SampleRate);
+        library.RegisterLater(Broken, () => Task.FromException<float[]>(new InvalidOperationException("no notes")), AudioFormat.SampleRate);
         return library;
     }
 
