@@ -50,7 +50,9 @@ public sealed class Pipeline : Component
     {
         isStretch = false;
         bit.SetActive(false);
-        LineDraw.Instance.HideLine();
+        // The preview is shared: a line being drawn from another node meanwhile stays visible.
+        var lineDraw = LineDraw.Instance;
+        if (!lineDraw.isClick) lineDraw.HideLine();
         node.Transform.LocalScale = node.Transform.LocalScale with { Y = 1f / lineLength };
         node.SetActive(true);
     }

@@ -184,6 +184,24 @@ public class PipeDrawingTests
     }
 
     [Fact]
+    public void A_pipe_that_stops_while_another_line_is_drawn_leaves_that_preview_shown()
+    {
+        var first = _world.PlaceRig(-4f);
+        var second = _world.PlaceRig(4f);
+        _world.DrawLine(new Vector2(-4f, 0f), new Vector2(-4f, -3f));
+
+        _world.Host.PointerDown(FieldWorld.Screen(4f, 0f));
+        Assert.True(_world.Host.RunUntil(() => !first.pipelineList[0].isStretch, 300));
+        Assert.True(_world.LineDraw.currentLine.GameObject.ActiveSelf);
+        _world.Host.PointerMove(FieldWorld.Screen(4f, -2f));
+        _world.Host.PointerUp(FieldWorld.Screen(4f, -2f));
+
+        Assert.Single(second.pipelineList);
+        _world.RunUntilLaid(second);
+        Assert.False(_world.LineDraw.currentLine.GameObject.ActiveSelf);
+    }
+
+    [Fact]
     public void A_pipe_grows_two_scale_units_a_second_until_its_bit_meets_the_end_marker_then_shows_its_tip()
     {
         var rig = _world.PlaceRig(0f);
@@ -208,6 +226,20 @@ public class PipeDrawingTests
         Assert.InRange(pipe.lineLength, 3.8f, 3.84f);
         Assert.Equal(1f / pipe.lineLength, pipe.node.Transform.LocalScale.Y, 4);
         Assert.True(pipe.node.ActiveSelf);
+    }
+
+    [Fact]
+    public void A_line_shorter_than_the_bare_pipe_stops_the_pipe_at_once_instead_of_growing_for_ever()
+    {
+        var rig = _world.PlaceRig(0f);
+        _world.DrawLine(Ground, new Vector2(0f, -0.5f));
+
+        _world.Host.Step(2);
+
+        var pipe = rig.pipelineList[0];
+        Assert.False(pipe.isStretch);
+        Assert.True(pipe.node.ActiveSelf);
+        Assert.InRange(pipe.lineLength, 1f, 1.05f);
     }
 
     [Fact]
