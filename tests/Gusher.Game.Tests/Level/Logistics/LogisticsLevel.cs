@@ -266,6 +266,7 @@ internal sealed class LogisticsLevel
         car.speed = CarSpeed;
         car.maxCapacity = CarMaxCapacity;
         car.bodyAnimation = obj.AddComponent<Animator>();
+        car.bodyAnimation.Controller = new AnimatorController("Car").AddBool("isMove");
         car.skinSprite = obj.AddComponent<SpriteResolver>();
         car.skinSprite.SetCategoryAndLabel(Car.SkinCategory, Car.NoBuyerSkin);
         car.bones = new GameObject(obj.Engine, "Bones");
