@@ -49,7 +49,7 @@ public sealed class GameCamera : Singleton<GameCamera>
         var pausedBrain = GetComponent<CameraBrain>() is { Enabled: true } brain ? brain : null;
         if (pausedBrain != null) pausedBrain.Enabled = false;
         var r = Engine.Services.CosmeticRandom.InsideUnitCircle;
-        Transform.DOShakePosition(ShakeTime, new Vector3(r.X * 0.5f, r.Y * 0.5f, 0f), 10, 90f, false, true).OnComplete(() =>
+        Transform.DOShakePosition(ShakeTime, new Vector3(r.X * 0.5f, r.Y * 0.5f, 0f), 10, 90f, false, true).OnKill(() =>
         {
             if (pausedBrain != null) pausedBrain.Enabled = true;
             _isCanShake = true;
