@@ -66,17 +66,16 @@ public class IncTests
         inc.targetPrice = to;
         inc.timer = 0f;
 
-        // Sixty frames of 1/60 s add up to just under a second in single precision: a step takes 61 frames.
         foreach (var label in labels)
         {
-            _level.Host.Step(60);
+            _level.Host.Step(59);
             Assert.NotEqual(label, inc.priceText.Content);
             _level.Host.Step();
             Assert.Equal(label, inc.priceText.Content);
             Assert.Equal(arrow, inc.status.Sprite);
         }
         inc.status.Sprite = "untouched";
-        _level.Host.Step(61);
+        _level.Host.Step(60);
 
         Assert.Equal(to, inc.unitPrice);
         Assert.Equal(labels[^1], inc.priceText.Content);
