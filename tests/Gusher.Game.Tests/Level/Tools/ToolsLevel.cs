@@ -43,6 +43,7 @@ internal sealed class ToolsLevel
         Manager = BuildManager();
         Manager.Boundary();
         Cover = Manager.landMask;
+        Cover.SetBounds(Manager.StartPos, new Vector2(Manager.EndPos.X - Manager.StartPos.X, GroundCoverTop - Manager.StartPos.Y));
         Spend = BuildSpendManager();
         Props = BuildPropsManager();
         Control = BuildControlPanel();
@@ -181,11 +182,8 @@ internal sealed class ToolsLevel
         manager.loanText = new GameObject("LoanText").AddComponent<Text>();
         manager.loanDialogue = new Dialogue();
         manager.props = new GameObject("Props");
-        var cover = new GameObject("LandMask").AddComponent<GroundCover>();
-        cover.CellsPerUnit = 50f;
-        var (min, max) = (manager.StartPos, manager.EndPos);
-        cover.SetBounds(min, new Vector2(max.X - min.X, GroundCoverTop - min.Y));
-        manager.landMask = cover;
+        manager.landMask = new GameObject("LandMask").AddComponent<GroundCover>();
+        manager.landMask.CellsPerUnit = 50f;
         return manager;
     }
 
