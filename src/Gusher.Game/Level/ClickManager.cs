@@ -1,4 +1,7 @@
+using System.Numerics;
 using Gusher.Engine.Core;
+using Gusher.Engine.Rendering;
+using Gusher.Engine.Services;
 
 namespace Gusher.Game.Level;
 
@@ -10,6 +13,10 @@ public sealed class ClickManager : Component
 
     protected override void Update()
     {
-        throw new NotImplementedException();
+        var input = Engine.Input;
+        if (!input.GetMouseButton(0) || Engine.EventSystem.IsPointerOverUI(input.MousePosition)) return;
+        if (Camera.Main is not { } camera) return;
+        var world = camera.ScreenToWorldPoint(new Vector3(input.MousePosition, 0f));
+        if (Engine.Physics.Raycast(new Vector2(world.X, world.Y), Vector2.Zero) is { } hit) Engine.Log.Debug(hit.Collider.GameObject.Name);
     }
 }

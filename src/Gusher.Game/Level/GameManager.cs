@@ -1,9 +1,13 @@
+using System.Collections;
+using System.Globalization;
 using System.Numerics;
 using Gusher.Engine.Core;
 using Gusher.Engine.Rendering;
+using Gusher.Engine.Tweening;
 using Gusher.Engine.UI;
 using Gusher.Game.Core;
 using Gusher.Game.LevelUi;
+using Gusher.Game.Services.Adverts;
 
 namespace Gusher.Game.Level;
 
@@ -13,6 +17,24 @@ namespace Gusher.Game.Level;
 /// </summary>
 public sealed class GameManager : Singleton<GameManager>
 {
+    public const int OpeningCoin = 2000;
+    public const int LoanHintBelow = 500;
+    public const int GuideFinishAbove = 1300;
+    public const string GuideScene = "Guide";
+    public const string LoadingScene = "Loading";
+    public const int MinClearCount = 30;
+    public const int MaxClearCount = 44;
+    public const float ClearInterval = 0.2f;
+    public const float ClearTopY = -1.5f;
+    public const float LandFadeTime = 2f;
+
+    private const float CoinCountTime = 1f;
+    private const float TransitionTime = 1f;
+    private const float MarkPulseScale = 1.2f;
+    private const float MarkPulseTime = 0.8f;
+    private const float HintScaleTime = 0.5f;
+    private const int GuideFinishStep = 6;
+
     public RectTransform canvasRect = null!;
     public Vector2 StartPos;
     public Vector2 EndPos;
@@ -42,16 +64,26 @@ public sealed class GameManager : Singleton<GameManager>
     public DateTime targetDate;
     public bool isWithdrawal;
 
+    // Set while the hint bubble shrinks away: a shortage arriving meanwhile brings it back instead of leaving it hidden.
+    private bool _isHidingLoanTips;
+
     protected override void Awake() => isGameGuide = SavedState.GameGuide.IsSet;
 
     protected override void Start()
     {
-        throw new NotImplementedException();
+        if (GoogleAdManager.Exists) GoogleAdManager.Instance.HideBannerView();
+        GameInit();
     }
 
+    /// <summary>Opens the level: the opening balance, the cover shrunk away, the pockets, the pulsing marker.</summary>
     public void GameInit()
     {
-        throw new NotImplementedException();
+        totalCoin = OpeningCoin;
+        totalCoinText.Content = totalCoin.ToString(CultureInfo.InvariantCulture);
+        transition.Transform.DOScale(0f, TransitionTime).OnComplete(() => transition.SetActive(false));
+        if (GameObject.Scene.Name != GuideScene) oilManager.CreateOilList();
+        markTips.Transform.DOScale(MarkPulseScale, MarkPulseTime).SetLoops(-1, LoopType.Yoyo);
+        SavedState.AdReward.Delete();
     }
 
     /// <summary>Takes the level bounds from the main camera's view, then lets each buyer set itself up.</summary>
@@ -63,14 +95,30 @@ public sealed class GameManager : Singleton<GameManager>
         foreach (var inc in Incs) inc.IncInit();
     }
 
+    /// <summary>The only way the level's cash changes: no lower bound, callers check affordability.</summary>
     public static void CoinCount(int amount)
     {
-        throw new NotImplementedException();
+        var manager = Instance;
+        var old = totalCoin;
+        totalCoin += amount;
+        var text = manager.totalCoinText;
+        Tween.ToValue(old, totalCoin, CoinCountTime, value => text.Content = ((int)value).ToString(CultureInfo.InvariantCulture))
+            .SetTarget(text)
+            .OnComplete(() => text.Content = Common.GetStrByIntger(totalCoin));
+        manager.UpdatePropBtn();
+        if (!isGameGuide && totalCoin > GuideFinishAbove && UIGuidePanel.Exists && UIGuidePanel.Instance.stepNum == GuideFinishStep)
+        {
+            UIGuidePanel.Instance.ToStep7();
+        }
     }
 
+    /// <summary>Refreshes the shop buttons' affordability and, outside the tutorial, the low-cash loan hint.</summary>
     public void UpdatePropBtn()
     {
-        throw new NotImplementedException();
+        foreach (var button in propBtnList) button.PriceStatus();
+        if (GameObject.Scene.Name.Contains(GuideScene, StringComparison.Ordinal)) return;
+        if (totalCoin < LoanHintBelow) ShowLoanTips();
+        else HideLoanTips();
     }
 
     /// <summary>The tank a full truck unloads into: the first one, in creation order, holding the least oil.</summary>
@@ -119,19 +167,28 @@ public sealed class GameManager : Singleton<GameManager>
         foreach (var inc in Incs) inc.BtnStatus();
     }
 
+    /// <summary>Starts the clearing animation that ends the level; the tutorial level never ends this way.</summary>
     public void GameEnd()
     {
-        throw new NotImplementedException();
+        if (GameObject.Scene.Name.Contains(GuideScene, StringComparison.Ordinal)) return;
+        StartCoroutine(ClearLand(Engine.Random.Range(MinClearCount, MaxClearCount + 1)));
     }
 
+    /// <summary>Ends the level: the calendar stops, the shop hides and the settlement opens.</summary>
     public void OpenSellte(bool isWithdrawal)
     {
-        throw new NotImplementedException();
+        this.isWithdrawal = isWithdrawal;
+        UIMainPanel.Instance.isStart = false;
+        props.SetActive(false);
+        settlePanel.Active();
     }
 
+    /// <summary>Leaves the level at normal speed through the loading scene.</summary>
     public void BackMain()
     {
-        throw new NotImplementedException();
+        props.SetActive(false);
+        Engine.Time.TimeScale = 1f;
+        Engine.SceneManager.LoadScene(LoadingScene);
     }
 
     /// <summary>The canvas point, relative to the canvas centre, over which a world point is seen.</summary>
@@ -144,5 +201,42 @@ public sealed class GameManager : Singleton<GameManager>
         var height = (float)Engine.Screen.Height;
         var canvas = canvasRect.Size;
         return new Vector2((screen.X - width / 2f) / width * canvas.X, (screen.Y - height / 2f) / height * canvas.Y);
+    }
+
+    private IEnumerator ClearLand(int count)
+    {
+        var looks = Engine.Services.CosmeticRandom;
+        for (var i = 0; i < count; i++)
+        {
+            yield return new WaitForSeconds(ClearInterval);
+            var point = new Vector3(looks.Range(StartPos.X + 1f, EndPos.X - 1f), looks.Range(StartPos.Y, ClearTopY), 0f);
+            GameObject.Instantiate(clear, point);
+        }
+        landMask.DOFade(0f, LandFadeTime).OnComplete(() => OpenSellte(false));
+    }
+
+    private void ShowLoanTips()
+    {
+        if (!loanTips.ActiveSelf || _isHidingLoanTips)
+        {
+            loanText.Content = loanDialogue.RandomDialogue();
+            loanTips.Transform.DOKill();
+            loanTips.Transform.DOScale(1f, HintScaleTime);
+        }
+        _isHidingLoanTips = false;
+        loanTips.SetActive(true);
+        markTips.SetActive(true);
+    }
+
+    private void HideLoanTips()
+    {
+        _isHidingLoanTips = true;
+        loanTips.Transform.DOKill();
+        loanTips.Transform.DOScale(0f, HintScaleTime).OnComplete(() =>
+        {
+            _isHidingLoanTips = false;
+            loanTips.SetActive(false);
+            markTips.SetActive(false);
+        });
     }
 }

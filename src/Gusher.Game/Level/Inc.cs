@@ -1,12 +1,33 @@
 using System.Globalization;
+using System.Numerics;
 using Gusher.Engine.Core;
+using Gusher.Engine.Tweening;
 using Gusher.Engine.UI;
+using Gusher.Game.Core;
+using Gusher.Game.LevelUi;
 
 namespace Gusher.Game.Level;
 
 /// <summary>A buyer company at one edge of the level: a drifting price per litre and the trucks assigned to it.</summary>
 public sealed class Inc : Component
 {
+    public const string SeaScene = "Sea";
+    public const int SeaMinPrice = 60;
+    public const int SeaMaxPrice = 139;
+    public const int MinPrice = 50;
+    public const int MaxPrice = 149;
+    public const float PriceStepTime = 1f;
+    public const int GuidePrice = 80;
+    public const string GuidePriceLabel = "$0.80";
+    public const float EdgeOffset = 1.1f;
+    public const float MaxNudge = 0.5f;
+    public static readonly Color DisabledColor = new(0.83f, 0.83f, 0.83f, 0.65f);
+
+    private const float NudgeTime = 0.3f;
+
+    // Frame times summed in single precision fall just short of a whole second; the step is due all the same.
+    private const float TimeSlack = 1e-4f;
+
     public bool isLeft;
     public Button addBtn = null!;
     public Button reduceBtn = null!;
@@ -25,9 +46,26 @@ public sealed class Inc : Component
     public string upSprite = "";
     public string downSprite = "";
 
+    /// <summary>Sets the buyer up at its edge of the view with a fresh price; in the unfinished tutorial it waits.</summary>
     public void IncInit()
     {
-        throw new NotImplementedException();
+        ClearData();
+        addBtnImg = addBtn.GetComponent<Image>();
+        reduceBtnImg = reduceBtn.GetComponent<Image>();
+        var manager = GameManager.Instance;
+        var x = isLeft ? manager.StartPos.X + EdgeOffset : manager.EndPos.X - EdgeOffset;
+        Transform.Position = new Vector3(x, Car.GroundY, 0f);
+        unitPrice = PriceByScene();
+        targetPrice = PriceByScene();
+        priceText.Content = PriceLabel(unitPrice);
+        GameObject.SetActive(true);
+        if (!GameManager.isGameGuide && GameObject.Scene.Name == GameManager.GuideScene)
+        {
+            GuideReady();
+            if (!isLeft) GameObject.SetActive(false);
+            return;
+        }
+        isStart = true;
     }
 
     protected override void Update()
@@ -35,37 +73,83 @@ public sealed class Inc : Component
         if (isStart) PriceChange();
     }
 
+    /// <summary>Once a second the price moves a cent towards its target; on reaching it a new target is drawn.</summary>
     public void PriceChange()
     {
-        throw new NotImplementedException();
+        timer += Engine.Time.DeltaTime;
+        if (timer + TimeSlack < PriceStepTime) return;
+        if (unitPrice == targetPrice)
+        {
+            targetPrice = PriceByScene();
+        }
+        else
+        {
+            status.Sprite = targetPrice < unitPrice ? downSprite : upSprite;
+            unitPrice += Math.Sign(targetPrice - unitPrice);
+            priceText.Content = PriceLabel(unitPrice);
+        }
+        timer = 0f;
     }
 
-    public int PriceByScene()
-    {
-        throw new NotImplementedException();
-    }
+    /// <summary>A price in cents drawn for the scene: 60..139 at sea, 50..149 everywhere else.</summary>
+    public int PriceByScene() => GameObject.Scene.Name == SeaScene
+        ? Engine.Random.Range(SeaMinPrice, SeaMaxPrice + 1)
+        : Engine.Random.Range(MinPrice, MaxPrice + 1);
 
     /// <summary>A price label: "$" and the dollars without trailing zeros ($0.8 for 80 cents, $1 for 100).</summary>
     public static string PriceLabel(int cents) => "$" + (cents / 100m).ToString("0.##", CultureInfo.InvariantCulture);
 
+    /// <summary>The + button: assigns the first truck without a buyer to this one.</summary>
     public void AddCount()
     {
-        throw new NotImplementedException();
+        var manager = GameManager.Instance;
+        if (!manager.CanAddCount()) return;
+        BackManager.Instance.PlaySound("Inc", 1f);
+        var car = manager.carList.FirstOrDefault(c => c.targetInc == null);
+        if (car != null)
+        {
+            car.JoinIncList(this);
+            SetCount(manager, Count(manager) + 1);
+        }
+        manager.IncBtnStatus();
     }
 
+    /// <summary>The − button: takes off the truck assigned last; does nothing while none is assigned.</summary>
     public void ReduceCount()
     {
-        throw new NotImplementedException();
+        var manager = GameManager.Instance;
+        if (Count(manager) <= 0 || carList.Count == 0) return;
+        BackManager.Instance.PlaySound("Inc", 1f);
+        SetCount(manager, Count(manager) - 1);
+        manager.IncBtnStatus();
+        carList[^1].LeaveIncList(this);
     }
 
+    /// <summary>Colours + while a truck is free to assign and − while this buyer has trucks.</summary>
     public void BtnStatus()
     {
-        throw new NotImplementedException();
+        var manager = GameManager.Instance;
+        if (addBtnImg != null) addBtnImg.Color = manager.CanAddCount() ? btnColor : DisabledColor;
+        if (reduceBtnImg != null) reduceBtnImg.Color = Count(manager) > 0 ? btnColor : DisabledColor;
     }
 
+    /// <summary>A truck arrived: it is paid load × price ÷ 100 in whole dollars and unloads everything.</summary>
     public void SellOil(Car car)
     {
-        throw new NotImplementedException();
+        var nudge = Engine.Random.Range(0f, MaxNudge) * (isLeft ? -1f : 1f);
+        car.Transform.DOMoveX(car.Transform.Position.X + nudge, NudgeTime);
+        car.Stop();
+        if (car.capacity <= 0f)
+        {
+            car.ToGetOil();
+            return;
+        }
+        var pay = (int)(car.capacity * unitPrice / 100f);
+        GameManager.CoinCount(pay);
+        incSpend.spendList[0].price += pay;
+        incSpend.spendList[1].price += (int)car.capacity;
+        car.ReduceOil(car.capacity);
+        if (!GameManager.isGameGuide && GameObject.Scene.Name == GameManager.GuideScene) UIGuidePanel.Instance.ToStep6();
     }
 
     /// <summary>Clears this buyer's ledger: earnings and litres sold.</summary>
@@ -75,13 +159,30 @@ public sealed class Inc : Component
         incSpend.spendList[1].price = 0;
     }
 
+    /// <summary>The tutorial's buyer before the selling step: no buttons, a fixed price that does not move.</summary>
     public void GuideReady()
     {
-        throw new NotImplementedException();
+        SetControlsActive(false);
+        unitPrice = GuidePrice;
+        priceText.Content = GuidePriceLabel;
+        isStart = false;
     }
 
-    public void GuideStart()
+    public void GuideStart() => SetControlsActive(true);
+
+    private void SetControlsActive(bool active)
     {
-        throw new NotImplementedException();
+        addBtn.GameObject.SetActive(active);
+        reduceBtn.GameObject.SetActive(active);
+        countText.GameObject.SetActive(active);
+    }
+
+    private int Count(GameManager manager) => isLeft ? manager.leftIncCount : manager.rightIncCount;
+
+    private void SetCount(GameManager manager, int count)
+    {
+        if (isLeft) manager.leftIncCount = count;
+        else manager.rightIncCount = count;
+        countText.Content = count.ToString(CultureInfo.InvariantCulture);
     }
 }

@@ -1,12 +1,25 @@
 using System.Collections;
 using Gusher.Engine.Core;
 using Gusher.Engine.Rendering;
+using Gusher.Game.Core;
 
 namespace Gusher.Game.Level;
 
 /// <summary>Placed moles: after a short wait they dig in and blast holes into the ground cover at random places.</summary>
 public sealed class Moles : Component
 {
+    /// <summary>Seconds from landing to the jump into the earth.</summary>
+    public const float JumpDelay = 2f;
+
+    /// <summary>Seconds of level time before each blast.</summary>
+    public const float BlastInterval = 3f;
+
+    /// <summary>Blasts at moles level 0; each level adds one.</summary>
+    public const int BaseBlasts = 3;
+
+    /// <summary>Blasts land at or below this height.</summary>
+    public const float BlastTop = -1.5f;
+
     public GameObject stamp = null!;
     public Animator animator = null!;
     public int blastCount;
@@ -14,24 +27,45 @@ public sealed class Moles : Component
 
     protected override void Start() => MolesInit();
 
+    /// <summary>Lands with sound and tap, counts its blasts from the moles level and jumps 2 s later.</summary>
     public void MolesInit()
     {
-        throw new NotImplementedException();
+        BackManager.Instance.PlaySound("Explorer", 0.8f);
+        Engine.Services.Haptics.Transient(0.1f, 0.1f);
+        level = PropsManager.Instance.molesLevel;
+        blastCount = level + BaseBlasts;
+        Invoke(SetJump, JumpDelay);
     }
 
     public void SetJump()
     {
-        throw new NotImplementedException();
+        animator.SetBool("isJump", true);
+        StartCoroutine(Blast());
     }
 
+    /// <summary>One blast every 3 s of level time until none is left; the moles hide right after the last.</summary>
     public IEnumerator Blast()
     {
-        throw new NotImplementedException();
+        while (blastCount > 0)
+        {
+            blastCount--;
+            yield return new WaitForSeconds(BlastInterval);
+            RandomBlast();
+        }
+        GameObject.SetActive(false);
     }
 
+    /// <summary>Shows the blast at a random point below the ground across the level and cuts the ground cover there.</summary>
     public void RandomBlast()
     {
-        throw new NotImplementedException();
+        BackManager.Instance.PlaySound("Moles", 1f);
+        var manager = GameManager.Instance;
+        var x = Engine.Random.Range(manager.StartPos.X, manager.EndPos.X);
+        var y = Engine.Random.Range(manager.StartPos.Y, BlastTop);
+        stamp.Transform.Position = new(x, y, 0f);
+        stamp.SetActive(true);
+        // The moles may hide in this very frame, before the stamp's own cut, so the cut is made at once.
+        stamp.GetComponent<GroundCoverStamp>()?.CutNow();
     }
 
     /// <summary>Moles stay on the ground line, at least 2 units inside the visible level.</summary>

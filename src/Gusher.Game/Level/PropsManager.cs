@@ -47,14 +47,22 @@ public sealed class PropsManager : Singleton<PropsManager>
         UIMain.SetActive(true);
     }
 
+    /// <summary>Counts a new truck; at the allowance the truck shop button stops working for the rest of the level.</summary>
     public void CarCountLimit()
     {
-        throw new NotImplementedException();
+        CarCountReduce();
+        if (GameManager.Instance.carList.Count < carMaxCount) return;
+        carPropBtn.Enabled = false;
+        if (carPropBtn.GetComponent<Button>() is { } button) button.Interactable = false;
     }
 
+    /// <summary>Shows how many more trucks may come; the 5th truck puts the advert lock up, the 10th offers the upgrade.</summary>
     public void CarCountReduce()
     {
-        throw new NotImplementedException();
+        var count = GameManager.Instance.carList.Count;
+        carCountText.Content = (carMaxCount - count).ToString(CultureInfo.InvariantCulture);
+        if (count == 5) UIMainPanel.Instance.OpenCarAdBtn();
+        if (count == 10) upgradeCarBtn.ShowProp();
     }
 
     /// <summary>Counts a new rig; the third one of the level puts the advert lock over the rig button.</summary>

@@ -1,12 +1,22 @@
+using System.Numerics;
 using Gusher.Engine.Core;
 using Gusher.Engine.Rendering;
+using Gusher.Engine.Tweening;
 using Gusher.Engine.UI;
+using Gusher.Game.Core;
+using Gusher.Game.LevelUi;
 
 namespace Gusher.Game.Level;
 
 /// <summary>The radar ghost: released underground, it cuts a growing patch out of the ground cover, then is paid for.</summary>
 public sealed class Radar : Component
 {
+    /// <summary>Seconds the cut grows and the price floats before the radar is paid and hidden.</summary>
+    public const float EffectTime = 1f;
+
+    /// <summary>World units the cut grows by per radar level, on top of 1.</summary>
+    public const float ReachPerLevel = 0.15f;
+
     public Button propBtn = null!;
     public GroundCoverStamp stamp = null!;
     public Text priceText = null!;
@@ -17,9 +27,17 @@ public sealed class Radar : Component
 
     protected override void OnEnable() => StampInit();
 
+    /// <summary>A fresh drag: nothing cut yet, the price shown, the button locked until this radar is paid.</summary>
     public void StampInit()
     {
-        throw new NotImplementedException();
+        stamp.Size = Vector2.Zero;
+        priceText.Color = Color.White;
+        priceText.GameObject.SetActive(true);
+        propBtn.Interactable = false;
+        level = PropsManager.Instance.radarLevel;
+        var control = UIControlPanel.Instance;
+        control.HideAll();
+        control.ShowTrash();
     }
 
     /// <summary>The radar works only underground, at or below y = −1.</summary>
@@ -29,13 +47,55 @@ public sealed class Radar : Component
         sprite.Color = isCanRadar ? Color.White : Color.Red;
     }
 
+    /// <summary>
+    /// Released underground, the radar pings, starts its payment and grows its cut to 1 + 0.15 × level units over 1 s;
+    /// released above, it just hides. Either way the interface comes back.
+    /// </summary>
     public void ExpandScope()
     {
-        throw new NotImplementedException();
+        if (isCanRadar)
+        {
+            BackManager.Instance.PlaySound("Radar", 1f);
+            Engine.Services.Haptics.Transient(0.1f, 0.1f);
+            ShowPrice();
+            var reach = 1f + ReachPerLevel * level;
+            var stampTransform = stamp.Transform;
+            stampTransform.LocalScale = Vector3.Zero;
+            stampTransform.DOScale(1f, EffectTime).OnComplete(() => EndCut(reach));
+            Tween.ToValue(0f, reach, EffectTime, t => stamp.Size = new Vector2(t, t)).SetTarget(stamp);
+        }
+        else
+        {
+            GameObject.SetActive(false);
+        }
+        var control = UIControlPanel.Instance;
+        control.ShowAll();
+        control.HideTrash();
     }
 
+    /// <summary>Floats the price up for 1 s; then the radar is charged, hidden and its button unlocked.</summary>
     public void ShowPrice()
     {
-        throw new NotImplementedException();
+        priceText.DOFade(0f, EffectTime);
+        priceText.Transform.DOLocalMoveY(PropPrefab.PriceRise, EffectTime).OnComplete(Pay);
+    }
+
+    // Tweens end before the stamp's own cut of the frame, so the full-size cut is made here, before the radar hides.
+    private void EndCut(float reach)
+    {
+        stamp.Size = new Vector2(reach, reach);
+        stamp.CutNow();
+        GameObject.SetActive(false);
+    }
+
+    private void Pay()
+    {
+        SpendManager.Instance.PropsSpendRecord("Radar", price);
+        GameManager.CoinCount(-price);
+        GameObject.SetActive(false);
+        priceText.Transform.LocalPosition = Vector3.Zero;
+        priceText.Color = Color.White;
+        priceText.GameObject.SetActive(false);
+        propBtn.Interactable = true;
     }
 }

@@ -1,21 +1,50 @@
+using System.Globalization;
 using Gusher.Engine.Core;
 using Gusher.Engine.UI;
+using Gusher.Game.Core;
+using Gusher.Game.LevelUi;
 
 namespace Gusher.Game.Level;
 
 /// <summary>The in-level offer that upgrades every truck at once to the values bought in the city.</summary>
 public sealed class UpgradeCar : Component
 {
+    public const string UpgradeSpendCategory = "CarUpgrade";
+    public const int PricePerLevel = 250;
+    public const int BasePrice = 250;
+
+    private const float NoSpeedUpgrade = 2f;
+
     public Text upgradeCarPriceText = null!;
     public int upgradeCarPrice;
 
+    /// <summary>Shows the offer priced by the levels bought in the city, unless there is nothing to upgrade.</summary>
     public void ShowProp()
     {
-        throw new NotImplementedException();
+        var props = PropsManager.Instance;
+        if (props.carMaxCapacity <= Car.BaseMaxCapacity && props.carSpeed <= NoSpeedUpgrade)
+        {
+            GameObject.SetActive(false);
+            return;
+        }
+        upgradeCarPrice = (SavedState.CarSpeed.Get() + SavedState.CarCapacity.Get()) * PricePerLevel + BasePrice;
+        upgradeCarPriceText.Content = "$" + upgradeCarPrice.ToString(CultureInfo.InvariantCulture);
+        GameObject.SetActive(true);
     }
 
+    /// <summary>Buys the upgrade for every truck, now and for the rest of the run.</summary>
     public void UpgradeAllCar()
     {
-        throw new NotImplementedException();
+        if (GameManager.totalCoin < upgradeCarPrice)
+        {
+            UIMainPanel.Instance.ShowCoinTips();
+            return;
+        }
+        GameManager.CoinCount(-upgradeCarPrice);
+        GameManager.isUpgradeCar = true;
+        foreach (var car in GameManager.Instance.carList) car.UpgradeCar();
+        GameObject.SetActive(false);
+        SpendManager.Instance.PropsSpendRecord(UpgradeSpendCategory, upgradeCarPrice);
+        BackManager.Instance.PlaySound("CarUpgrade", 0.8f);
     }
 }
