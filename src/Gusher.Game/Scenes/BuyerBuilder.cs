@@ -29,7 +29,7 @@ public static class BuyerBuilder
             LevelSorting.Building, new Vector2(0.5f, 0f));
         var inc = obj.AddComponent<Inc>();
         var inward = isLeft ? 0.12f : -0.12f;
-        var canvas = WorldUi.Canvas(obj.Transform, "IncCanvas", new Vector3(inward, 2.45f, 0f), CanvasSize).Transform;
+        var canvas = WorldUi.Canvas(obj.Transform, "IncCanvas", new Vector3(inward, 2.3f, 0f), CanvasSize).Transform;
         inc.isLeft = isLeft;
         inc.priceText = WorldUi.Label(canvas, "Price", "", new Vector2(-15f, 32f), new Vector2(160f, 50f), 42f);
         inc.status = UiBuilder.Image(canvas, "Trend", UiLayout.Center(new Vector2(85f, 32f), new Vector2(34f, 40f)), LevelSprites.PriceUp);

@@ -6,17 +6,20 @@ using Gusher.Game.Level;
 namespace Gusher.Game.Scenes;
 
 /// <summary>
-/// The drag marker and the trash areas, hidden until a drag shows them. The trash areas sit high in the sky at either
-/// side, where the hidden interface leaves room; a drop with the marker over one is cancelled.
+/// The drag marker and the trash areas, hidden until a drag shows them. The trash areas sit high in the sky on either
+/// side, between the shop bar and the buyers' signs; a drop with the marker over one is cancelled.
 /// </summary>
 public static class DragAidBuilder
 {
     public const string TrashTag = "Trash";
 
-    public static readonly Vector2 TrashSize = new(2.2f, 1.6f);
+    public static readonly Vector2 TrashSize = new(2f, 1.6f);
 
     /// <summary>Height of the trash areas' centres: inside the view down to a 21:9 screen.</summary>
-    public const float TrashHeight = 3.6f;
+    public const float TrashHeight = 3.9f;
+
+    /// <summary>How far from the centre the trash areas sit, either way.</summary>
+    public const float TrashReach = 6.2f;
 
     public const float MarkerRadius = 0.25f;
 
@@ -28,8 +31,7 @@ public static class DragAidBuilder
         SceneParts.Circle(marker, MarkerRadius, trigger: true);
         var point = marker.AddComponent<Point>();
         point.sprite = picture;
-        var x = BuyerBuilder.HalfViewWidth - TrashSize.X / 2f - 0.2f;
-        return new DragAids(point, Trash(root.Transform, "LeftTrash", -x), Trash(root.Transform, "RightTrash", x));
+        return new DragAids(point, Trash(root.Transform, "LeftTrash", -TrashReach), Trash(root.Transform, "RightTrash", TrashReach));
     }
 
     private static GameObject Trash(Transform parent, string name, float x)
