@@ -22,5 +22,8 @@ public sealed record CommandLineOptions
 
     public bool ShowHelp { get; init; }
 
+    /// <summary>Every simulated advert fails to load, as with no network or no advert inventory.</summary>
+    public bool NoAdFill { get; init; }
+
     public bool IsScreenshotRun => ScreenshotPath != null;
 }

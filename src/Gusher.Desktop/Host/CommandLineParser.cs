@@ -22,6 +22,7 @@ public static class CommandLineParser
           --frames N          frames to run before the screenshot (default: 120; needs --screenshot)
           --windowed          start in a window (the default)
           --fullscreen        start covering the whole screen (F11 switches while playing)
+          --no-ad-fill        no advert ever loads, as without network (to try the game's waiting buttons)
           --help              print this help and exit
 
         Exit codes: 0 done, 1 error, 2 bad command line, 3 the save is in use by another copy of the game.
@@ -64,6 +65,10 @@ public static class CommandLineParser
                     if (error == null && TryParseFrames(framesText, out var frames)) options = options with { Frames = frames };
                     else error ??= $"--frames needs a whole number above 0, not '{framesText}'.";
                     framesGiven = true;
+                    break;
+                case "--no-ad-fill":
+                    error = inlineValue != null ? $"{name} takes no value." : null;
+                    options = options with { NoAdFill = true };
                     break;
                 case "--windowed" or "--fullscreen":
                     error = inlineValue != null ? $"{name} takes no value." : null;

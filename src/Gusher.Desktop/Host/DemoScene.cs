@@ -4,6 +4,10 @@ using Gusher.Engine.Core;
 using Gusher.Engine.Rendering;
 using Gusher.Engine.Tweening;
 using Gusher.Engine.UI;
+using Gusher.Game.Core;
+using Gusher.Game.Scenes.Prefabs;
+using Gusher.Game.Services;
+using Gusher.Game.Services.Adverts;
 using EngineColor = Gusher.Engine.Core.Color;
 
 namespace Gusher.Desktop.Host;
@@ -37,6 +41,7 @@ public static class DemoScene
         BuildGround();
         BuildProps();
         BuildInterface();
+        BuildServices();
     }
 
     private static void BuildCamera()
@@ -116,6 +121,27 @@ public static class DemoScene
         var slider = UiBuilder.Slider(canvas.Transform, "Slider", UiLayout.Anchored(new Vector2(0f, 0f), new Vector2(650f, 110f), new Vector2(400f, 36f)),
             value: 0.6f, handle: true, fillColor: EngineColor.FromHex("#F2A63B"));
         slider.GetComponent<Image>()!.Color = EngineColor.FromHex("#3C4658");
+    }
+
+    /// <summary>The music manager, the advert manager, the settings panel and the two buttons that open them.</summary>
+    private static void BuildServices()
+    {
+        new GameObject("BackManager").AddComponent<BackManager>().musicClip = BackManager.MusicClipFor("Main");
+        new GameObject("GoogleAdManager").AddComponent<GoogleAdManager>();
+        var adButtons = new GameObject("AdBtnManager").AddComponent<AdBtnManager>();
+        var canvas = UiBuilder.Canvas("Buttons", 10);
+        var settings = SettingPanelBuilder.Build(UiBuilder.Canvas("SettingCanvas", 100).Transform);
+        var settingsButton = UiBuilder.Button(canvas.Transform, "SettingsButton", UiLayout.Anchored(new Vector2(0f, 1f), new Vector2(170f, -90f), new Vector2(260f, 120f)),
+            null, settings.Active, sprite: "button_settings", color: EngineColor.White);
+        var settingsLabel = UiBuilder.Text(settingsButton.Transform, "Label", "Settings", UiLayout.Stretch(), 44f, color: EngineColor.Black);
+        settingsLabel.GameObject.AddComponent<LocalizedText>().label = "Settings";
+        var advert = UiBuilder.Button(canvas.Transform, "AdvertButton", UiLayout.Anchored(new Vector2(0f, 1f), new Vector2(560f, -90f), new Vector2(460f, 120f)),
+            null, () => GoogleAdManager.Instance.ShowRewardAd(AdType.Pass), sprite: "button_advert", color: EngineColor.White);
+        var label = UiBuilder.Text(advert.Transform, "Label", "Watch", UiLayout.Stretch(), 44f, color: EngineColor.Black);
+        label.GameObject.AddComponent<LocalizedText>().label = "Watch advert";
+        var spinner = UiBuilder.Image(advert.Transform, "FailWait", UiLayout.Anchored(new Vector2(1f, 0.5f), new Vector2(-50f, 0f), new Vector2(60f, 60f)), "spinner");
+        spinner.GameObject.AddComponent<FailWait>();
+        adButtons.BtnList.Add(advert);
     }
 
     private static SpriteRenderer Sprite(string name, string sprite, Vector3 position, Vector2 size, int order)

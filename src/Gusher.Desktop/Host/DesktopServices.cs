@@ -1,4 +1,6 @@
+using Gusher.Desktop.Ads;
 using Gusher.Engine.Services;
+using Gusher.Game.Content;
 
 namespace Gusher.Desktop.Host;
 
@@ -15,8 +17,13 @@ public static class DesktopServices
     public static int ExitCodeFor(StoreOpenStatus status) =>
         status == StoreOpenStatus.InUse ? ExitCodes.SaveInUse : ExitCodes.Failure;
 
-    /// <summary>The services for one game; without <paramref name="seed"/> the clock's ticks seed the random draws.</summary>
-    public static EngineServices Create(IKeyValueStore store, IAudioService audio, ITextMeasurer textMeasurer, IClock clock, ILog log, long? seed)
+    /// <summary>
+    /// The services for one game; without <paramref name="seed"/> the clock's ticks seed the random draws. Labels are
+    /// translated by <paramref name="texts"/>, or else by the tables shipped with the game. Without
+    /// <paramref name="adverts"/> a simulated advert SDK of its own serves them (its adverts move only when it is updated).
+    /// </summary>
+    public static EngineServices Create(IKeyValueStore store, IAudioService audio, ITextMeasurer textMeasurer, IClock clock, ILog log, long? seed,
+        GameTexts? texts = null, IAdvertSdk? adverts = null)
     {
         var simulationSeed = seed ?? clock.Now.Ticks;
         log.Debug($"random seed {simulationSeed}");
@@ -30,9 +37,8 @@ public static class DesktopServices
             Log = log,
             Random = new SeededRandom(simulationSeed),
             CosmeticRandom = new SeededRandom(simulationSeed ^ CosmeticSeedMask),
-            Adverts = new FakeAdvertSdk(FakeAdvertFill.Immediate),
-            Localization = new TableLocalizationPackage(
-                [new LocalizationTable(LanguageNames.English, new Dictionary<string, string>())]),
+            Adverts = adverts ?? new SimulatedAdvertSdk(log),
+            Localization = (texts ?? GameTexts.Load(log)).CreatePackage(),
         };
     }
 }

@@ -1,5 +1,8 @@
+using System.Numerics;
+using Gusher.Desktop.Ads;
 using Gusher.Desktop.Audio;
 using Gusher.Desktop.Input;
+using Gusher.Desktop.Text;
 using Gusher.Engine.Core;
 using Gusher.Engine.Services;
 using Raylib_cs;
@@ -8,7 +11,8 @@ namespace Gusher.Desktop.Host;
 
 /// <summary>
 /// Runs an engine in the window: each frame feeds input, keeps the engine's screen at the render size, steps
-/// the engine, keeps the music going and draws through the <see cref="IFrameRenderer"/>.
+/// the simulated adverts and the engine, keeps the music going and draws through the <see cref="IFrameRenderer"/>,
+/// then the advert overlay. While an advert covers the screen the game hears no pointer and no keys.
 /// </summary>
 public sealed class GameHost
 {
@@ -20,15 +24,26 @@ public sealed class GameHost
 
     private readonly GameEngine _engine;
     private readonly RaylibAudioService _audio;
-    private readonly Func<IFrameRenderer> _createRenderer;
-    private IFrameRenderer? _renderer;
+    private readonly SimulatedAdvertSdk _adverts;
+    private readonly Func<TextRenderer> _createText;
+    private readonly Func<TextRenderer, IFrameRenderer> _createRenderer;
+    private readonly OverlayInputGate _inputGate = new();
     private readonly ILog _log;
+    private TextRenderer? _text;
+    private IFrameRenderer? _renderer;
+    private AdvertOverlay? _overlay;
 
-    /// <summary>A host for <paramref name="engine"/>; <paramref name="createRenderer"/> runs once the window (and its graphics context) exists.</summary>
-    public GameHost(GameEngine engine, RaylibAudioService audio, Func<IFrameRenderer> createRenderer, ILog log)
+    /// <summary>
+    /// A host for <paramref name="engine"/>; <paramref name="createText"/> and then <paramref name="createRenderer"/>
+    /// run once the window (and its graphics context) exists. The scene and the advert overlay share the text renderer.
+    /// </summary>
+    public GameHost(GameEngine engine, RaylibAudioService audio, SimulatedAdvertSdk adverts, Func<TextRenderer> createText,
+        Func<TextRenderer, IFrameRenderer> createRenderer, ILog log)
     {
         _engine = engine;
         _audio = audio;
+        _adverts = adverts;
+        _createText = createText;
         _createRenderer = createRenderer;
         _log = log;
     }
@@ -44,7 +59,9 @@ public sealed class GameHost
         }
         try
         {
-            _renderer = _createRenderer();
+            _text = _createText();
+            _renderer = _createRenderer(_text);
+            _overlay = new AdvertOverlay(_adverts, _text);
             _audio.Open();
             SyncScreen();
             _engine.SceneManager.LoadSceneNow(sceneName);
@@ -58,6 +75,7 @@ public sealed class GameHost
         finally
         {
             (_renderer as IDisposable)?.Dispose();
+            _text?.Dispose();
             GameWindow.Close();
         }
     }
@@ -67,10 +85,10 @@ public sealed class GameHost
         while (!Raylib.WindowShouldClose())
         {
             if (Raylib.IsKeyPressed(KeyBindings.ToggleFullscreen)) GameWindow.ToggleFullscreen();
-            RaylibInputFeeder.Feed(_engine.Input);
+            FeedInput();
             Step(Math.Min(Raylib.GetFrameTime(), MaxFrameTime));
             Raylib.BeginDrawing();
-            _renderer!.Draw(_engine);
+            Draw();
             Raylib.EndDrawing();
         }
         return ExitCodes.Success;
@@ -83,7 +101,7 @@ public sealed class GameHost
         {
             Step(FixedFrameTime);
             Raylib.BeginDrawing();
-            _renderer!.Draw(_engine);
+            Draw();
             if (frame == frames) failure = ScreenshotWriter.CaptureTo(path);
             Raylib.EndDrawing();
         }
@@ -92,9 +110,31 @@ public sealed class GameHost
         return ExitCodes.Failure;
     }
 
+    // Under an advert the game gets a released pointer; a press on the close button or Escape closes the advert.
+    private void FeedInput()
+    {
+        if (!_inputGate.Blocks(_overlay!.IsOpen, Raylib.IsMouseButtonDown(MouseButton.Left)))
+        {
+            RaylibInputFeeder.Feed(_engine.Input);
+            return;
+        }
+        var render = new Vector2(Raylib.GetRenderWidth(), Raylib.GetRenderHeight());
+        var pointer = PointerMapper.ToEngine(Raylib.GetMousePosition(), new Vector2(Raylib.GetScreenWidth(), Raylib.GetScreenHeight()), render);
+        if (Raylib.IsMouseButtonPressed(MouseButton.Left)) _overlay.Press(pointer with { Y = render.Y - pointer.Y }, render.X, render.Y);
+        if (Raylib.IsKeyPressed(KeyboardKey.Escape)) _adverts.CloseShowing();
+        _engine.Input.FeedPointer(pointer, false);
+    }
+
+    private void Draw()
+    {
+        _renderer!.Draw(_engine);
+        _overlay!.Draw(Raylib.GetRenderWidth(), Raylib.GetRenderHeight(), _engine.Services.Localization.CurrentLanguage);
+    }
+
     private void Step(float deltaSeconds)
     {
         SyncScreen();
+        _adverts.Update(deltaSeconds);
         _engine.Step(deltaSeconds);
         _audio.Update();
     }

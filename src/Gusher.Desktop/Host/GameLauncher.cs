@@ -1,8 +1,10 @@
+using Gusher.Desktop.Ads;
 using Gusher.Desktop.Audio;
 using Gusher.Desktop.Drawing;
 using Gusher.Desktop.Text;
 using Gusher.Engine.Core;
 using Gusher.Engine.Services;
+using Gusher.Game.Content;
 
 namespace Gusher.Desktop.Host;
 
@@ -29,11 +31,22 @@ public static class GameLauncher
         using var store = opened.Store;
         using var audio = new RaylibAudioService(ClipLibrary.From(new PlaceholderClips()), log);
         var layout = new TextLayoutEngine(FontCatalog.Discover(log).Faces, log);
-        var engine = new GameEngine(DesktopServices.Create(store, audio, layout, clock, log, options.Seed));
+        var texts = GameTexts.Load(log);
+        var adverts = new SimulatedAdvertSdk(log, options.NoAdFill);
+        var engine = new GameEngine(DesktopServices.Create(store, audio, layout, clock, log, options.Seed, texts, adverts));
         SceneCatalog.Register(engine.SceneManager);
         var scene = options.SceneName ?? SceneCatalog.StartScene;
         if (CommandLineParser.CheckScene(scene, engine.SceneManager.RegisteredNames) is { } sceneError) return UsageError(errors, sceneError);
-        return new GameHost(engine, audio, () => new SceneRenderer(new TextRenderer(layout, log)), log).Run(scene, options, verbose);
+        return new GameHost(engine, audio, adverts, () => PreparedTextRenderer(layout, texts, log), text => new SceneRenderer(text), log)
+            .Run(scene, options, verbose);
+    }
+
+    // Builds the glyphs of every table text at start-up, so a language change never stalls a frame.
+    private static TextRenderer PreparedTextRenderer(TextLayoutEngine layout, GameTexts texts, ILog log)
+    {
+        var renderer = new TextRenderer(layout, log);
+        renderer.Prepare(texts.AllTexts);
+        return renderer;
     }
 
     private static int UsageError(TextWriter errors, string message)

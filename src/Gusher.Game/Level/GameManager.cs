@@ -64,10 +64,10 @@ public sealed class GameManager : Singleton<GameManager>
     public DateTime targetDate;
     public bool isWithdrawal;
 
-    protected override void Awake() => isGameGuide = SavedState.GameGuide.IsSet;
-
     // Set while the hint bubble shrinks away: a shortage arriving meanwhile brings it back instead of leaving it hidden.
     private bool _isHidingLoanTips;
+
+    protected override void Awake() => isGameGuide = SavedState.GameGuide.IsSet;
 
     protected override void Start()
     {

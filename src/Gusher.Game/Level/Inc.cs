@@ -25,6 +25,9 @@ public sealed class Inc : Component
 
     private const float NudgeTime = 0.3f;
 
+    // Frame times summed in single precision fall just short of a whole second; the step is due all the same.
+    private const float TimeSlack = 1e-4f;
+
     public bool isLeft;
     public Button addBtn = null!;
     public Button reduceBtn = null!;
@@ -74,7 +77,7 @@ public sealed class Inc : Component
     public void PriceChange()
     {
         timer += Engine.Time.DeltaTime;
-        if (timer < PriceStepTime) return;
+        if (timer + TimeSlack < PriceStepTime) return;
         if (unitPrice == targetPrice)
         {
             targetPrice = PriceByScene();

@@ -29,8 +29,14 @@ public sealed class Oil : Component
         machine.AddOil(this);
     }
 
+    /// <summary>Drains the pocket; the call that empties it marks it exhausted and tells every connected rig.</summary>
     public void ReduceOil(float amount)
     {
-        throw new NotImplementedException();
+        if (amount <= 0f || isExhaustion) return;
+        capacity -= amount;
+        capacitySlider.Value = maxCapacity > 0f ? capacity / maxCapacity : 0f;
+        if (capacity > 0f) return;
+        isExhaustion = true;
+        foreach (var machine in oilMachineList.ToList()) machine.UpdatePipelineAni(this);
     }
 }

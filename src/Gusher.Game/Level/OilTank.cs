@@ -40,7 +40,7 @@ public sealed class OilTank : Component, IPointerEnterHandler, IPointerExitHandl
         maxLevel = PropsManager.Instance.oilTankMaxLevel;
         var manager = GameManager.Instance;
         manager.oilTankList.Add(this);
-        foreach (var car in manager.carList.ToList())
+        foreach (var car in manager.carList)
         {
             if (car.carStatus == CarStatus.Get || (car.carStatus == CarStatus.Free && car.capacity > 0f)) car.ToSaveOil();
         }

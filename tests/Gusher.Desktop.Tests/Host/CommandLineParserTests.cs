@@ -19,7 +19,10 @@ public class CommandLineParserTests
     [InlineData("--screenshot=a.png --frames=1", null, null, null, "a.png", 1, WindowMode.Windowed)]
     [InlineData("--fullscreen", null, null, null, null, 120, WindowMode.Fullscreen)]
     [InlineData("--windowed --scene Sea", "Sea", null, null, null, 120, WindowMode.Windowed)]
-    public void Reads_every_option(string commandLine, string? scene, string? save, long? seed, string? screenshot, int frames, WindowMode mode)
+    [InlineData("--no-ad-fill", null, null, null, null, 120, WindowMode.Windowed, true)]
+    [InlineData("--scene Main --no-ad-fill --fullscreen", "Main", null, null, null, 120, WindowMode.Fullscreen, true)]
+    public void Reads_every_option(string commandLine, string? scene, string? save, long? seed, string? screenshot, int frames, WindowMode mode,
+        bool noAdFill = false)
     {
         var result = Parse(commandLine);
 
@@ -32,6 +35,7 @@ public class CommandLineParserTests
         Assert.Equal(screenshot != null, options.IsScreenshotRun);
         Assert.Equal(frames, options.Frames);
         Assert.Equal(mode, options.WindowMode);
+        Assert.Equal(noAdFill, options.NoAdFill);
         Assert.False(options.ShowHelp);
     }
 
@@ -56,6 +60,8 @@ public class CommandLineParserTests
     [InlineData("--seed 1 --seed 2", "--seed is given more than once")]
     [InlineData("--windowed --fullscreen", "cannot be used together")]
     [InlineData("--fullscreen=yes", "--fullscreen takes no value")]
+    [InlineData("--no-ad-fill=1", "--no-ad-fill takes no value")]
+    [InlineData("--no-ad-fill --no-ad-fill", "--no-ad-fill is given more than once")]
     public void Refuses_bad_command_lines_with_a_reason(string commandLine, string reason)
     {
         var result = Parse(commandLine);
@@ -80,7 +86,7 @@ public class CommandLineParserTests
     [Fact]
     public void Usage_names_every_option()
     {
-        foreach (var option in new[] { "--scene NAME", "--save PATH", "--seed N", "--screenshot FILE", "--frames N", "--windowed", "--fullscreen", "--help" })
+        foreach (var option in new[] { "--scene NAME", "--save PATH", "--seed N", "--screenshot FILE", "--frames N", "--windowed", "--fullscreen", "--no-ad-fill", "--help" })
         {
             Assert.Contains(option, CommandLineParser.Usage);
         }

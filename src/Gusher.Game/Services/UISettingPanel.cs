@@ -1,0 +1,173 @@
+using Gusher.Engine.Core;
+using Gusher.Engine.Services;
+using Gusher.Engine.Tweening;
+using Gusher.Engine.UI;
+using Gusher.Game.Core;
+using Gusher.Game.Services.Tool;
+
+namespace Gusher.Game.Services;
+
+/// <summary>
+/// The settings panel: the sound switch (music and effects together), the haptics switch and the language,
+/// stepped through one icon per language. The switches' clicks travel over the <see cref="EventManager"/>, and the
+/// panel listens only while it is enabled, so the switches act only while it is shown. When it starts it applies
+/// the stored switches to the scene's audio and haptics.
+/// </summary>
+public sealed class UISettingPanel : Singleton<UISettingPanel>, IEventListener<ClickVoiceDownEvent>, IEventListener<ClickShockDownEvent>
+{
+    public const float WindowTweenSeconds = 0.5f;
+
+    /// <summary>Designer-set: the window, which scales in and out in the headquarters.</summary>
+    public GameObject win = null!;
+
+    /// <summary>Designer-set: the sound switch.</summary>
+    public Button voice = null!;
+
+    /// <summary>Designer-set: the haptics switch.</summary>
+    public Button shock = null!;
+
+    /// <summary>Designer-set: the sound switch's sprites, on then off.</summary>
+    public List<string> voiceList = new();
+
+    /// <summary>Designer-set: the haptics switch's sprites, on then off.</summary>
+    public List<string> shockList = new();
+
+    public bool isVoice;
+    public bool isShock;
+
+    /// <summary>Designer-set: shows the current language's icon.</summary>
+    public Image lanIcon = null!;
+
+    /// <summary>Designer-set: one icon per language, each named after its language; "Chinese" before "ChineseTraditional".</summary>
+    public List<string> iconList = new();
+
+    /// <summary>The index of the icon shown.</summary>
+    public int lanIndex;
+
+    protected override void Awake()
+    {
+        voice.OnClick.AddListener(() => EventManager.TriggerEvent(new ClickVoiceDownEvent()));
+        shock.OnClick.AddListener(() => EventManager.TriggerEvent(new ClickShockDownEvent()));
+    }
+
+    protected override void OnEnable()
+    {
+        this.EventStartListening<ClickVoiceDownEvent>();
+        this.EventStartListening<ClickShockDownEvent>();
+    }
+
+    protected override void OnDisable()
+    {
+        this.EventStopListening<ClickVoiceDownEvent>();
+        this.EventStopListening<ClickShockDownEvent>();
+    }
+
+    protected override void Start() => InitSetting();
+
+    /// <summary>Opens the panel; in the headquarters its window scales in.</summary>
+    public void Active()
+    {
+        BackManager.Instance.PlaySound("Active", 1f);
+        if (InHeadquarters)
+        {
+            win.Transform.DOKill();
+            win.Transform.LocalScale = new(0f, 0f, 1f);
+            win.Transform.DOScale(1f, WindowTweenSeconds).SetEase(Ease.OutBack);
+        }
+        GameObject.SetActive(true);
+    }
+
+    /// <summary>Closes the panel; in the headquarters its window scales out first.</summary>
+    public void UnActive()
+    {
+        BackManager.Instance.PlaySound("UnActive", 1f);
+        if (!InHeadquarters)
+        {
+            GameObject.SetActive(false);
+            return;
+        }
+        win.Transform.DOKill();
+        win.Transform.DOScale(0f, WindowTweenSeconds).SetEase(Ease.InBack).OnComplete(() => GameObject.SetActive(false));
+    }
+
+    /// <summary>Shows the previous language's icon (the last after the first) and switches to its language.</summary>
+    public void TurnLeft()
+    {
+        lanIndex = lanIndex <= 0 ? iconList.Count - 1 : lanIndex - 1;
+        ShowLanguage();
+    }
+
+    /// <summary>Shows the next language's icon (the first after the last) and switches to its language.</summary>
+    public void TurnRight()
+    {
+        lanIndex = lanIndex >= iconList.Count - 1 ? 0 : lanIndex + 1;
+        ShowLanguage();
+    }
+
+    public void OnEvent(ClickVoiceDownEvent eventType)
+    {
+        isVoice = !isVoice;
+        VoiceStatus();
+    }
+
+    public void OnEvent(ClickShockDownEvent eventType)
+    {
+        isShock = !isShock;
+        ShockStatus();
+    }
+
+    /// <summary>Reads the stored switches and language and applies them to the switches, the audio, the haptics and the icon.</summary>
+    public void InitSetting()
+    {
+        isVoice = SavedState.Voice.Get() == 1;
+        isShock = SavedState.Shock.Get() == 1;
+        VoiceStatus();
+        ShockStatus();
+        lanIndex = IconIndexOf(SavedState.LanguageType.Get());
+        lanIcon.Sprite = iconList[lanIndex];
+    }
+
+    /// <summary>Shows the sound switch's state, resumes or pauses the audio to match and stores it.</summary>
+    public void VoiceStatus()
+    {
+        if (isVoice)
+        {
+            SpriteOf(voice).Sprite = voiceList[0];
+            if (SavedState.Voice.Get() == 0) BackManager.Instance.PlayAudio();
+            SavedState.Voice.Set(1);
+        }
+        else
+        {
+            SpriteOf(voice).Sprite = voiceList[1];
+            BackManager.Instance.PauseAudio();
+            SavedState.Voice.Set(0);
+        }
+    }
+
+    /// <summary>Shows the haptics switch's state, turns haptics on or off to match and stores it.</summary>
+    public void ShockStatus()
+    {
+        SpriteOf(shock).Sprite = isShock ? shockList[0] : shockList[1];
+        Engine.Services.Haptics.Enabled = isShock;
+        SavedState.Shock.Set(isShock ? 1 : 0);
+    }
+
+    private bool InHeadquarters => GameObject.Scene.Name == Common.HeadquartersScene;
+
+    private void ShowLanguage()
+    {
+        lanIcon.Sprite = iconList[lanIndex];
+        Localization.Instance.ChangeLanguage(iconList[lanIndex]);
+    }
+
+    // The first icon whose name contains the language; a damaged stored name falls back to English, then to the first icon.
+    private int IconIndexOf(string language)
+    {
+        var index = iconList.FindIndex(icon => icon.Contains(language, StringComparison.Ordinal));
+        if (index < 0) index = iconList.FindIndex(icon => icon.Contains(LanguageNames.English, StringComparison.Ordinal));
+        return Math.Max(index, 0);
+    }
+
+    private static Image SpriteOf(Button button) =>
+        button.GetComponent<Image>() ?? throw new InvalidOperationException($"The switch \"{button.Name}\" has no image.");
+}
