@@ -11,16 +11,16 @@ public class LevelSceneRunTests
     private const float VisibleWidth = 2f * 5.4f * 1.78f;
 
     [Theory]
-    [LevelScene(LevelScenes.DesertName)]
-    [LevelScene(LevelScenes.SeaName)]
-    [LevelScene(LevelScenes.DesertChallengeName)]
-    [LevelScene(LevelScenes.SeaChallengeName)]
-    [LevelScene(LevelScenes.GuideName)]
+    [InlineData(LevelScenes.DesertName)]
+    [InlineData(LevelScenes.SeaName)]
+    [InlineData(LevelScenes.DesertChallengeName)]
+    [InlineData(LevelScenes.SeaChallengeName)]
+    [InlineData(LevelScenes.GuideName)]
     public void A_level_scene_opens_and_runs_two_seconds(string scene)
     {
         var level = new LevelSceneHost(scene);
 
-        level.Host.Step(LevelSceneAttribute.ProbeFrames);
+        level.Host.Step(120);
 
         Assert.Equal(GameManager.OpeningCoin, GameManager.totalCoin);
         Assert.True(level.Object("UIMain").ActiveSelf, "the level interface shows once the upgrades are read");
@@ -29,11 +29,11 @@ public class LevelSceneRunTests
 
     // Width × height of the screen; the view is always as wide, its height follows the screen's shape.
     [Theory]
-    [LevelScene(LevelScenes.DesertName, 1920, 1080)]
-    [LevelScene(LevelScenes.DesertName, 1280, 720)]
-    [LevelScene(LevelScenes.SeaName, 2048, 1536)]
-    [LevelScene(LevelScenes.SeaChallengeName, 2400, 1080)]
-    [LevelScene(LevelScenes.GuideName, 2732, 2048)]
+    [InlineData(LevelScenes.DesertName, 1920, 1080)]
+    [InlineData(LevelScenes.DesertName, 1280, 720)]
+    [InlineData(LevelScenes.SeaName, 2048, 1536)]
+    [InlineData(LevelScenes.SeaChallengeName, 2400, 1080)]
+    [InlineData(LevelScenes.GuideName, 2732, 2048)]
     public void The_camera_fit_sets_the_level_bounds_and_puts_the_buyers_at_the_edges(string scene, int width, int height)
     {
         var level = new LevelSceneHost(scene, width: width, height: height);
@@ -53,10 +53,10 @@ public class LevelSceneRunTests
     }
 
     [Theory]
-    [LevelScene(LevelScenes.DesertName)]
-    [LevelScene(LevelScenes.SeaName)]
-    [LevelScene(LevelScenes.DesertChallengeName)]
-    [LevelScene(LevelScenes.SeaChallengeName)]
+    [InlineData(LevelScenes.DesertName)]
+    [InlineData(LevelScenes.SeaName)]
+    [InlineData(LevelScenes.DesertChallengeName)]
+    [InlineData(LevelScenes.SeaChallengeName)]
     public void A_level_scatters_its_pockets_apart_inside_the_bounds_and_stores_30_to_59_thousand_litres(string scene)
     {
         var counts = LevelContent.Default.PocketsByScene[scene];
@@ -82,7 +82,7 @@ public class LevelSceneRunTests
     }
 
     [Theory]
-    [LevelScene(LevelScenes.GuideName)]
+    [InlineData(LevelScenes.GuideName)]
     public void The_tutorial_lays_out_its_own_pockets_and_creates_none(string scene)
     {
         var level = new LevelSceneHost(scene);

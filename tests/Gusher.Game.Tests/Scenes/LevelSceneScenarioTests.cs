@@ -9,10 +9,10 @@ namespace Gusher.Game.Tests.Scenes;
 public class LevelSceneScenarioTests
 {
     [Theory]
-    [LevelScene(LevelScenes.DesertName, PropsType.Car, "Car(Clone)")]
-    [LevelScene(LevelScenes.DesertName, PropsType.OilTank, "OilTank(Clone)")]
-    [LevelScene(LevelScenes.SeaName, PropsType.OilMachine, "OilMachine(Clone)")]
-    [LevelScene(LevelScenes.SeaName, PropsType.Explorer, "Explorer(Clone)")]
+    [InlineData(LevelScenes.DesertName, PropsType.Car, "Car(Clone)")]
+    [InlineData(LevelScenes.DesertName, PropsType.OilTank, "OilTank(Clone)")]
+    [InlineData(LevelScenes.SeaName, PropsType.OilMachine, "OilMachine(Clone)")]
+    [InlineData(LevelScenes.SeaName, PropsType.Explorer, "Explorer(Clone)")]
     public void Dragging_a_prop_from_its_shop_button_onto_the_ground_places_it_there_and_charges_it(string scene, PropsType type, string placed)
     {
         var level = Opened(scene);
@@ -27,8 +27,8 @@ public class LevelSceneScenarioTests
     }
 
     [Theory]
-    [LevelScene(LevelScenes.DesertName, PropsType.OilTank, false)]
-    [LevelScene(LevelScenes.DesertName, PropsType.Car, true)]
+    [InlineData(LevelScenes.DesertName, PropsType.OilTank, false)]
+    [InlineData(LevelScenes.DesertName, PropsType.Car, true)]
     public void A_rig_can_stand_next_to_a_truck_but_not_on_a_tank(string scene, PropsType first, bool placeable)
     {
         var level = Opened(scene);
@@ -41,7 +41,7 @@ public class LevelSceneScenarioTests
     }
 
     [Theory]
-    [LevelScene(LevelScenes.DesertName)]
+    [InlineData(LevelScenes.DesertName)]
     public void The_plus_button_over_a_buyer_assigns_a_placed_truck_to_it(string scene)
     {
         var level = Opened(scene);
