@@ -34,7 +34,7 @@ public class LevelSceneRunTests
     [InlineData(LevelScenes.SeaName, 2048, 1536)]
     [InlineData(LevelScenes.SeaChallengeName, 2400, 1080)]
     [InlineData(LevelScenes.GuideName, 2732, 2048)]
-    public void The_camera_fit_sets_the_level_bounds_and_puts_the_buyers_at_the_edges(string scene, int width, int height)
+    public void The_camera_fit_sets_the_level_bounds_puts_the_buyers_at_the_edges_and_covers_the_underground(string scene, int width, int height)
     {
         var level = new LevelSceneHost(scene, width: width, height: height);
 
@@ -50,6 +50,10 @@ public class LevelSceneRunTests
         Assert.Equal(halfHeight - 0.5f, cameras.oilMachineCM.LensOrthographicSize, 3);
         AssertNear(new Vector2(manager.StartPos.X + Inc.EdgeOffset, 1f), Flat(manager.Incs[0].Transform.Position));
         AssertNear(new Vector2(manager.EndPos.X - Inc.EdgeOffset, 1f), Flat(manager.Incs[1].Transform.Position));
+        var cover = manager.landMask;
+        Assert.True(cover.Min.X <= manager.StartPos.X && cover.Max.X >= manager.EndPos.X, "the cover spans the view");
+        Assert.True(cover.Min.Y <= manager.StartPos.Y, "the cover reaches below the view");
+        Assert.Equal(0f, cover.Max.Y, 3);
     }
 
     [Theory]
