@@ -1,4 +1,5 @@
 using Gusher.Engine.Core;
+using Gusher.Game.Scenes;
 
 namespace Gusher.Desktop.Host;
 
@@ -11,5 +12,6 @@ public static class SceneCatalog
     public static void Register(SceneManager scenes)
     {
         scenes.Register(DemoScene.Name, DemoScene.Build);
+        GameScenes.Register(scenes);
     }
 }

@@ -1,0 +1,133 @@
+using Gusher.Engine.Rendering;
+
+namespace Gusher.Game.Content;
+
+/// <summary>
+/// Every picture a drilling level shows, by name, and the particle kinds of its effects. The art is drawn per name;
+/// nothing in a level may name a sprite that is not listed here.
+/// </summary>
+public static class LevelSprites
+{
+    public const string SkyDesert = "sky_desert";
+    public const string SkySea = "sky_sea";
+    public const string MountainsDesert = "mountains_desert";
+    public const string HorizonSea = "horizon_sea";
+    public const string SurfaceDesert = "surface_desert";
+    public const string SurfaceSea = "surface_sea";
+    public const string StrataDesert = "strata_desert";
+    public const string StrataSea = "strata_sea";
+    public const string CoverDesert = "cover_desert";
+    public const string CoverSea = "cover_sea";
+    public const string Cloud = "cloud";
+
+    public const string OilPocketSmall = "oil_pocket_small";
+    public const string OilPocketBig = "oil_pocket_big";
+
+    public const string RigBase = "rig_base";
+    public const string RigPump1 = "rig_pump_1";
+    public const string RigPump2 = "rig_pump_2";
+    public const string OilBlob = "oil_blob";
+    public const string NodeReady = "node_ready";
+    public const string NodePressed = "node_pressed";
+    public const string Pipe = "pipe";
+    public const string PipeOil = "pipe_oil";
+    public const string DrillBit = "drill_bit";
+    public const string EndMarker = "end_marker";
+
+    public const string Tank = "tank";
+    public const string TankUpgradeButton = "tank_upgrade_button";
+    public const string UpgradeWindow = "upgrade_window";
+    public const string ConfirmButton = "button_confirm";
+
+    public const string TruckFree = "truck_free";
+    public const string TruckLeftBuyer = "truck_left_buyer";
+    public const string TruckRightBuyer = "truck_right_buyer";
+    public const string TruckTank = "truck_tank";
+    public const string TruckWheel = "truck_wheel";
+
+    public const string ExplorerIdle1 = "explorer_idle_1";
+    public const string ExplorerIdle2 = "explorer_idle_2";
+    public const string ExplorerFind = "explorer_find";
+    public const string ExplorerWalk1 = "explorer_walk_1";
+    public const string ExplorerWalk2 = "explorer_walk_2";
+    public const string ExplorerJump = "explorer_jump";
+    public const string ExplorerHead = "explorer_head";
+    public const string ExplorerHeadFound = "explorer_head_found";
+    public const string ExplorerHeadJump = "explorer_head_jump";
+    public const string ExplorerScan1 = "explorer_scan_1";
+    public const string ExplorerScan2 = "explorer_scan_2";
+    public const string ExplorerScan3 = "explorer_scan_3";
+
+    public const string MolesWait = "moles_wait";
+    public const string MolesDig = "moles_dig";
+    public const string MolesBlast = "moles_blast";
+    public const string Radar = "radar";
+
+    public const string BuyerLeft = "buyer_left";
+    public const string BuyerRight = "buyer_right";
+    public const string PriceUp = "price_up";
+    public const string PriceDown = "price_down";
+    public const string ButtonAdd = "button_add";
+    public const string ButtonReduce = "button_reduce";
+
+    public const string ShopBar = "shop_bar";
+    public const string IconRig = "icon_rig";
+    public const string IconTank = "icon_tank";
+    public const string IconTruck = "icon_truck";
+    public const string IconExplorer = "icon_explorer";
+    public const string IconMoles = "icon_moles";
+    public const string IconRadar = "icon_radar";
+    public const string AdvertLock = "advert_lock";
+    public const string TruckUpgradeOffer = "truck_upgrade_offer";
+    public const string CoinBar = "coin_bar";
+    public const string Coin = "coin";
+    public const string LoanBubble = "loan_bubble";
+    public const string LoanMarker = "loan_marker";
+    public const string Transition = "transition";
+    public const string DragMarker = "drag_marker";
+    public const string TrashBin = "trash_bin";
+    public const string GuideHand = "guide_hand";
+
+    public const string RainParticle = "rain";
+    public const string SnowParticle = "snow";
+    public const string MeteorParticle = "meteor";
+    public const string SpillParticle = "spill";
+    public const string SparkleParticle = "sparkle";
+
+    /// <summary>The sprite-swap category of a truck's livery and its labels.</summary>
+    public const string TruckCategory = "car";
+
+    /// <summary>The sprite-swap category of an explorer's head and its labels.</summary>
+    public const string HeadCategory = "head2";
+
+    /// <summary>Every sprite name a level uses.</summary>
+    public static IReadOnlySet<string> Sprites { get; } = new HashSet<string>(StringComparer.Ordinal)
+    {
+        SkyDesert, SkySea, MountainsDesert, HorizonSea, SurfaceDesert, SurfaceSea, StrataDesert, StrataSea, CoverDesert, CoverSea, Cloud,
+        OilPocketSmall, OilPocketBig,
+        RigBase, RigPump1, RigPump2, OilBlob, NodeReady, NodePressed, Pipe, PipeOil, DrillBit, EndMarker,
+        Tank, TankUpgradeButton, UpgradeWindow, ConfirmButton,
+        TruckFree, TruckLeftBuyer, TruckRightBuyer, TruckTank, TruckWheel,
+        ExplorerIdle1, ExplorerIdle2, ExplorerFind, ExplorerWalk1, ExplorerWalk2, ExplorerJump,
+        ExplorerHead, ExplorerHeadFound, ExplorerHeadJump, ExplorerScan1, ExplorerScan2, ExplorerScan3,
+        MolesWait, MolesDig, MolesBlast, Radar,
+        BuyerLeft, BuyerRight, PriceUp, PriceDown, ButtonAdd, ButtonReduce,
+        ShopBar, IconRig, IconTank, IconTruck, IconExplorer, IconMoles, IconRadar, AdvertLock, TruckUpgradeOffer,
+        CoinBar, Coin, LoanBubble, LoanMarker, Transition, DragMarker, TrashBin, GuideHand,
+    };
+
+    /// <summary>Every particle kind a level's effects name.</summary>
+    public static IReadOnlySet<string> Particles { get; } = new HashSet<string>(StringComparer.Ordinal)
+    {
+        RainParticle, SnowParticle, MeteorParticle, SpillParticle, SparkleParticle,
+    };
+
+    /// <summary>The sprite-swap pictures: truck liveries ("car1" right buyer, "car2" left buyer, "car3" none) and explorer heads.</summary>
+    public static SpriteLibrary Library { get; } = new SpriteLibrary()
+        .Add(TruckCategory, "car1", TruckRightBuyer)
+        .Add(TruckCategory, "car2", TruckLeftBuyer)
+        .Add(TruckCategory, "car3", TruckFree)
+        .Add(HeadCategory, "head1", ExplorerHead)
+        .Add(HeadCategory, "head2", ExplorerHeadFound)
+        .Add(HeadCategory, "head3", ExplorerHeadJump);
+}

@@ -1,0 +1,22 @@
+using Gusher.Engine.Core;
+using Gusher.Game.Content;
+
+namespace Gusher.Game.Scenes;
+
+/// <summary>The game's scenes, registered with a scene manager by name.</summary>
+public static class GameScenes
+{
+    /// <summary>Registers the drilling levels: "Desert", "Sea", "DesertChallenge", "SeaChallenge" and "Guide".</summary>
+    public static void Register(SceneManager scenes) => Register(scenes, LevelContent.Default);
+
+    /// <summary>Registers the drilling levels built with <paramref name="content"/>.</summary>
+    public static void Register(SceneManager scenes, LevelContent content)
+    {
+        LevelLayers.Define();
+        foreach (var definition in LevelScenes.All(content))
+        {
+            var builder = new LevelSceneBuilder(definition, content);
+            scenes.Register(definition.Name, builder.Build);
+        }
+    }
+}

@@ -1,0 +1,188 @@
+using System.Globalization;
+using System.Numerics;
+using Gusher.Engine.Core;
+using Gusher.Engine.UI;
+using Gusher.Game.Content;
+using Gusher.Game.Core;
+using Gusher.Game.Level;
+using Gusher.Game.LevelUi;
+
+namespace Gusher.Game.Scenes;
+
+/// <summary>
+/// The level's screen interface on a 1920 × 1080 canvas: the level interface root (hidden until the props manager has
+/// read the upgrades) with the head-up display, the prop shop bar across the top of the sky, the control panel, the
+/// settlement panel and, in the tutorial, the tutorial panel; and, on a canvas above it, the full-screen transition
+/// cover. The panels are empty named roots that the level interface fills.
+/// </summary>
+public sealed class LevelInterfaceBuilder
+{
+    public const int CanvasOrder = 10;
+    public const int TransitionOrder = 100;
+
+    /// <summary>The shop's kinds, left to right.</summary>
+    public static readonly IReadOnlyList<PropsType> ShopOrder =
+        [PropsType.OilMachine, PropsType.OilTank, PropsType.Car, PropsType.Explorer, PropsType.Moles, PropsType.Radar];
+
+    /// <summary>The tutorial's own shop buttons, in the order it shows them: explorer, rig, truck.</summary>
+    public static readonly IReadOnlyList<PropsType> GuideOrder = [PropsType.Explorer, PropsType.OilMachine, PropsType.Car];
+
+    private static readonly Vector2 BarSize = new(960f, 170f);
+    private static readonly Vector2 BarPosition = new(0f, -20f);
+    private static readonly Vector2 ButtonSize = new(140f, 140f);
+    private const float ButtonSpacing = 150f;
+
+    private readonly LevelSceneDefinition _definition;
+    private readonly LevelContent _content;
+    private readonly ShopGhosts _ghosts;
+
+    public LevelInterfaceBuilder(LevelSceneDefinition definition, LevelContent content, ShopGhosts ghosts)
+    {
+        _definition = definition;
+        _content = content;
+        _ghosts = ghosts;
+    }
+
+    public static string IconOf(PropsType type) => type switch
+    {
+        PropsType.OilMachine => LevelSprites.IconRig,
+        PropsType.OilTank => LevelSprites.IconTank,
+        PropsType.Car => LevelSprites.IconTruck,
+        PropsType.Explorer => LevelSprites.IconExplorer,
+        PropsType.Moles => LevelSprites.IconMoles,
+        _ => LevelSprites.IconRadar,
+    };
+
+    public LevelInterface Build(Point point)
+    {
+        var canvas = UiBuilder.Canvas("LevelCanvas", CanvasOrder);
+        var uiMain = UiBuilder.Element(canvas.Transform, "UIMain", UiLayout.Stretch()).GameObject;
+        uiMain.SetActive(false);
+        var ui = uiMain.Transform;
+
+        var mainPanel = Root(ui, "UIMainPanel").AddComponent<UIMainPanel>();
+        var coinText = CoinBar(mainPanel.Transform);
+        var (loanTips, loanText) = LoanTips(mainPanel.Transform);
+        var markTips = UiBuilder.Image(mainPanel.Transform, "MarkTips", UiLayout.Anchored(new Vector2(0f, 1f), new Vector2(400f, -40f), new Vector2(70f, 70f)),
+            LevelSprites.LoanMarker).GameObject;
+        markTips.SetActive(false);
+
+        var bar = UiBuilder.Image(ui, "Props", UiLayout.Anchored(new Vector2(0.5f, 1f), BarPosition, BarSize), LevelSprites.ShopBar);
+        var buttons = ShopOrder.Select((type, i) => ShopButton(bar.Transform, type.ToString() + "Button", type, SlotOf(i))).ToList();
+        var rigButton = buttons[ShopOrder.ToList().IndexOf(PropsType.OilMachine)];
+        var carButton = buttons[ShopOrder.ToList().IndexOf(PropsType.Car)];
+        mainPanel.machineAdBtn = AdvertLock(rigButton.Transform, "MachineAdLock");
+        mainPanel.carAdBtn = AdvertLock(carButton.Transform, "CarAdLock");
+        var carCount = Caption(carButton.Transform, "CarCount", "", new Vector2(52f, 52f), new Vector2(50f, 40f), 30f, Color.Yellow);
+        _ghosts.Radar.propBtn = buttons[ShopOrder.ToList().IndexOf(PropsType.Radar)].GetComponent<Button>()!;
+        var upgradeCar = UpgradeOffer(ui);
+
+        var controlPanel = Root(ui, "UIControlPanel").AddComponent<UIControlPanel>();
+        controlPanel.point = point.GameObject;
+        var settleRoot = Root(ui, "UISettlePanel");
+        var settlePanel = settleRoot.AddComponent<UISettlePanel>();
+        settleRoot.SetActive(false);
+        var guidePanel = _definition.IsGuide ? GuidePanel(ui) : null;
+        if (guidePanel != null && !SavedState.GameGuide.IsSet)
+        {
+            foreach (var button in buttons) button.GameObject.SetActive(false);
+        }
+
+        return new LevelInterface(canvas.RectTransform, uiMain, mainPanel, controlPanel, settlePanel, guidePanel, coinText, loanTips, markTips,
+            loanText, bar.GameObject, buttons, carButton, carCount, upgradeCar, Transition());
+    }
+
+    private static Vector2 SlotOf(int index) => new((index - (ShopOrder.Count - 1) / 2f) * ButtonSpacing, 10f);
+
+    private static GameObject Root(Transform parent, string name) => UiBuilder.Element(parent, name, UiLayout.Stretch()).GameObject;
+
+    private static Text CoinBar(Transform parent)
+    {
+        var bar = UiBuilder.Image(parent, "CoinBar", UiLayout.Anchored(new Vector2(0f, 1f), new Vector2(30f, -30f), new Vector2(340f, 90f)), LevelSprites.CoinBar);
+        UiBuilder.Image(bar.Transform, "Coin", UiLayout.Center(new Vector2(-120f, 0f), new Vector2(70f, 70f)), LevelSprites.Coin).RaycastTarget = false;
+        var text = Caption(bar.Transform, "TotalCoin", GameManager.OpeningCoin.ToString(CultureInfo.InvariantCulture), new Vector2(40f, 0f),
+            new Vector2(230f, 80f), 52f, Color.White);
+        text.Alignment = TextAlignment.MiddleLeft;
+        return text;
+    }
+
+    private static (GameObject Tips, Text Text) LoanTips(Transform parent)
+    {
+        var bubble = UiBuilder.Image(parent, "LoanTips", UiLayout.Anchored(new Vector2(0f, 1f), new Vector2(30f, -135f), new Vector2(560f, 110f)),
+            LevelSprites.LoanBubble);
+        var text = UiBuilder.Text(bubble.Transform, "LoanText", "", UiLayout.Stretch(16f), 30f, color: Color.FromHex("#2B3A55"));
+        bubble.Transform.LocalScale = Vector3.Zero;
+        bubble.GameObject.SetActive(false);
+        return (bubble.GameObject, text);
+    }
+
+    private DragSpawn ShopButton(Transform parent, string name, PropsType type, Vector2 position)
+    {
+        var price = _content.PriceOf(type);
+        var button = UiBuilder.Button(parent, name, UiLayout.Center(position, ButtonSize), sprite: IconOf(type));
+        var label = Caption(button.Transform, "Price", "$" + price.ToString(CultureInfo.InvariantCulture), new Vector2(0f, -52f),
+            new Vector2(140f, 40f), 34f, _content.ShopTextColor);
+        var spawn = button.GameObject.AddComponent<DragSpawn>();
+        spawn.propsType = type;
+        spawn.priceText = label;
+        spawn.price = price;
+        spawn.isCanTouch = true;
+        spawn.textColor = _content.ShopTextColor;
+        spawn._objDragSpawning = _ghosts.For(type);
+        spawn.isRadar = type == PropsType.Radar;
+        return spawn;
+    }
+
+    private static GameObject AdvertLock(Transform button, string name)
+    {
+        var image = UiBuilder.Image(button, name, UiLayout.Stretch(), LevelSprites.AdvertLock);
+        image.RaycastTarget = false;
+        image.GameObject.SetActive(false);
+        return image.GameObject;
+    }
+
+    private static UpgradeCar UpgradeOffer(Transform parent)
+    {
+        var button = UiBuilder.Button(parent, "UpgradeCar", UiLayout.Anchored(new Vector2(0.5f, 1f), new Vector2(580f, -35f), new Vector2(150f, 140f)),
+            sprite: LevelSprites.TruckUpgradeOffer);
+        var offer = button.GameObject.AddComponent<UpgradeCar>();
+        offer.upgradeCarPriceText = Caption(button.Transform, "Price", "", new Vector2(0f, -50f), new Vector2(150f, 40f), 34f, Color.White);
+        button.OnClick.AddListener(offer.UpgradeAllCar);
+        button.GameObject.SetActive(false);
+        return offer;
+    }
+
+    private UIGuidePanel GuidePanel(Transform parent)
+    {
+        var root = Root(parent, "UIGuidePanel");
+        var guide = root.AddComponent<UIGuidePanel>();
+        var bar = UiBuilder.Element(root.Transform, "GuideProps", UiLayout.Anchored(new Vector2(0.5f, 1f), BarPosition, BarSize));
+        foreach (var type in GuideOrder)
+        {
+            var button = ShopButton(bar.Transform, "Guide" + type.ToString() + "Button", type, SlotOf(ShopOrder.ToList().IndexOf(type)));
+            button.GameObject.SetActive(false);
+            guide.propList.Add(button.GameObject);
+        }
+        var hand = UiBuilder.Image(root.Transform, "Hand", UiLayout.Center(Vector2.Zero, new Vector2(120f, 120f)), LevelSprites.GuideHand);
+        hand.RaycastTarget = false;
+        hand.GameObject.SetActive(false);
+        guide.hand = hand.GameObject;
+        return guide;
+    }
+
+    private static GameObject Transition()
+    {
+        var canvas = UiBuilder.Canvas("TransitionCanvas", TransitionOrder);
+        var cover = UiBuilder.Panel(canvas.Transform, "Transition", Color.FromHex("#1E2430"), LevelSprites.Transition);
+        cover.RaycastTarget = false;
+        return cover.GameObject;
+    }
+
+    private static Text Caption(Transform parent, string name, string content, Vector2 position, Vector2 size, float fontSize, Color color)
+    {
+        var text = UiBuilder.Text(parent, name, content, UiLayout.Center(position, size), fontSize, color: color);
+        text.OutlineColor = Color.Black;
+        text.OutlineWidth = 2f;
+        return text;
+    }
+}
