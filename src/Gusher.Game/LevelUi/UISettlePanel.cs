@@ -103,6 +103,11 @@ public sealed class UISettlePanel : Singleton<UISettlePanel>
 
     protected override void Start()
     {
+        if (!HasContent())
+        {
+            Engine.Services.Log.Error($"the settlement panel \"{Name}\" lacks its rows or its mayor, so the level's accounts are not settled.");
+            return;
+        }
         mayorAni.SetInteger(MayorParameter, 1);
         DataDisPlay();
         EarnDetailPage();
@@ -282,6 +287,22 @@ public sealed class UISettlePanel : Singleton<UISettlePanel>
         CountUp(oilLabel, litres, SellOilText);
         averageLabel.Content = AverageText(money, litres);
     }
+
+    private bool HasContent() =>
+        mayorAni != null && tabList.Count == pageList.Count && tabCheckList.Count == tabList.Count && tabUncheckList.Count == tabList.Count
+        && TotalLabels().Concat(EarningsLabels()).Concat(SpendingLabels().Select(pair => pair.Label)).All(label => label != null);
+
+    private Text[] TotalLabels() =>
+    [
+        earnText, spendText, bankText, interestText, spillageText, payBackText, depletedText, soldText, withdrawalText, adRewardText, flopRewardText,
+        profitText,
+    ];
+
+    private Text[] EarningsLabels() =>
+    [
+        leftIncOilText, leftIncEarnText, leftIncAverageText, rightIncOilText, rightIncEarnText, rightIncAverageText, totalIncOilText, totalIncEarnText,
+        totalIncAverageText,
+    ];
 
     private IEnumerable<(string Category, Text Label)> SpendingLabels()
     {
