@@ -95,12 +95,6 @@ public sealed class UISettlePanel : Singleton<UISettlePanel>
     public int loanCoin;
     public int interest;
 
-    /// <summary>
-    /// Designer-set: the labels whose Arabic sentences keep their pieces in reading order for a left-to-right
-    /// renderer, so they are to be drawn left to right whatever the language.
-    /// </summary>
-    public List<Text> leftToRightTexts = new();
-
     protected override void Start()
     {
         if (!HasContent())

@@ -70,14 +70,10 @@ public static class UISettlePanelBuilder
         for (var i = 1; i < panel.pageList.Count; i++) panel.pageList[i].SetActive(false);
 
         panel.mayorAni = Mayor(window);
-        var leave = UiBuilder.Button(window, "Leave", UiLayout.Anchored(new Vector2(1f, 0f), new Vector2(-230f, 90f), new Vector2(340f, 110f)),
+        var leave = UiBuilder.Button(window, "Leave", UiLayout.Anchored(new Vector2(1f, 0f), new Vector2(-60f, 60f), new Vector2(340f, 110f)),
             onClick: panel.BackMain, sprite: LevelSprites.SettleLeave);
-        Label(leave.Transform, "Text", "Settle.Continue", UiLayout.Stretch(), 48f, TextAlignment.MiddleCenter, Color.White);
+        Label(leave.Transform, "Text", "Settle.Continue", UiLayout.Stretch(), 44f, TextAlignment.MiddleCenter, Color.White);
 
-        panel.leftToRightTexts =
-        [
-            panel.leftIncOilText, panel.leftIncEarnText, panel.rightIncOilText, panel.rightIncEarnText, panel.totalIncOilText, panel.totalIncEarnText,
-        ];
         return panel;
     }
 
@@ -178,7 +174,7 @@ public static class UISettlePanelBuilder
 
     private static Animator Mayor(Transform window)
     {
-        var image = UiBuilder.Image(window, "Mayor", UiLayout.Anchored(new Vector2(1f, 0.5f), new Vector2(-230f, 70f), new Vector2(320f, 460f)),
+        var image = UiBuilder.Image(window, "Mayor", UiLayout.Anchored(new Vector2(1f, 0.5f), new Vector2(-70f, 90f), new Vector2(320f, 460f)),
             LevelSprites.SettleMayor);
         image.RaycastTarget = false;
         var animator = image.GameObject.AddComponent<Animator>();
