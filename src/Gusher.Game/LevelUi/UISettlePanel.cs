@@ -22,6 +22,7 @@ public sealed class UISettlePanel : Singleton<UISettlePanel>
     public const string GameTask = "GameTask";
     public const string OilTask = "OilTask";
     public const string ChallengeMark = "Challenge";
+    public const string Spillage = "Spillage";
     public const int AdRewardCoin = 2000;
     public const int NoticeAmount = 1000;
     public const float TabTweenSeconds = 0.5f;
@@ -37,8 +38,6 @@ public sealed class UISettlePanel : Singleton<UISettlePanel>
     /// <summary>The spending categories, each with its row on the spending page.</summary>
     public static readonly IReadOnlyList<string> Categories =
         ["Pipeline", "Car", "CarUpgrade", "OilMachine", "Explorer", "Moles", "Radar", "OilTank", "OilTankUpgrade", Spillage];
-
-    public const string Spillage = "Spillage";
 
     private const string TabTextName = "Text";
 
@@ -115,6 +114,7 @@ public sealed class UISettlePanel : Singleton<UISettlePanel>
     public void Active()
     {
         Engine.Services.Haptics.Success();
+        // Above the level's other panels, whichever were built after it.
         Transform.SetAsLastSibling();
         GameObject.SetActive(true);
     }
