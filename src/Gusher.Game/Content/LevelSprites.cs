@@ -88,6 +88,14 @@ public static class LevelSprites
     public const string TrashBin = "trash_bin";
     public const string GuideHand = "guide_hand";
 
+    // The settlement panel.
+    public const string SettleWindow = "settle_window";
+    public const string SettleTabOn = "settle_tab_on";
+    public const string SettleTabOff = "settle_tab_off";
+    public const string SettleMayor = "settle_mayor";
+    public const string SettleMayorCheer = "settle_mayor_cheer";
+    public const string SettleLeave = "settle_button_leave";
+
     public const string RainParticle = "rain";
     public const string SnowParticle = "snow";
     public const string MeteorParticle = "meteor";
@@ -114,6 +122,7 @@ public static class LevelSprites
         BuyerLeft, BuyerRight, PriceUp, PriceDown, ButtonAdd, ButtonReduce,
         ShopBar, IconRig, IconTank, IconTruck, IconExplorer, IconMoles, IconRadar, AdvertLock, TruckUpgradeOffer,
         CoinBar, Coin, LoanBubble, LoanMarker, Transition, DragMarker, TrashBin, GuideHand,
+        SettleWindow, SettleTabOn, SettleTabOff, SettleMayor, SettleMayorCheer, SettleLeave,
     };
 
     /// <summary>Every particle kind a level's effects name.</summary>

@@ -6,6 +6,7 @@ using Gusher.Game.Content;
 using Gusher.Game.Core;
 using Gusher.Game.Level;
 using Gusher.Game.LevelUi;
+using Gusher.Game.Scenes.LevelUi;
 
 namespace Gusher.Game.Scenes;
 
@@ -79,9 +80,7 @@ public sealed class LevelInterfaceBuilder
 
         var controlPanel = Root(ui, "UIControlPanel").AddComponent<UIControlPanel>();
         controlPanel.point = point.GameObject;
-        var settleRoot = Root(ui, "UISettlePanel");
-        var settlePanel = settleRoot.AddComponent<UISettlePanel>();
-        settleRoot.SetActive(false);
+        var settlePanel = UISettlePanelBuilder.Build(ui);
         var guidePanel = _definition.IsGuide ? GuidePanel(ui) : null;
         if (guidePanel != null && !SavedState.GameGuide.IsSet)
         {

@@ -106,7 +106,9 @@ public class LevelSceneStructureTests
         Assert.False(level.Find<UISettlePanel>().GameObject.ActiveSelf);
         Assert.Equal(isGuide, level.Engine.FindObjectOfType<UIGuidePanel>() != null);
         Assert.Equal(CanvasRenderMode.ScreenSpace, level.Find<GameManager>().canvasRect.GetComponent<Canvas>()!.RenderMode);
-        Assert.All(level.Engine.FindObjectsOfType<Image>().Where(i => i.RaycastTarget), image =>
+        // The settlement covers the whole screen on purpose, once the level is over.
+        var settle = level.Find<UISettlePanel>().Transform;
+        Assert.All(level.Engine.FindObjectsOfType<Image>().Where(i => i.RaycastTarget && !i.Transform.IsChildOf(settle)), image =>
             Assert.True(image.RectTransform.Size.X < 1000f, $"\"{image.Name}\" would block the level from the pointer"));
     }
 
