@@ -88,6 +88,15 @@ public static class LevelSprites
     public const string TrashBin = "trash_bin";
     public const string GuideHand = "guide_hand";
 
+    // The tutorial: the mayor's poses, his speech bubbles and their buttons.
+    public const string MayorWalk1 = "mayor_walk_1";
+    public const string MayorWalk2 = "mayor_walk_2";
+    public const string MayorIdle = "mayor_idle";
+    public const string MayorTalk1 = "mayor_talk_1";
+    public const string MayorTalk2 = "mayor_talk_2";
+    public const string GuideBubble = "guide_bubble";
+    public const string GuideButton = "guide_button";
+
     public const string RainParticle = "rain";
     public const string SnowParticle = "snow";
     public const string MeteorParticle = "meteor";
@@ -114,6 +123,7 @@ public static class LevelSprites
         BuyerLeft, BuyerRight, PriceUp, PriceDown, ButtonAdd, ButtonReduce,
         ShopBar, IconRig, IconTank, IconTruck, IconExplorer, IconMoles, IconRadar, AdvertLock, TruckUpgradeOffer,
         CoinBar, Coin, LoanBubble, LoanMarker, Transition, DragMarker, TrashBin, GuideHand,
+        MayorWalk1, MayorWalk2, MayorIdle, MayorTalk1, MayorTalk2, GuideBubble, GuideButton,
     };
 
     /// <summary>Every particle kind a level's effects name.</summary>
