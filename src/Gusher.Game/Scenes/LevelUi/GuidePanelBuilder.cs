@@ -26,20 +26,20 @@ public static class GuidePanelBuilder
     public const string StartLabel = "Guide start";
     public const string LeaveLabel = "Guide leave";
 
-    /// <summary>Where the bubbles sit: in the sky right of the shop bar, beside the mayor's head once he has arrived.</summary>
-    public static readonly UiLayout BubbleLayout = UiLayout.Center(new Vector2(715f, 305f), new Vector2(460f, 330f));
+    /// <summary>Where the bubbles sit: in the sky right of the shop bar, just above the mayor's head once he has arrived.</summary>
+    public static readonly UiLayout BubbleLayout = UiLayout.Center(new Vector2(720f, 410f), new Vector2(460f, 250f));
 
     private static readonly Vector2 HandSize = new(110f, 110f);
 
     // The fingertip: the hand hangs below and right of the point it shows.
     private static readonly Vector2 HandPivot = new(0.25f, 0.9f);
 
-    private static readonly UiLayout TextLayout = UiLayout.Stretch(24f);
-    private static readonly UiLayout TextAboveButtonLayout = new(Vector2.Zero, Vector2.One, new Vector2(0.5f), new Vector2(0f, 40f), new Vector2(-48f, -128f));
-    private static readonly UiLayout ButtonLayout = UiLayout.Anchored(new Vector2(0.5f, 0f), new Vector2(0f, 22f), new Vector2(260f, 72f));
+    private static readonly UiLayout TextLayout = UiLayout.Stretch(20f);
+    private static readonly UiLayout TextAboveButtonLayout = new(Vector2.Zero, Vector2.One, new Vector2(0.5f), new Vector2(0f, 36f), new Vector2(-40f, -112f));
+    private static readonly UiLayout ButtonLayout = UiLayout.Anchored(new Vector2(0.5f, 0f), new Vector2(0f, 14f), new Vector2(300f, 62f));
     private static readonly Color Ink = Color.FromHex("#2B2118");
-    private const float TextSize = 30f;
-    private const float ButtonTextSize = 32f;
+    private const float TextSize = 28f;
+    private const float ButtonTextSize = 30f;
 
     /// <summary>Builds the panel under <paramref name="parent"/>.</summary>
     /// <param name="parent">The level interface root, covering the canvas.</param>

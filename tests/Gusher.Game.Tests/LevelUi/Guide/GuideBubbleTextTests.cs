@@ -35,6 +35,20 @@ public class GuideBubbleTextTests
         Assert.Equal(GuideLevel.TextOf(language, GuidePanelBuilder.LeaveLabel), ButtonText(guide, UIGuidePanel.LastStep, GuidePanelBuilder.LeaveButtonName));
     }
 
+    // The bubble is sized for these: a bubble with a button has room for three lines above it.
+    [Fact]
+    public void Bubbles_with_a_button_hold_three_lines_at_most_and_the_others_four()
+    {
+        var tooLong =
+            from table in GuideLevel.Texts.Tables
+            from step in Enumerable.Range(0, UIGuidePanel.LastStep + 1)
+            let lines = table.Texts[GuidePanelBuilder.BubbleLabel + step].Split('\n').Length
+            where lines > (step is 0 or UIGuidePanel.LastStep ? 3 : 4)
+            select $"{table.Language} {step}";
+
+        Assert.Empty(tooLong);
+    }
+
     private static string ButtonText(UIGuidePanel guide, int step, string button) =>
         guide.talkList[step].Transform.Find(button + "/" + GuidePanelBuilder.BubbleTextName)!.GameObject.GetComponent<Text>()!.Content;
 }
