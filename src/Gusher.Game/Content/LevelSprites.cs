@@ -96,6 +96,15 @@ public static class LevelSprites
     public const string SettleMayorCheer = "settle_mayor_cheer";
     public const string SettleLeave = "settle_button_leave";
 
+    // The tutorial: the mayor's poses, his speech bubbles and their buttons.
+    public const string MayorWalk1 = "mayor_walk_1";
+    public const string MayorWalk2 = "mayor_walk_2";
+    public const string MayorIdle = "mayor_idle";
+    public const string MayorTalk1 = "mayor_talk_1";
+    public const string MayorTalk2 = "mayor_talk_2";
+    public const string GuideBubble = "guide_bubble";
+    public const string GuideButton = "guide_button";
+
     public const string RainParticle = "rain";
     public const string SnowParticle = "snow";
     public const string MeteorParticle = "meteor";
@@ -123,6 +132,7 @@ public static class LevelSprites
         ShopBar, IconRig, IconTank, IconTruck, IconExplorer, IconMoles, IconRadar, AdvertLock, TruckUpgradeOffer,
         CoinBar, Coin, LoanBubble, LoanMarker, Transition, DragMarker, TrashBin, GuideHand,
         SettleWindow, SettleTabOn, SettleTabOff, SettleMayor, SettleMayorCheer, SettleLeave,
+        MayorWalk1, MayorWalk2, MayorIdle, MayorTalk1, MayorTalk2, GuideBubble, GuideButton,
     };
 
     /// <summary>Every particle kind a level's effects name.</summary>

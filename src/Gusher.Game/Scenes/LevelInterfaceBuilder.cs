@@ -151,23 +151,9 @@ public sealed class LevelInterfaceBuilder
         return offer;
     }
 
-    private UIGuidePanel GuidePanel(Transform parent)
-    {
-        var root = Root(parent, "UIGuidePanel");
-        var guide = root.AddComponent<UIGuidePanel>();
-        var bar = UiBuilder.Element(root.Transform, "GuideProps", UiLayout.Anchored(new Vector2(0.5f, 1f), BarPosition, BarSize));
-        foreach (var type in GuideOrder)
-        {
-            var button = ShopButton(bar.Transform, "Guide" + type.ToString() + "Button", type, SlotOf(ShopOrder.ToList().IndexOf(type)));
-            button.GameObject.SetActive(false);
-            guide.propList.Add(button.GameObject);
-        }
-        var hand = UiBuilder.Image(root.Transform, "Hand", UiLayout.Center(Vector2.Zero, new Vector2(120f, 120f)), LevelSprites.GuideHand);
-        hand.RaycastTarget = false;
-        hand.GameObject.SetActive(false);
-        guide.hand = hand.GameObject;
-        return guide;
-    }
+    private UIGuidePanel GuidePanel(Transform parent) =>
+        GuidePanelBuilder.Build(parent, UiLayout.Anchored(new Vector2(0.5f, 1f), BarPosition, BarSize),
+            (bar, type) => ShopButton(bar, "Guide" + type.ToString() + "Button", type, SlotOf(ShopOrder.ToList().IndexOf(type))));
 
     private static GameObject Transition()
     {
