@@ -106,7 +106,10 @@ public class LevelSceneStructureTests
         Assert.False(level.Find<UISettlePanel>().GameObject.ActiveSelf);
         Assert.Equal(isGuide, level.Engine.FindObjectOfType<UIGuidePanel>() != null);
         Assert.Equal(CanvasRenderMode.ScreenSpace, level.Find<GameManager>().canvasRect.GetComponent<Canvas>()!.RenderMode);
-        Assert.All(level.Engine.FindObjectsOfType<Image>().Where(i => i.RaycastTarget), image =>
+        // Pop-up panels block the level on purpose while they are open; what shows with the level must not.
+        level.Host.Step();
+        Assert.True(uiMain.ActiveSelf);
+        Assert.All(level.Engine.FindObjectsOfType<Image>().Where(i => i.RaycastTarget && i.GameObject.ActiveInHierarchy), image =>
             Assert.True(image.RectTransform.Size.X < 1000f, $"\"{image.Name}\" would block the level from the pointer"));
     }
 
