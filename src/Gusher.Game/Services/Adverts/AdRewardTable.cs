@@ -26,7 +26,7 @@ public sealed class AdRewardTable
         AdRewardRoute.Pending(AdType.AddCoin, "GetMoneyPanel.RewardCoin()"),
         AdRewardRoute.Pending(AdType.AddCoinHome, "HomeManager.CoinCount(3000)"),
         AdRewardRoute.Pending(AdType.UnlockForward, "UIUnlockForwardPanel.UnlockForward()"),
-        AdRewardRoute.Pending(AdType.AddCoinInGame, "UIMainPanel.getMoneyPanel.AddCoinInGame()"),
+        AdRewardRoute.To<Headquarters.GetMoneyPanel>(AdType.AddCoinInGame, p => p.AddCoinInGame()),
         AdRewardRoute.Pending(AdType.ClearLoan, "GetMoneyPanel.ClearLoan()"),
         AdRewardRoute.Pending(AdType.UnlockMap, "AuctionPanel.UnlockMap()"),
         AdRewardRoute.Pending(AdType.UnlockProps, "UIUnlockPropsPanel.UnlockProps()"),
