@@ -88,6 +88,16 @@ public static class LevelSprites
     public const string TrashBin = "trash_bin";
     public const string GuideHand = "guide_hand";
 
+    // The loan and unlock windows.
+    public const string LoanWindow = "loan_window";
+    public const string UnlockWindow = "unlock_window";
+    public const string TextPlate = "text_plate";
+    public const string ButtonBorrow = "button_borrow";
+    public const string ButtonAdvert = "button_advert";
+    public const string ButtonEndEarly = "button_end_early";
+    public const string ButtonCloseWindow = "button_close_window";
+    public const string IconSpeed = "icon_speed";
+
     public const string RainParticle = "rain";
     public const string SnowParticle = "snow";
     public const string MeteorParticle = "meteor";
@@ -114,6 +124,7 @@ public static class LevelSprites
         BuyerLeft, BuyerRight, PriceUp, PriceDown, ButtonAdd, ButtonReduce,
         ShopBar, IconRig, IconTank, IconTruck, IconExplorer, IconMoles, IconRadar, AdvertLock, TruckUpgradeOffer,
         CoinBar, Coin, LoanBubble, LoanMarker, Transition, DragMarker, TrashBin, GuideHand,
+        LoanWindow, UnlockWindow, TextPlate, ButtonBorrow, ButtonAdvert, ButtonEndEarly, ButtonCloseWindow, IconSpeed,
     };
 
     /// <summary>Every particle kind a level's effects name.</summary>

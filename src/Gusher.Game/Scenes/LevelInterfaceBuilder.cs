@@ -6,6 +6,7 @@ using Gusher.Game.Content;
 using Gusher.Game.Core;
 using Gusher.Game.Level;
 using Gusher.Game.LevelUi;
+using Gusher.Game.Scenes.LevelUi;
 
 namespace Gusher.Game.Scenes;
 
@@ -79,6 +80,10 @@ public sealed class LevelInterfaceBuilder
 
         var controlPanel = Root(ui, "UIControlPanel").AddComponent<UIControlPanel>();
         controlPanel.point = point.GameObject;
+        UILoanPanelBuilder.Build(ui);
+        UIUnlockForwardPanelBuilder.Build(ui);
+        UIUnlockPropsPanelBuilder.Build(ui);
+        GetMoneyPanelBuilder.Build(ui);
         var settleRoot = Root(ui, "UISettlePanel");
         var settlePanel = settleRoot.AddComponent<UISettlePanel>();
         settleRoot.SetActive(false);
