@@ -17,6 +17,9 @@ public static class PanelParts
     public static readonly Color Ink = Color.FromHex("#2B2118");
     public static readonly Color ButtonInk = Color.White;
 
+    // How much a plate reaches beyond its sentence: more at the sides than above and below.
+    private static readonly Vector2 PlatePadding = new(56f, 10f);
+
     /// <summary>The panel's hidden root, filling the interface, with its backdrop.</summary>
     public static GameObject Root(Transform parent, string name)
     {
@@ -45,8 +48,9 @@ public static class PanelParts
     /// <summary>A text the panel writes itself, on a plate that keeps as wide as the text.</summary>
     public static Text Sentence(Transform parent, string name, float y, float fontSize)
     {
-        var box = UiBuilder.Element(parent, name + "Box", UiLayout.Center(new Vector2(0f, y), new Vector2(0f, fontSize * 1.6f)));
-        var plate = UiBuilder.Image(box.Transform, name + "Plate", UiLayout.Stretch(-24f), LevelSprites.TextPlate);
+        var box = UiBuilder.Element(parent, name + "Box", UiLayout.Center(new Vector2(0f, y), new Vector2(0f, fontSize * 1.5f)));
+        var plate = UiBuilder.Image(box.Transform, name + "Plate", new UiLayout(Vector2.Zero, Vector2.One, new(0.5f), Vector2.Zero, PlatePadding),
+            LevelSprites.TextPlate);
         plate.RaycastTarget = false;
         var text = UiBuilder.Text(box.Transform, name, "", UiLayout.Stretch(), fontSize, color: Ink);
         box.GameObject.AddComponent<TextContentSizeFitter>().m_targetText = text;

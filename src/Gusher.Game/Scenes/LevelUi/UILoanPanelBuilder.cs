@@ -23,8 +23,8 @@ public static class UILoanPanelBuilder
         panel.win = window.GameObject;
 
         PanelParts.Label(window, "Title", "Loan window title", UiLayout.Center(new(0f, 320f), new(900f, 100f)), 68f);
-        panel.loanCoinText = PanelParts.Sentence(window, "LoanCoin", 215f, 44f);
-        panel.interestText = PanelParts.Sentence(window, "Interest", 130f, 38f);
+        panel.loanCoinText = PanelParts.Sentence(window, "LoanCoin", 210f, 44f);
+        panel.interestText = PanelParts.Sentence(window, "Interest", 125f, 38f);
 
         panel.addBtn = PanelParts.Button(window, "Borrow", "Borrow 500", UiLayout.Center(new(-230f, 15f), WideButton), LevelSprites.ButtonBorrow,
             panel.AddLoanCoin);

@@ -24,8 +24,8 @@ public static class UIUnlockPropsPanelBuilder
         PanelParts.Label(window, "Title", "Unlock more props title", UiLayout.Center(new(0f, 240f), new(1000f, 100f)), 64f);
         panel.carText = Explanation(window, "CarText", LevelSprites.IconTruck, "All free trucks used");
         panel.machineText = Explanation(window, "MachineText", LevelSprites.IconRig, "All free rigs used");
-        PanelParts.Button(window, "ViewAd", "Watch advert", UiLayout.Center(new(-200f, -220f), new(360f, 110f)), LevelSprites.ButtonAdvert, panel.ViewAd);
-        PanelParts.Button(window, "Close", "Close", UiLayout.Center(new(200f, -220f), new(360f, 110f)), LevelSprites.ButtonCloseWindow, panel.UnActive);
+        PanelParts.Button(window, "ViewAd", "Watch advert", UiLayout.Center(new(-230f, -220f), new(420f, 110f)), LevelSprites.ButtonAdvert, panel.ViewAd, 40f);
+        PanelParts.Button(window, "Close", "Close", UiLayout.Center(new(230f, -220f), new(420f, 110f)), LevelSprites.ButtonCloseWindow, panel.UnActive, 40f);
         return panel;
     }
 
@@ -33,7 +33,7 @@ public static class UIUnlockPropsPanelBuilder
     {
         var group = UiBuilder.Element(window, name, UiLayout.Center(new(0f, 40f), new(1040f, 300f)));
         UiBuilder.Image(group.Transform, "Icon", UiLayout.Center(new(0f, 70f), new(150f, 150f)), icon).RaycastTarget = false;
-        PanelParts.Label(group.Transform, "Text", label, UiLayout.Center(new(0f, -80f), new(1040f, 120f)), 36f);
+        PanelParts.Label(group.Transform, "Text", label, UiLayout.Center(new(0f, -90f), new(1040f, 150f)), 36f);
         group.GameObject.SetActive(false);
         return group.GameObject;
     }
