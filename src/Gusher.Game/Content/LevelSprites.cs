@@ -88,6 +88,16 @@ public static class LevelSprites
     public const string TrashBin = "trash_bin";
     public const string GuideHand = "guide_hand";
 
+    // The loan and unlock windows.
+    public const string LoanWindow = "loan_window";
+    public const string UnlockWindow = "unlock_window";
+    public const string TextPlate = "text_plate";
+    public const string ButtonBorrow = "button_borrow";
+    public const string ButtonAdvert = "button_advert";
+    public const string ButtonEndEarly = "button_end_early";
+    public const string ButtonCloseWindow = "button_close_window";
+    public const string IconSpeed = "icon_speed";
+
     // The head-up display, the side drawers that hold the shop, and the pause window.
     public const string DateBar = "date_bar";
     public const string ProgressTrack = "progress_track";
@@ -138,6 +148,7 @@ public static class LevelSprites
         BuyerLeft, BuyerRight, PriceUp, PriceDown, ButtonAdd, ButtonReduce,
         IconRig, IconTank, IconTruck, IconExplorer, IconMoles, IconRadar, AdvertLock, TruckUpgradeOffer,
         CoinBar, Coin, LoanBubble, LoanMarker, Transition, DragMarker, TrashBin, GuideHand,
+        LoanWindow, UnlockWindow, TextPlate, ButtonBorrow, ButtonAdvert, ButtonEndEarly, ButtonCloseWindow, IconSpeed,
         DateBar, ProgressTrack, ProgressFill, DateTipsBubble, SpeedButton, SpeedLock, AdvertBadge, LoanButton, SettingsButton, PauseButton,
         CoinTipsBubble, DrawerLeft, DrawerRight, DrawerTabLeft, DrawerTabRight, DrawerOpenLeft, DrawerCloseLeft, DrawerOpenRight, DrawerCloseRight,
         PauseWindow, ResumeButton, LeaveButton,

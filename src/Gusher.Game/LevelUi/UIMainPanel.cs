@@ -51,6 +51,7 @@ public sealed class UIMainPanel : Singleton<UIMainPanel>
     public GameObject coinTips = null!;
     public GameObject machineAdBtn = null!;
     public GameObject carAdBtn = null!;
+    public UILoanPanel loanPanel = null!;
     public UIPausePanel pausePanel = null!;
     public UISettingPanel settingPanel = null!;
 
@@ -133,9 +134,11 @@ public sealed class UIMainPanel : Singleton<UIMainPanel>
 
     public void OpenSettingPanel() => settingPanel.Active();
 
+    /// <summary>Opens the loan window; the tutorial level lends nothing.</summary>
     public void OpenLoanPanel()
     {
         if (GameObject.Scene.Name == GameManager.GuideScene) return;
+        loanPanel.Active();
     }
 
     /// <summary>Makes sure a rewarded advert is on its way, then offers the speed unlock.</summary>
@@ -143,10 +146,16 @@ public sealed class UIMainPanel : Singleton<UIMainPanel>
     {
         var adverts = GoogleAdManager.Instance;
         if (!adverts.AdIsLoaded()) adverts.RequestAndLoadRewardedAd();
+        UIUnlockForwardPanel.Instance.Active();
     }
 
+    /// <summary>
+    /// Offers the advert that lifts the truck lock (<paramref name="isCar"/>) or the rig lock. In a level built without
+    /// the unlock window the lock still holds the prop back; there is just nothing to open.
+    /// </summary>
     public void OpenUnlockProps(bool isCar)
     {
+        if (UIUnlockPropsPanel.Exists) UIUnlockPropsPanel.Instance.Active(isCar);
     }
 
     public void OpenMachineAdBtn() => SetShown(machineAdBtn, true);

@@ -78,6 +78,10 @@ public sealed class LevelInterfaceBuilder
         _ghosts.Radar.propBtn = buttons[ShopOrder.ToList().IndexOf(PropsType.Radar)].GetComponent<Button>()!;
         var upgradeCar = UpgradeOffer(control.UpgradeSlot);
 
+        mainPanel.loanPanel = UILoanPanelBuilder.Build(ui);
+        UIUnlockForwardPanelBuilder.Build(ui);
+        UIUnlockPropsPanelBuilder.Build(ui);
+        GetMoneyPanelBuilder.Build(ui);
         var settleRoot = Root(ui, "UISettlePanel");
         var settlePanel = settleRoot.AddComponent<UISettlePanel>();
         settleRoot.SetActive(false);
