@@ -170,6 +170,7 @@ public sealed class UIMainPanel : Singleton<UIMainPanel>
     public void ShowCoinTips()
     {
         BackManager.Instance.PlaySound("Hint", 1f);
+        // Levels built without a HUD only sound the hint.
         if (coinTips == null) return;
         var tips = coinTips.Transform;
         // A hint already rising starts over rather than racing a second rise that would hide it early.

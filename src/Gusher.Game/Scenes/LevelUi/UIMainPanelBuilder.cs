@@ -51,26 +51,26 @@ public static class UIMainPanelBuilder
         panel.timeSlider = slider;
 
         // The notice bubble drops from under the date bar: it scales about its top edge.
-        var bubble = UiBuilder.Image(root, "DateTips", UiLayout.Anchored(new Vector2(0.5f, 1f), new Vector2(0f, -165f), new Vector2(620f, 80f)),
+        var bubble = UiBuilder.Image(root, "DateTips", UiLayout.Anchored(new Vector2(0.5f, 1f), new Vector2(0f, -165f), new Vector2(700f, 80f)),
             LevelSprites.DateTipsBubble);
         bubble.RaycastTarget = false;
         bubble.Transform.LocalScale = Vector3.Zero;
-        panel.dateTipsText = HudParts.Caption(bubble.Transform, "DateTipsText", "", UiLayout.Stretch(8f), 40f, HudParts.Ink, outlined: false);
+        panel.dateTipsText = HudParts.Caption(bubble.Transform, "DateTipsText", "", UiLayout.Stretch(8f), 36f, HudParts.Ink, outlined: false);
     }
 
     private static void Buttons(Transform root, UIMainPanel panel)
     {
         Corner(root, "PauseBtn", -30f, ButtonSize, panel.OpenPausePanel, LevelSprites.PauseButton);
         Corner(root, "SettingBtn", -160f, ButtonSize, panel.OpenSettingPanel, LevelSprites.SettingsButton);
-        var loan = Corner(root, "LoanBtn", -290f, new Vector2(170f, 110f), panel.OpenLoanPanel, LevelSprites.LoanButton);
-        HudParts.Label(loan.Transform, "Text", LoanLabel, UiLayout.Stretch(6f), 40f, Color.White);
+        var loan = Corner(root, "LoanBtn", -290f, new Vector2(210f, 110f), panel.OpenLoanPanel, LevelSprites.LoanButton);
+        HudParts.Label(loan.Transform, "Text", LoanLabel, UiLayout.Stretch(6f), 34f, Color.White);
 
-        var speed = Corner(root, "ForwardBtn", -480f, new Vector2(140f, 110f), panel.AddGameSpeed, LevelSprites.SpeedButton);
+        var speed = Corner(root, "ForwardBtn", -520f, new Vector2(140f, 110f), panel.AddGameSpeed, LevelSprites.SpeedButton);
         panel.gameSpeedText = HudParts.Caption(speed.Transform, "GameSpeed", "x1", UiLayout.Stretch(), 52f, Color.White);
         speed.GameObject.SetActive(false);
         panel.forwardBtn = speed.GameObject;
 
-        var locked = Corner(root, "ForwardLock", -480f, new Vector2(140f, 110f), panel.OpenUnlcokPanel, LevelSprites.SpeedLock);
+        var locked = Corner(root, "ForwardLock", -520f, new Vector2(140f, 110f), panel.OpenUnlcokPanel, LevelSprites.SpeedLock);
         HudParts.Caption(locked.Transform, "GameSpeed", "x1", UiLayout.Stretch(), 52f, Color.White);
         var badge = UiBuilder.Image(locked.Transform, "AdvertBadge", UiLayout.Anchored(Vector2.One, new Vector2(14f, 14f), new Vector2(56f, 56f)),
             LevelSprites.AdvertBadge);

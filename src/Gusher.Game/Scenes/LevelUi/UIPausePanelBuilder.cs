@@ -17,10 +17,10 @@ public static class UIPausePanelBuilder
     public const string LeaveLabel = "Leave level";
     public const string LeaveNoteLabel = "Leaving ends the level without a settlement.";
 
-    public static readonly Vector2 WindowSize = new(820f, 600f);
+    public static readonly Vector2 WindowSize = new(900f, 600f);
 
     private static readonly Color Backdrop = new(0f, 0f, 0f, 0.6f);
-    private static readonly Vector2 ButtonSize = new(480f, 120f);
+    private static readonly Vector2 ButtonSize = new(540f, 120f);
 
     public static UIPausePanel Build(Transform canvas)
     {
@@ -39,7 +39,7 @@ public static class UIPausePanelBuilder
         var leave = UiBuilder.Button(window.Transform, "BackMainBtn", UiLayout.Center(new Vector2(0f, -90f), ButtonSize), onClick: panel.BackMain,
             sprite: LevelSprites.LeaveButton);
         HudParts.Label(leave.Transform, "Text", LeaveLabel, UiLayout.Stretch(8f), 52f, Color.White);
-        HudParts.Label(window.Transform, "LeaveNote", LeaveNoteLabel, UiLayout.Center(new Vector2(0f, -215f), new Vector2(740f, 70f)), 34f, HudParts.Ink,
+        HudParts.Label(window.Transform, "LeaveNote", LeaveNoteLabel, UiLayout.Center(new Vector2(0f, -215f), new Vector2(860f, 70f)), 30f, HudParts.Ink,
             outlined: false);
         return panel;
     }
