@@ -73,6 +73,9 @@ public sealed class UILoanPanel : Component
         win.Transform.DOScale(0f, WindowTweenSeconds).SetEase(Ease.InBack).OnComplete(() => GameObject.SetActive(false));
     }
 
+    /// <summary>The end-early button is usable only after the first half of the year.</summary>
+    public void EndEarlyBtn() => endEarlyBtn.Interactable = UIMainPanel.Instance.TimeDifference() > EndEarlyAfterDays;
+
     /// <summary>Shows the stored loan, its interest rate, and whether more can be borrowed.</summary>
     public void LoanInit()
     {
@@ -143,6 +146,7 @@ public sealed class UILoanPanel : Component
 
     protected override void OnEnable()
     {
+        EndEarlyBtn();
         LoanInit();
     }
 

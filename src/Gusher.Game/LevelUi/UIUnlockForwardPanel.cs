@@ -31,5 +31,9 @@ public sealed class UIUnlockForwardPanel : Singleton<UIUnlockForwardPanel>
     public void ViewAd() => GoogleAdManager.Instance.ShowRewardAd(AdType.UnlockForward);
 
     /// <summary>The advert was watched: the window closes and the speed button is shown.</summary>
-    public void UnlockForward() => UnActive();
+    public void UnlockForward()
+    {
+        UnActive();
+        UIMainPanel.Instance.ViewAdUnlockForward();
+    }
 }

@@ -46,5 +46,10 @@ public sealed class UIUnlockPropsPanel : Singleton<UIUnlockPropsPanel>
     public void ViewAd() => GoogleAdManager.Instance.ShowRewardAd(AdType.UnlockProps);
 
     /// <summary>The advert was watched: the window closes and the offered prop's lock goes.</summary>
-    public void UnlockProps() => UnActive();
+    public void UnlockProps()
+    {
+        UnActive();
+        if (isCar) UIMainPanel.Instance.CloseCarAdBtn();
+        else UIMainPanel.Instance.CloseMachineAdBtn();
+    }
 }

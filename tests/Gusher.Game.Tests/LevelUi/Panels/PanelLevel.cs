@@ -14,7 +14,7 @@ namespace Gusher.Game.Tests.LevelUi.Panels;
 
 /// <summary>
 /// A real drilling level with the run's advert manager beside it (as the loading scene leaves it) over a scripted
-/// advert SDK, run until its interface shows. Statics the level and its texts share are reset first.
+/// advert SDK, run until its interface has slid in and the calendar runs. Statics the level and its texts share are reset first.
 /// </summary>
 internal sealed class PanelLevel
 {
@@ -33,7 +33,7 @@ internal sealed class PanelLevel
         Host.LoadScene(scene);
         new GameObject("GoogleAdManager").AddComponent<GoogleAdManager>();
         Host.Step();
-        Assert.True(Host.RunUntil(() => Main.GameObject.ActiveInHierarchy && GameManager.totalCoin == GameManager.OpeningCoin, 300));
+        Assert.True(Host.RunUntil(() => Main.isStart && GameManager.totalCoin == GameManager.OpeningCoin, 300));
         Audio.OneShots.Clear();
     }
 
@@ -47,7 +47,7 @@ internal sealed class PanelLevel
 
     public UIMainPanel Main => UIMainPanel.Instance;
 
-    public UILoanPanel Loan => Host.Engine.FindObjectOfType<UILoanPanel>()!;
+    public UILoanPanel Loan => Main.loanPanel;
 
     public UIUnlockForwardPanel Forward => UIUnlockForwardPanel.Instance;
 

@@ -192,6 +192,67 @@ public class UILoanPanelTests
         Assert.False(SavedState.AdReward.Exists);
     }
 
+    [Theory]
+    [InlineData(2026, 1, 1, false)]
+    [InlineData(2026, 6, 30, false)]
+    [InlineData(2026, 7, 1, true)]
+    [InlineData(2028, 6, 29, false)]
+    [InlineData(2028, 6, 30, true)]
+    [InlineData(2026, 12, 31, true)]
+    public void The_level_can_be_ended_early_once_more_than_180_days_have_passed(int year, int month, int day, bool offered)
+    {
+        _level.Main.nowDate = new DateTime(year, month, day);
+
+        Open();
+
+        Assert.Equal(offered, Loan.endEarlyBtn.Interactable);
+    }
+
+    [Fact]
+    public void The_rule_is_decided_each_time_the_window_opens()
+    {
+        _level.Main.nowDate = new DateTime(2026, 6, 30);
+        Open();
+        Loan.UnActive();
+        _level.Settle();
+
+        _level.Main.nowDate = new DateTime(2026, 7, 1);
+        Open();
+
+        Assert.True(Loan.endEarlyBtn.Interactable);
+    }
+
+    [Fact]
+    public void Ending_early_grants_the_new_borrowing_and_opens_the_settlement_with_its_withdrawal_row()
+    {
+        _level.Main.nowDate = new DateTime(2026, 7, 1);
+        Open();
+        Borrow(2);
+
+        _level.Click(Loan, "EndEarly");
+        _level.Settle();
+
+        Assert.Equal(GameManager.OpeningCoin + 1000, GameManager.totalCoin);
+        Assert.Equal(1000, SavedState.LoanCoin.Get());
+        Assert.True(GameManager.Instance.isWithdrawal);
+        Assert.False(_level.Main.isStart);
+        Assert.False(GameManager.Instance.props.ActiveSelf);
+        Assert.False(Loan.GameObject.ActiveSelf);
+    }
+
+    [Fact]
+    public void Before_the_second_half_the_end_early_button_does_nothing()
+    {
+        _level.Main.nowDate = new DateTime(2026, 6, 30);
+        Open();
+
+        _level.Click(Loan, "EndEarly");
+
+        Assert.False(GameManager.Instance.isWithdrawal);
+        Assert.True(GameManager.Instance.props.ActiveSelf);
+        Assert.True(Loan.GameObject.ActiveSelf);
+    }
+
     private void Open()
     {
         Loan.Active();

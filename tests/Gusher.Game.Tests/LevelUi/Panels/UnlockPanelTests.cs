@@ -25,6 +25,42 @@ public class UnlockPanelTests
     }
 
     [Theory]
+    [InlineData(true, false, true)]
+    [InlineData(false, true, false)]
+    public void Watching_the_props_advert_lifts_only_the_offered_lock_and_closes_the_window(bool isCar, bool carLock, bool machineLock)
+    {
+        _level.Main.carAdBtn.SetActive(true);
+        _level.Main.machineAdBtn.SetActive(true);
+        _level.Props.Active(isCar);
+        _level.Settle();
+
+        _level.Click(_level.Props, "ViewAd");
+        _level.Watch();
+        _level.Settle();
+
+        Assert.Equal(carLock, _level.Main.carAdBtn.ActiveSelf);
+        Assert.Equal(machineLock, _level.Main.machineAdBtn.ActiveSelf);
+        Assert.False(_level.Props.GameObject.ActiveSelf);
+        Assert.Equal(["Active", "UnActive"], _level.Sounds.Where(s => s.EndsWith("Active", StringComparison.Ordinal)));
+    }
+
+    [Fact]
+    public void A_props_advert_closed_early_keeps_both_locks_and_the_window()
+    {
+        _level.Main.carAdBtn.SetActive(true);
+        _level.Main.machineAdBtn.SetActive(true);
+        _level.Props.Active(true);
+        _level.Settle();
+
+        _level.Click(_level.Props, "ViewAd");
+        _level.Watch(toTheEnd: false);
+
+        Assert.True(_level.Main.carAdBtn.ActiveSelf);
+        Assert.True(_level.Main.machineAdBtn.ActiveSelf);
+        Assert.True(_level.Props.GameObject.ActiveSelf);
+    }
+
+    [Theory]
     [InlineData(Speed)]
     [InlineData(Props)]
     public void The_unlock_windows_grow_from_their_current_scale_and_close_to_nothing(string which)
@@ -61,6 +97,22 @@ public class UnlockPanelTests
     }
 
     [Fact]
+    public void Watching_the_speed_advert_closes_the_window_and_unlocks_the_speed_button()
+    {
+        _level.Forward.Active();
+        _level.Settle();
+
+        _level.Click(_level.Forward, "ViewAd");
+        _level.Watch();
+        _level.Settle();
+
+        Assert.False(_level.Forward.GameObject.ActiveSelf);
+        Assert.False(_level.Main.forwardLock.ActiveSelf);
+        Assert.True(_level.Main.forwardBtn.ActiveSelf);
+        Assert.Contains("Unlock", _level.Sounds);
+    }
+
+    [Fact]
     public void A_speed_advert_closed_early_unlocks_nothing()
     {
         _level.Forward.Active();
@@ -71,6 +123,8 @@ public class UnlockPanelTests
         _level.Settle();
 
         Assert.True(_level.Forward.GameObject.ActiveSelf);
+        Assert.True(_level.Main.forwardLock.ActiveSelf);
+        Assert.False(_level.Main.forwardBtn.ActiveSelf);
         Assert.DoesNotContain("Unlock", _level.Sounds);
     }
 
