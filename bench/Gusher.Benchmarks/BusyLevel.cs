@@ -1,6 +1,7 @@
 using System.Numerics;
 using Gusher.Engine.Core;
 using Gusher.Engine.Hosting;
+using Gusher.Engine.Rendering;
 using Gusher.Engine.Services;
 using Gusher.Engine.UI;
 using Gusher.Game.Core;
@@ -38,7 +39,7 @@ internal static class BusyLevel
             var x = pocket.Transform.Position.X;
             if (MathF.Abs(x) > 6.5f || rigXs.Any(r => MathF.Abs(r - x) < 1.6f)) continue;
             rigXs.Add(x);
-            Radar(host, new Vector3(x, pocket.Transform.Position.Y, 0f));
+            Uncover(host, pocket.Transform.Position);
             Place(host, PropsType.OilMachine, new Vector3(x, 1f, 0f));
             host.Step(40);
             DrawPipe(host, x, pocket.Transform.Position);
@@ -71,7 +72,13 @@ internal static class BusyLevel
         host.Step(4);
     }
 
-    private static void Radar(HeadlessHost host, Vector3 world) => Place(host, PropsType.Radar, world);
+    // What a radar does where it is dropped: the shop offers radars only once they are unlocked.
+    private static void Uncover(HeadlessHost host, Vector3 pocket)
+    {
+        var cover = host.Engine.FindObjectOfType<GroundCover>()!;
+        cover.Stamp(new Vector2(pocket.X, pocket.Y), 1.4f);
+        host.Step(2);
+    }
 
     private static void DrawPipe(HeadlessHost host, float x, Vector3 pocket)
     {
