@@ -10,7 +10,8 @@ namespace Gusher.Benchmarks;
 
 /// <summary>
 /// Frame cost in a real window: a busy Desert level at 1280 × 720, each frame's engine step (update) and drawing
-/// (from the start of drawing to the buffer swap) timed apart. Needs a display; without one it says so and skips.
+/// (from the start of drawing to the buffer swap) timed apart, and the first frame, which draws the sprite atlas.
+/// Needs a display; without one it says so and skips.
 /// With GUSHER_BENCH_SHOT set it also saves the last frame there as a PNG.
 /// </summary>
 internal sealed class DrawFrameBenchmark : IBenchmark
@@ -41,10 +42,14 @@ internal sealed class DrawFrameBenchmark : IBenchmark
     {
         var log = new MemoryLog();
         using var text = new TextRenderer(new TextLayoutEngine(FontCatalog.Discover(log).Faces, log), log);
-        var startUp = Stopwatch.StartNew();
         using var renderer = new SceneRenderer(text);
         var host = BusyLevel.Open("Desert", Width, Height);
         BusyLevel.Populate(host);
+        var firstFrame = Stopwatch.StartNew();
+        Raylib.BeginDrawing();
+        renderer.Draw(host.Engine);
+        Raylib.EndDrawing();
+        firstFrame.Stop();
         var update = new Measurement();
         var draw = new Measurement();
         var clock = new Stopwatch();
@@ -64,10 +69,10 @@ internal sealed class DrawFrameBenchmark : IBenchmark
         }
         return
         [
-            "| scene | frames | update median ms | update p99 ms | draw median ms | draw p99 ms |",
-            "|---|---|---|---|---|---|",
+            "| scene | frames | update median ms | update p99 ms | draw median ms | draw p99 ms | first frame ms |",
+            "|---|---|---|---|---|---|---|",
             string.Create(CultureInfo.InvariantCulture,
-                $"| Desert, busy, {Width}×{Height} | {frames} | {update.Median / 1000:F2} | {update.P99 / 1000:F2} | {draw.Median / 1000:F2} | {draw.P99 / 1000:F2} |"),
+                $"| Desert, busy, {Width}×{Height} | {frames} | {update.Median / 1000:F2} | {update.P99 / 1000:F2} | {draw.Median / 1000:F2} | {draw.P99 / 1000:F2} | {firstFrame.Elapsed.TotalMilliseconds:F0} |"),
         ];
     }
 }

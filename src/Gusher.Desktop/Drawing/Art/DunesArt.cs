@@ -11,9 +11,7 @@ internal sealed class DunesArt : ISpriteArt
 
     public void Draw(ArtCanvas c, int frame)
     {
-        var sun = Ink.Hex("#FFF4CC");
-        for (var ring = 3; ring >= 1; ring--) c.Circle(1460f, 96f, 50f + ring * 16f, Ink.Alpha(sun, 0.12f));
-        c.Circle(1460f, 96f, 50f, sun);
+        SunDisc.Draw(c, 1460f, 96f, 50f, Ink.Hex("#FFF4CC"));
         var haze = Ink.Mix(Look.Far, Look.SkyHorizon, 0.45f);
         c.Ridge(0f, 2070f, 10f, Mesas, 260f, haze, Look.Far, 110f, 250f);
         c.Ridge(0f, 2070f, 10f, x => Mesas(x) + 2f, Mesas(0f) + 6f, Ink.Shade(haze, 0.15f), haze, 110f, 120f);

@@ -12,9 +12,7 @@ internal sealed class SeaHorizonArt : ISpriteArt
 
     public void Draw(ArtCanvas c, int frame)
     {
-        var sun = Ink.Hex("#FFFBEA");
-        for (var ring = 3; ring >= 1; ring--) c.Circle(520f, 70f, 36f + ring * 14f, Ink.Alpha(sun, 0.14f));
-        c.Circle(520f, 70f, 36f, sun);
+        SunDisc.Draw(c, 520f, 70f, 36f, Ink.Hex("#FFFBEA"));
         var haze = Ink.Mix(Look.Far, Look.SkyHorizon, 0.35f);
         c.Ridge(0f, 2070f, 10f, Islands, WaterLine + 2f, haze, Look.Far, 120f, WaterLine);
         c.GradientV(0f, WaterLine, 2070f, 90f, Ink.Hex("#7CC4E4"), Look.Near);
