@@ -12,7 +12,7 @@ namespace Gusher.Benchmarks;
 /// Frame cost in a real window: a busy Desert level at 1280 × 720, each frame's engine step (update) and drawing
 /// (from the start of drawing to the buffer swap) timed apart, and the first frame, which draws the sprite atlas.
 /// Needs a display; without one it says so and skips.
-/// With GUSHER_BENCH_SHOT set it also saves the last frame there as a PNG.
+/// With GUSHER_BENCH_SHOT set it also saves the last frame there as a PNG; GUSHER_BENCH_SCENE plays another level.
 /// </summary>
 internal sealed class DrawFrameBenchmark : IBenchmark
 {
@@ -43,7 +43,8 @@ internal sealed class DrawFrameBenchmark : IBenchmark
         var log = new MemoryLog();
         using var text = new TextRenderer(new TextLayoutEngine(FontCatalog.Discover(log).Faces, log), log);
         using var renderer = new SceneRenderer(text);
-        var host = BusyLevel.Open("Desert", Width, Height);
+        var scene = Environment.GetEnvironmentVariable("GUSHER_BENCH_SCENE") is { Length: > 0 } named ? named : "Desert";
+        var host = BusyLevel.Open(scene, Width, Height);
         BusyLevel.Populate(host);
         var firstFrame = Stopwatch.StartNew();
         Raylib.BeginDrawing();
@@ -72,7 +73,7 @@ internal sealed class DrawFrameBenchmark : IBenchmark
             "| scene | frames | update median ms | update p99 ms | draw median ms | draw p99 ms | first frame ms |",
             "|---|---|---|---|---|---|---|",
             string.Create(CultureInfo.InvariantCulture,
-                $"| Desert, busy, {Width}×{Height} | {frames} | {update.Median / 1000:F2} | {update.P99 / 1000:F2} | {draw.Median / 1000:F2} | {draw.P99 / 1000:F2} | {firstFrame.Elapsed.TotalMilliseconds:F0} |"),
+                $"| {scene}, busy, {Width}×{Height} | {frames} | {update.Median / 1000:F2} | {update.P99 / 1000:F2} | {draw.Median / 1000:F2} | {draw.P99 / 1000:F2} | {firstFrame.Elapsed.TotalMilliseconds:F0} |"),
         ];
     }
 }
