@@ -24,8 +24,6 @@ internal sealed class SpriteDrawer : IDisposable
     /// <summary>The window's pixels per design pixel for this frame.</summary>
     public float PixelScale { get; private set; } = 1f;
 
-    public SpriteAtlas? Atlas => _atlas;
-
     /// <summary>Sets the frame's scale and draws the atlas again if the scale's class changed.</summary>
     public void Prepare(float pixelScale)
     {

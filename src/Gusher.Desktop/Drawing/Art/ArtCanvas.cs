@@ -25,10 +25,6 @@ internal sealed class ArtCanvas
     /// <summary>The design area.</summary>
     public Vector2 Size { get; }
 
-    public float Width => Size.X;
-
-    public float Height => Size.Y;
-
     public Vector2 Map(Vector2 p) => _origin + p * Scale;
 
     public void Rect(float x, float y, float w, float h, Color color) =>
@@ -119,23 +115,6 @@ internal sealed class ArtCanvas
     public void Polygon(ReadOnlySpan<Vector2> points, Color color)
     {
         for (var i = 1; i + 1 < points.Length; i++) Triangle(points[0], points[i], points[i + 1], color);
-    }
-
-    /// <summary>A polygon filled with a vertical gradient from <paramref name="top"/> at y = <paramref name="y0"/> to <paramref name="bottom"/> at <paramref name="y1"/>.</summary>
-    public void PolygonV(ReadOnlySpan<Vector2> points, float y0, float y1, Color top, Color bottom)
-    {
-        for (var i = 1; i + 1 < points.Length; i++)
-        {
-            Triangle(points[0], points[i], points[i + 1], At(points[0]), At(points[i]), At(points[i + 1]));
-        }
-
-        Color At(Vector2 p) => Ink.Mix(top, bottom, (p.Y - y0) / (y1 - y0));
-    }
-
-    /// <summary>The outline of a closed polygon.</summary>
-    public void Outline(ReadOnlySpan<Vector2> points, float thickness, Color color)
-    {
-        for (var i = 0; i < points.Length; i++) Line(points[i], points[(i + 1) % points.Length], thickness, color);
     }
 
     public void Quad(Vector2 a, Vector2 b, Vector2 c, Vector2 d, Color ca, Color cb, Color cc, Color cd)

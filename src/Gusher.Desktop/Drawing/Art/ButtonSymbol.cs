@@ -4,13 +4,9 @@ namespace Gusher.Desktop.Drawing.Art;
 internal enum ButtonSymbol
 {
     None,
-    Plus,
-    Minus,
     Check,
-    Cross,
     ArrowUp,
     ArrowLeft,
     ArrowRight,
     Play,
-    Gear,
 }

@@ -12,20 +12,9 @@ internal static class ButtonSymbols
         var bar = size * 0.26f;
         switch (symbol)
         {
-            case ButtonSymbol.Plus:
-                c.RoundRect(at.X - bar / 2f, at.Y - h, bar, size, bar / 3f, color);
-                c.RoundRect(at.X - h, at.Y - bar / 2f, size, bar, bar / 3f, color);
-                break;
-            case ButtonSymbol.Minus:
-                c.RoundRect(at.X - h, at.Y - bar / 2f, size, bar, bar / 3f, color);
-                break;
             case ButtonSymbol.Check:
                 c.Line(at + new Vector2(-h, 0f), at + new Vector2(-h * 0.25f, h * 0.7f), bar, color);
                 c.Line(at + new Vector2(-h * 0.25f, h * 0.7f), at + new Vector2(h, -h * 0.7f), bar, color);
-                break;
-            case ButtonSymbol.Cross:
-                c.Line(at + new Vector2(-h * 0.8f, -h * 0.8f), at + new Vector2(h * 0.8f, h * 0.8f), bar, color);
-                c.Line(at + new Vector2(h * 0.8f, -h * 0.8f), at + new Vector2(-h * 0.8f, h * 0.8f), bar, color);
                 break;
             case ButtonSymbol.ArrowUp:
                 c.Triangle(at + new Vector2(0f, -h), at + new Vector2(h, 0f), at + new Vector2(-h, 0f), color);
@@ -39,14 +28,6 @@ internal static class ButtonSymbols
                 break;
             case ButtonSymbol.Play:
                 c.Triangle(at + new Vector2(h * 0.8f, 0f), at + new Vector2(-h * 0.6f, h * 0.85f), at + new Vector2(-h * 0.6f, -h * 0.85f), color);
-                break;
-            case ButtonSymbol.Gear:
-                c.Ring(at.X, at.Y, h * 0.35f, h * 0.75f, 0f, 360f, color);
-                for (var i = 0; i < 8; i++)
-                {
-                    var (sin, cos) = MathF.SinCos(i * MathF.PI / 4f);
-                    c.Line(at + new Vector2(cos, sin) * h * 0.6f, at + new Vector2(cos, sin) * h, bar * 0.8f, color);
-                }
                 break;
         }
     }
