@@ -8,6 +8,7 @@ using EngineColor = Gusher.Engine.Core.Color;
 using EngineText = Gusher.Engine.UI.Text;
 using UiAlignment = Gusher.Engine.UI.TextAlignment;
 using Image = Gusher.Engine.UI.Image;
+using TextDirection = Gusher.Desktop.Text.TextDirection;
 
 namespace Gusher.Desktop.Drawing;
 
@@ -134,9 +135,17 @@ internal sealed class UiRenderer
             Vertical = vertical,
             OutlineWidth = text.OutlineColor.HasValue ? text.OutlineWidth * item.Scale : 0f,
             OutlineColor = (text.OutlineColor ?? EngineColor.Black).WithAlpha((text.OutlineColor?.A ?? 1f) * item.Color.A).ToRaylib(),
+            Direction = ReadingOrder(text.Direction),
         };
         _text.DrawInBox(text.Content, box, text.FontSize * item.Scale, item.Color.ToRaylib(), style);
     }
+
+    private static TextDirection ReadingOrder(Engine.UI.TextDirection direction) => direction switch
+    {
+        Engine.UI.TextDirection.LeftToRight => TextDirection.LeftToRight,
+        Engine.UI.TextDirection.RightToLeft => TextDirection.RightToLeft,
+        _ => TextDirection.Auto,
+    };
 
     private static (HorizontalAlignment, VerticalAlignment) Split(UiAlignment alignment)
     {

@@ -19,7 +19,6 @@ public class SpriteArtRegistryTests
                 .. new[] { "head1", "head2", "head3" }.Select(label => LevelSprites.Library.GetSpriteOrDefault(LevelSprites.HeadCategory, label)),
             ]
         },
-        { "tutorial", LevelArt.TutorialSprites },
         {
             "settings panel",
             [

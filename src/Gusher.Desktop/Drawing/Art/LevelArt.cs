@@ -8,9 +8,6 @@ namespace Gusher.Desktop.Drawing.Art;
 internal static class LevelArt
 {
     /// <summary>The tutorial's pictures, named as the tutorial panel names them.</summary>
-    public static readonly string[] TutorialSprites =
-        ["mayor_walk_1", "mayor_walk_2", "mayor_idle", "mayor_talk_1", "mayor_talk_2", "guide_bubble", "guide_button"];
-
     public static SpriteArtRegistry CreateRegistry()
     {
         var registry = new SpriteArtRegistry();
@@ -21,6 +18,7 @@ internal static class LevelArt
         var (moles, radar) = Tools(registry);
         Interface(registry, rig, pump, truck, explorer, moles, radar);
         Tutorial(registry);
+        Windows(registry);
         Settings(registry);
         Particles(registry);
         return registry;
@@ -116,7 +114,7 @@ internal static class LevelArt
     {
         var tile = Ink.Hex("#FFF3DC");
         var truckIcon = new IconArt(truck, tile);
-        r.Add(new PanelArt(Ink.Alpha(Ink.Hex("#2B3A55"), 0.85f)), LevelSprites.ShopBar)
+        r.Add(new PanelArt(Ink.Alpha(Ink.Hex("#2B3A55"), 0.85f)), LevelSprites.DrawerLeft, LevelSprites.DrawerRight)
             .Add(new IconArt(new RigPictureArt(rig, pump), tile), LevelSprites.IconRig)
             .Add(new IconArt(new TankArt(), tile), LevelSprites.IconTank)
             .Add(truckIcon, LevelSprites.IconTruck)
@@ -137,13 +135,35 @@ internal static class LevelArt
 
     private static void Tutorial(SpriteArtRegistry r)
     {
-        r.Add(new MayorArt(MayorPose.Walk1), TutorialSprites[0])
-            .Add(new MayorArt(MayorPose.Walk2), TutorialSprites[1])
-            .Add(new MayorArt(MayorPose.Idle), TutorialSprites[2])
-            .Add(new MayorArt(MayorPose.Talk1), TutorialSprites[3])
-            .Add(new MayorArt(MayorPose.Talk2), TutorialSprites[4])
-            .Add(new BubbleArt(Palette.White), TutorialSprites[5])
-            .Add(new PillButtonArt(Palette.Go), TutorialSprites[6]);
+        r.Add(new MayorArt(MayorPose.Walk1), LevelSprites.MayorWalk1)
+            .Add(new MayorArt(MayorPose.Walk2), LevelSprites.MayorWalk2)
+            .Add(new MayorArt(MayorPose.Idle), LevelSprites.MayorIdle, LevelSprites.SettleMayor)
+            .Add(new MayorArt(MayorPose.Talk1), LevelSprites.MayorTalk1, LevelSprites.SettleMayorCheer)
+            .Add(new MayorArt(MayorPose.Talk2), LevelSprites.MayorTalk2)
+            .Add(new BubbleArt(Palette.White), LevelSprites.GuideBubble, LevelSprites.DateTipsBubble, LevelSprites.CoinTipsBubble)
+            .Add(new PillButtonArt(Palette.Go), LevelSprites.GuideButton);
+    }
+
+    /// <summary>The head-up display, its drawers, and the level's pop-up windows and their buttons.</summary>
+    private static void Windows(SpriteArtRegistry r)
+    {
+        r.Add(new PanelArt(Palette.Cream, 30f), LevelSprites.LoanWindow, LevelSprites.UnlockWindow, LevelSprites.PauseWindow, LevelSprites.SettleWindow)
+            .Add(new PanelArt(Ink.Alpha(Palette.White, 0.9f), 18f), LevelSprites.TextPlate)
+            .Add(new PanelArt(Ink.Alpha(Ink.Hex("#2B3A55"), 0.85f), 22f), LevelSprites.DateBar, LevelSprites.SettleTabOff)
+            .Add(new PanelArt(Palette.Safety, 22f), LevelSprites.SettleTabOn)
+            .Add(new PanelArt(Ink.Hex("#3C4658"), 10f), LevelSprites.ProgressTrack)
+            .Add(new PanelArt(Palette.Safety, 10f), LevelSprites.ProgressFill)
+            .Add(new PillButtonArt(Palette.Go), LevelSprites.ButtonBorrow, LevelSprites.ResumeButton, LevelSprites.SettleLeave)
+            .Add(new PillButtonArt(Palette.Gold), LevelSprites.ButtonAdvert, LevelSprites.AdvertBadge)
+            .Add(new PillButtonArt(Palette.Stop), LevelSprites.ButtonEndEarly, LevelSprites.LeaveButton)
+            .Add(new RoundButtonArt(Palette.Stop, ButtonSymbol.None), LevelSprites.ButtonCloseWindow)
+            .Add(new RoundButtonArt(Palette.Safety, ButtonSymbol.Play), LevelSprites.SpeedButton, LevelSprites.IconSpeed)
+            .Add(new RoundButtonArt(Palette.DarkSteel, ButtonSymbol.Play), LevelSprites.SpeedLock)
+            .Add(new RoundButtonArt(Palette.Gold, ButtonSymbol.ArrowUp), LevelSprites.LoanButton)
+            .Add(new RoundButtonArt(Palette.Steel, ButtonSymbol.Check), LevelSprites.SettingsButton)
+            .Add(new RoundButtonArt(Palette.Safety, ButtonSymbol.None), LevelSprites.PauseButton)
+            .Add(new RoundButtonArt(Palette.Safety, ButtonSymbol.ArrowRight), LevelSprites.DrawerTabLeft, LevelSprites.DrawerOpenLeft, LevelSprites.DrawerCloseRight)
+            .Add(new RoundButtonArt(Palette.Safety, ButtonSymbol.ArrowLeft), LevelSprites.DrawerTabRight, LevelSprites.DrawerOpenRight, LevelSprites.DrawerCloseLeft);
     }
 
     private static void Settings(SpriteArtRegistry r)
@@ -153,7 +173,8 @@ internal static class LevelArt
             .Add(new SwitchArt(on: false), SettingPanelBuilder.SoundOffSprite, SettingPanelBuilder.HapticsOffSprite)
             .Add(new RoundButtonArt(Palette.Safety, ButtonSymbol.ArrowLeft), SettingPanelBuilder.ArrowLeftSprite)
             .Add(new RoundButtonArt(Palette.Safety, ButtonSymbol.ArrowRight), SettingPanelBuilder.ArrowRightSprite)
-            .Add(new PillButtonArt(Palette.Stop), SettingPanelBuilder.CloseSprite);
+            .Add(new PillButtonArt(Palette.Stop), SettingPanelBuilder.CloseSprite)
+            .Add(new PanelArt(Palette.Glass, 24f), [.. SettingPanelBuilder.LanguageIcons]);
     }
 
     private static void Particles(SpriteArtRegistry r)
