@@ -40,7 +40,7 @@ public sealed class LevelBot
     public LevelBot(LevelBotOptions options)
     {
         Options = options;
-        Session = new LevelSession(options.Scene, options.Seed, options.Upgrades, options.TutorialDone);
+        Session = new LevelSession(options.Scene, options.Seed, options.Upgrades, options.TutorialDone, options.ScreenWidth, options.ScreenHeight);
         Calendar = options.Calendar(Session);
         Session.Seconds(OpeningTime);
     }

@@ -16,6 +16,10 @@ public sealed record LevelBotOptions
     /// <summary>The level tutorial has been finished, as for any player who reaches an ordinary level.</summary>
     public bool TutorialDone { get; init; } = true;
 
+    public int ScreenWidth { get; init; } = LevelSession.ScreenWidth;
+
+    public int ScreenHeight { get; init; } = LevelSession.ScreenHeight;
+
     /// <summary>Stops after this many in-game days instead of playing to the settlement (a slice of a level).</summary>
     public int? StopAfterDays { get; init; }
 

@@ -17,14 +17,15 @@ public sealed class LevelSession
     public const int ScreenWidth = 1920;
     public const int ScreenHeight = 1080;
 
-    public LevelSession(string scene, long seed, CityUpgrades? upgrades = null, bool tutorialDone = true)
+    public LevelSession(string scene, long seed, CityUpgrades? upgrades = null, bool tutorialDone = true, int width = ScreenWidth,
+        int height = ScreenHeight)
     {
         GameManager.totalCoin = 0;
         GameManager.isUpgradeCar = false;
         GameManager.isGameGuide = false;
         Scene = scene;
         Seed = seed;
-        Host = new HeadlessHost(TestServices.Create(seed), width: ScreenWidth, height: ScreenHeight);
+        Host = new HeadlessHost(TestServices.Create(seed), width: width, height: height);
         Engine.MakeCurrent();
         (upgrades ?? CityUpgrades.None).Store();
         if (tutorialDone) SavedState.GameGuide.Set();
