@@ -18,8 +18,8 @@ public sealed record GoodStrategy : LevelStrategy
     public static GoodStrategy Standard { get; } = new();
 
     /// <summary>
-    /// As many rigs and trucks as the shop lets the bot place, tanks, explorers, moles and the radar, every upgrade
-    /// bought: for a player with the city's upgrades (see <see cref="CityUpgrades.Veteran"/>).
+    /// As many rigs and trucks as the shop lets the bot place, pipes laid in two lengths, tanks, explorers, moles and the
+    /// radar, every upgrade bought: for a player with the city's upgrades (see <see cref="CityUpgrades.Veteran"/>).
     /// </summary>
     public static GoodStrategy LargestFleet { get; } = new()
     {
@@ -31,6 +31,7 @@ public sealed record GoodStrategy : LevelStrategy
         Explorers = 4,
         Moles = 3,
         Radars = 3,
+        PipeSegments = 2,
     };
 
     public string Label { get; init; } = "good";
@@ -54,6 +55,9 @@ public sealed record GoodStrategy : LevelStrategy
     public int Moles { get; init; }
 
     public int Radars { get; init; }
+
+    /// <summary>Lengths of pipe a new rig's way down to its pocket is drawn in, one after another from each tip.</summary>
+    public int PipeSegments { get; init; } = 1;
 
     /// <summary>Cents by which the other buyer must pay more before the trucks switch to it.</summary>
     public int PriceHysteresis { get; init; } = 5;
@@ -152,7 +156,14 @@ public sealed record GoodStrategy : LevelStrategy
             var pipe = LevelBot.PipePrice(new Vector2(x, 0f), new Vector2(pocket.Transform.Position.X, pocket.Transform.Position.Y));
             var reserve = bot.Rigs.Count == 0 ? 0 : Reserve;
             if (LevelBot.Cash < Price(PropsType.OilMachine) + pipe + 1 + reserve) return false;
-            return bot.BuildRigOver(pocket) != null;
+            if (PipeSegments <= 1) return bot.BuildRigOver(pocket) != null;
+            var rig = bot.BuyRig(x);
+            if (rig == null) return false;
+            bot.Session.Step(2);
+            // The first length goes part of the way; the rig is drilled on from its tip once that has stopped.
+            var target = new Vector2(pocket.Transform.Position.X, pocket.Transform.Position.Y);
+            if (LevelBot.FreeNode(rig) is { } node) bot.Pointer.DrawPipe(node, Vector2.Lerp(new Vector2(x, 0f), target, 1f / PipeSegments));
+            return true;
         }
         return false;
     }

@@ -2,6 +2,7 @@ using System.Diagnostics;
 using System.Numerics;
 using Gusher.Engine.Core;
 using Gusher.Engine.Physics;
+using Gusher.Engine.UI;
 using Gusher.Game.Content;
 using Gusher.Game.Core;
 using Gusher.Game.Level;
@@ -32,6 +33,7 @@ public sealed class LevelBot
     private readonly List<OilMachine> _rigs = new();
     private readonly List<Car> _trucks = new();
     private readonly List<OilTank> _tanks = new();
+    private readonly List<OilTank> _unreachableTanks = new();
     private int _explorers;
     private int _moles;
     private int _radars;
@@ -165,7 +167,7 @@ public sealed class LevelBot
     {
         var rig = BuyRig(pocket.Transform.Position.X);
         if (rig == null) return null;
-        Session.Host.Step(2);
+        Session.Step(2);
         Drill(rig, pocket);
         return rig;
     }
@@ -239,15 +241,23 @@ public sealed class LevelBot
         return GameManager.isUpgradeCar;
     }
 
-    /// <summary>Opens a tank's upgrade window and confirms; true when the tank grew.</summary>
+    /// <summary>
+    /// Opens a tank's upgrade window and confirms; true when the tank grew. When something covers the window's confirm
+    /// button the window is closed again by a press on the ground, and that tank is not tried again.
+    /// </summary>
     public bool UpgradeTank(OilTank tank)
     {
-        if (!tank.upgradeBtn.ActiveInHierarchy || Cash < tank.upgradePrice) return false;
+        if (_unreachableTanks.Contains(tank) || !tank.upgradeBtn.ActiveInHierarchy || Cash < tank.upgradePrice) return false;
         var level = tank.level;
-        Pointer.Press(tank.upgradeBtn);
-        Session.RunUntil(() => tank.upgradeWin.Transform.LocalScale.X >= 1f, 1f);
-        var confirm = tank.upgradeWin.GetComponentsInChildren<Gusher.Engine.UI.Button>().FirstOrDefault();
-        if (confirm != null) Pointer.Press(confirm.GameObject);
+        if (!Pointer.Press(tank.upgradeBtn)) return false;
+        Session.RunUntil(() => tank.upgradeWin.Transform.LocalScale.X >= 0.99f, 1f);
+        var confirm = tank.upgradeWin.GetComponentsInChildren<Button>().FirstOrDefault();
+        if (confirm == null || !Pointer.Press(confirm.GameObject))
+        {
+            _unreachableTanks.Add(tank);
+            Session.Click(Pointer.ScreenOf(tank.Transform.Position with { Y = -0.5f }));
+            return false;
+        }
         if (tank.level == level) return false;
         _tankUpgrades++;
         return true;
@@ -267,6 +277,7 @@ public sealed class LevelBot
     public void AssignAll(Inc buyer, int keepFree = 0)
     {
         var other = buyer == Left ? Right : Left;
+        if (AssignedTo(other) == 0 && Unassigned == keepFree) return;
         if (Pointer.VisiblePointOf(buyer.addBtn.GameObject) == null) (buyer, other) = (other, buyer);
         var presses = Manager.carList.Count * 3 + 3;
         while (AssignedTo(other) > 0 && presses-- > 0 && Pointer.PressReduce(other))

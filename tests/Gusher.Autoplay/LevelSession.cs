@@ -1,3 +1,5 @@
+using System.Diagnostics;
+using System.Numerics;
 using Gusher.Engine.Core;
 using Gusher.Engine.Hosting;
 using Gusher.Engine.Services;
@@ -50,15 +52,56 @@ public sealed class LevelSession
     /// <summary>Frames run since the level was loaded.</summary>
     public long Frames => Engine.Time.FrameCount;
 
+    /// <summary>Told the wall time of every frame run through this session (its steps, waits and pointer gestures).</summary>
+    public Action<TimeSpan>? FrameTimed { get; set; }
+
+    /// <summary>Runs <paramref name="frames"/> frames.</summary>
+    public void Step(int frames = 1)
+    {
+        for (var i = 0; i < frames; i++) Timed(() => Host.Step());
+    }
+
     /// <summary>Runs frames for <paramref name="seconds"/> of real time (level time runs faster at a higher game speed).</summary>
-    public void Seconds(float seconds) => Host.Step(Math.Max(1, (int)MathF.Round(seconds / Host.FrameTime)));
+    public void Seconds(float seconds) => Step(Math.Max(1, (int)MathF.Round(seconds / Host.FrameTime)));
 
     /// <summary>Runs frames until <paramref name="condition"/> holds; false when it did not within <paramref name="maxSeconds"/>.</summary>
-    public bool RunUntil(Func<bool> condition, float maxSeconds) =>
-        condition() || Host.RunUntil(condition, (int)MathF.Ceiling(maxSeconds / Host.FrameTime));
+    public bool RunUntil(Func<bool> condition, float maxSeconds)
+    {
+        var limit = (int)MathF.Ceiling(maxSeconds / Host.FrameTime);
+        for (var i = 0; i < limit && !condition(); i++) Step();
+        return condition();
+    }
+
+    /// <summary>Presses the pointer at a screen point and runs a frame.</summary>
+    public void PointerDown(Vector2 screen) => Timed(() => Host.PointerDown(screen));
+
+    /// <summary>Moves the pointer (held or not) and runs a frame.</summary>
+    public void PointerMove(Vector2 screen) => Timed(() => Host.PointerMove(screen));
+
+    /// <summary>Releases the pointer at a screen point and runs a frame.</summary>
+    public void PointerUp(Vector2 screen) => Timed(() => Host.PointerUp(screen));
+
+    /// <summary>A press and a release at one point, a frame each.</summary>
+    public void Click(Vector2 screen)
+    {
+        PointerDown(screen);
+        PointerUp(screen);
+    }
 
     public T Find<T>() where T : class =>
         Engine.FindObjectOfType<T>() ?? throw new InvalidOperationException($"The level has no {typeof(T).Name}.");
 
     public List<T> FindAll<T>() where T : class => Engine.FindObjectsOfType<T>();
+
+    private void Timed(Action frame)
+    {
+        if (FrameTimed is not { } observer)
+        {
+            frame();
+            return;
+        }
+        var start = Stopwatch.GetTimestamp();
+        frame();
+        observer(Stopwatch.GetElapsedTime(start));
+    }
 }

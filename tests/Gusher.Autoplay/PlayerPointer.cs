@@ -66,7 +66,7 @@ public sealed class PlayerPointer
     public bool Press(GameObject element)
     {
         if (VisiblePointOf(element) is not { } point) return false;
-        _session.Host.Click(point);
+        _session.Click(point);
         return true;
     }
 
@@ -115,12 +115,12 @@ public sealed class PlayerPointer
     {
         var pipes = node.machine.pipelineList.Count;
         var from = ScreenOf(node.icon.GameObject);
-        var host = _session.Host;
-        host.PointerDown(from);
+        var session = _session;
+        session.PointerDown(from);
         var end = ScreenOf(new Vector3(to, 0f));
-        for (var i = 1; i <= DragSteps; i++) host.PointerMove(Vector2.Lerp(from, end, (float)i / DragSteps));
-        for (var i = 0; i < RestFrames; i++) host.PointerMove(end);
-        host.PointerUp(end);
+        for (var i = 1; i <= DragSteps; i++) session.PointerMove(Vector2.Lerp(from, end, (float)i / DragSteps));
+        for (var i = 0; i < RestFrames; i++) session.PointerMove(end);
+        session.PointerUp(end);
         return node.machine.pipelineList.Count > pipes;
     }
 
@@ -130,12 +130,12 @@ public sealed class PlayerPointer
 
     private void Gesture(Vector2 from, Vector2 corner, Vector2 to)
     {
-        var host = _session.Host;
-        host.PointerDown(from);
-        for (var i = 1; i <= DragSteps; i++) host.PointerMove(Vector2.Lerp(from, corner, (float)i / DragSteps));
-        for (var i = 1; i <= DragSteps; i++) host.PointerMove(Vector2.Lerp(corner, to, (float)i / DragSteps));
-        for (var i = 0; i < RestFrames; i++) host.PointerMove(to);
-        host.PointerUp(to);
+        var session = _session;
+        session.PointerDown(from);
+        for (var i = 1; i <= DragSteps; i++) session.PointerMove(Vector2.Lerp(from, corner, (float)i / DragSteps));
+        for (var i = 1; i <= DragSteps; i++) session.PointerMove(Vector2.Lerp(corner, to, (float)i / DragSteps));
+        for (var i = 0; i < RestFrames; i++) session.PointerMove(to);
+        session.PointerUp(to);
     }
 
     // The topmost interface element under the point belongs to the element.
