@@ -1,4 +1,5 @@
 using Gusher.Engine.Rendering;
+using Gusher.Game.Scenes.Prefabs;
 
 namespace Gusher.Game.Content;
 
@@ -70,7 +71,6 @@ public static class LevelSprites
     public const string ButtonAdd = "button_add";
     public const string ButtonReduce = "button_reduce";
 
-    public const string ShopBar = "shop_bar";
     public const string IconRig = "icon_rig";
     public const string IconTank = "icon_tank";
     public const string IconTruck = "icon_truck";
@@ -87,6 +87,40 @@ public static class LevelSprites
     public const string DragMarker = "drag_marker";
     public const string TrashBin = "trash_bin";
     public const string GuideHand = "guide_hand";
+
+    // The loan and unlock windows.
+    public const string LoanWindow = "loan_window";
+    public const string UnlockWindow = "unlock_window";
+    public const string TextPlate = "text_plate";
+    public const string ButtonBorrow = "button_borrow";
+    public const string ButtonAdvert = "button_advert";
+    public const string ButtonEndEarly = "button_end_early";
+    public const string ButtonCloseWindow = "button_close_window";
+    public const string IconSpeed = "icon_speed";
+
+    // The head-up display, the side drawers that hold the shop, and the pause window.
+    public const string DateBar = "date_bar";
+    public const string ProgressTrack = "progress_track";
+    public const string ProgressFill = "progress_fill";
+    public const string DateTipsBubble = "date_tips_bubble";
+    public const string SpeedButton = "button_speed";
+    public const string SpeedLock = "button_speed_locked";
+    public const string AdvertBadge = "advert_badge";
+    public const string LoanButton = "button_loan";
+    public const string SettingsButton = "button_settings";
+    public const string PauseButton = "button_pause";
+    public const string CoinTipsBubble = "coin_tips_bubble";
+    public const string DrawerLeft = "drawer_left";
+    public const string DrawerRight = "drawer_right";
+    public const string DrawerTabLeft = "drawer_tab_left";
+    public const string DrawerTabRight = "drawer_tab_right";
+    public const string DrawerOpenLeft = "drawer_open_left";
+    public const string DrawerCloseLeft = "drawer_close_left";
+    public const string DrawerOpenRight = "drawer_open_right";
+    public const string DrawerCloseRight = "drawer_close_right";
+    public const string PauseWindow = "pause_window";
+    public const string ResumeButton = "button_resume";
+    public const string LeaveButton = "button_leave";
 
     public const string RainParticle = "rain";
     public const string SnowParticle = "snow";
@@ -112,8 +146,15 @@ public static class LevelSprites
         ExplorerHead, ExplorerHeadFound, ExplorerHeadJump, ExplorerScan1, ExplorerScan2, ExplorerScan3,
         MolesWait, MolesDig, MolesBlast, Radar,
         BuyerLeft, BuyerRight, PriceUp, PriceDown, ButtonAdd, ButtonReduce,
-        ShopBar, IconRig, IconTank, IconTruck, IconExplorer, IconMoles, IconRadar, AdvertLock, TruckUpgradeOffer,
+        IconRig, IconTank, IconTruck, IconExplorer, IconMoles, IconRadar, AdvertLock, TruckUpgradeOffer,
         CoinBar, Coin, LoanBubble, LoanMarker, Transition, DragMarker, TrashBin, GuideHand,
+        LoanWindow, UnlockWindow, TextPlate, ButtonBorrow, ButtonAdvert, ButtonEndEarly, ButtonCloseWindow, IconSpeed,
+        DateBar, ProgressTrack, ProgressFill, DateTipsBubble, SpeedButton, SpeedLock, AdvertBadge, LoanButton, SettingsButton, PauseButton,
+        CoinTipsBubble, DrawerLeft, DrawerRight, DrawerTabLeft, DrawerTabRight, DrawerOpenLeft, DrawerCloseLeft, DrawerOpenRight, DrawerCloseRight,
+        PauseWindow, ResumeButton, LeaveButton,
+        // The settings panel as a level first shows it: its switches on and the first language's icon.
+        SettingPanelBuilder.WindowSprite, SettingPanelBuilder.SoundOnSprite, SettingPanelBuilder.HapticsOnSprite, SettingPanelBuilder.ArrowLeftSprite,
+        SettingPanelBuilder.ArrowRightSprite, SettingPanelBuilder.CloseSprite, SettingPanelBuilder.LanguageIcons[0],
     };
 
     /// <summary>Every particle kind a level's effects name.</summary>

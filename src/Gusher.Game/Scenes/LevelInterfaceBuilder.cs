@@ -6,14 +6,15 @@ using Gusher.Game.Content;
 using Gusher.Game.Core;
 using Gusher.Game.Level;
 using Gusher.Game.LevelUi;
+using Gusher.Game.Scenes.LevelUi;
 
 namespace Gusher.Game.Scenes;
 
 /// <summary>
 /// The level's screen interface on a 1920 × 1080 canvas: the level interface root (hidden until the props manager has
-/// read the upgrades) with the head-up display, the prop shop bar across the top of the sky, the control panel, the
-/// settlement panel and, in the tutorial, the tutorial panel; and, on a canvas above it, the full-screen transition
-/// cover. The panels are empty named roots that the level interface fills.
+/// read the upgrades) with the head-up display, the control panel whose side drawers hold the prop shop, the
+/// settlement panel and, in the tutorial, the tutorial panel; the pause window and the settings panel above them; and,
+/// on a canvas above it all, the full-screen transition cover.
 /// </summary>
 public sealed class LevelInterfaceBuilder
 {
@@ -53,32 +54,34 @@ public sealed class LevelInterfaceBuilder
         _ => LevelSprites.IconRadar,
     };
 
-    public LevelInterface Build(Point point)
+    public LevelInterface Build(DragAids aids)
     {
         var canvas = UiBuilder.Canvas("LevelCanvas", CanvasOrder);
         var uiMain = UiBuilder.Element(canvas.Transform, "UIMain", UiLayout.Stretch()).GameObject;
         uiMain.SetActive(false);
         var ui = uiMain.Transform;
 
-        var mainPanel = Root(ui, "UIMainPanel").AddComponent<UIMainPanel>();
+        var mainPanel = UIMainPanelBuilder.Build(ui, canvas.Transform);
         var coinText = CoinBar(mainPanel.Transform);
         var (loanTips, loanText) = LoanTips(mainPanel.Transform);
         var markTips = UiBuilder.Image(mainPanel.Transform, "MarkTips", UiLayout.Anchored(new Vector2(0f, 1f), new Vector2(400f, -40f), new Vector2(70f, 70f)),
             LevelSprites.LoanMarker).GameObject;
         markTips.SetActive(false);
 
-        var bar = UiBuilder.Image(ui, "Props", UiLayout.Anchored(new Vector2(0.5f, 1f), BarPosition, BarSize), LevelSprites.ShopBar);
-        var buttons = ShopOrder.Select((type, i) => ShopButton(bar.Transform, type.ToString() + "Button", type, SlotOf(i))).ToList();
+        var control = UIControlPanelBuilder.Build(ui, aids);
+        var buttons = ShopOrder.Select((type, i) => ShopButton(control.ShopSlots[i], type.ToString() + "Button", type, Vector2.Zero)).ToList();
         var rigButton = buttons[ShopOrder.ToList().IndexOf(PropsType.OilMachine)];
         var carButton = buttons[ShopOrder.ToList().IndexOf(PropsType.Car)];
         mainPanel.machineAdBtn = AdvertLock(rigButton.Transform, "MachineAdLock");
         mainPanel.carAdBtn = AdvertLock(carButton.Transform, "CarAdLock");
         var carCount = Caption(carButton.Transform, "CarCount", "", new Vector2(52f, 52f), new Vector2(50f, 40f), 30f, Color.Yellow);
         _ghosts.Radar.propBtn = buttons[ShopOrder.ToList().IndexOf(PropsType.Radar)].GetComponent<Button>()!;
-        var upgradeCar = UpgradeOffer(ui);
+        var upgradeCar = UpgradeOffer(control.UpgradeSlot);
 
-        var controlPanel = Root(ui, "UIControlPanel").AddComponent<UIControlPanel>();
-        controlPanel.point = point.GameObject;
+        mainPanel.loanPanel = UILoanPanelBuilder.Build(ui);
+        UIUnlockForwardPanelBuilder.Build(ui);
+        UIUnlockPropsPanelBuilder.Build(ui);
+        GetMoneyPanelBuilder.Build(ui);
         var settleRoot = Root(ui, "UISettlePanel");
         var settlePanel = settleRoot.AddComponent<UISettlePanel>();
         settleRoot.SetActive(false);
@@ -88,8 +91,8 @@ public sealed class LevelInterfaceBuilder
             foreach (var button in buttons) button.GameObject.SetActive(false);
         }
 
-        return new LevelInterface(canvas.RectTransform, uiMain, mainPanel, controlPanel, settlePanel, guidePanel, coinText, loanTips, markTips,
-            loanText, bar.GameObject, buttons, carButton, carCount, upgradeCar, Transition());
+        return new LevelInterface(canvas.RectTransform, uiMain, mainPanel, control.Panel, settlePanel, guidePanel, coinText, loanTips, markTips,
+            loanText, control.Props, buttons, carButton, carCount, upgradeCar, Transition());
     }
 
     private static Vector2 SlotOf(int index) => new((index - (ShopOrder.Count - 1) / 2f) * ButtonSpacing, 10f);
@@ -141,10 +144,9 @@ public sealed class LevelInterfaceBuilder
         return image.GameObject;
     }
 
-    private static UpgradeCar UpgradeOffer(Transform parent)
+    private static UpgradeCar UpgradeOffer(Transform slot)
     {
-        var button = UiBuilder.Button(parent, "UpgradeCar", UiLayout.Anchored(new Vector2(0.5f, 1f), new Vector2(580f, -35f), new Vector2(150f, 140f)),
-            sprite: LevelSprites.TruckUpgradeOffer);
+        var button = UiBuilder.Button(slot, "UpgradeCar", UiLayout.Center(Vector2.Zero, new Vector2(150f, 140f)), sprite: LevelSprites.TruckUpgradeOffer);
         var offer = button.GameObject.AddComponent<UpgradeCar>();
         offer.upgradeCarPriceText = Caption(button.Transform, "Price", "", new Vector2(0f, -50f), new Vector2(150f, 40f), 34f, Color.White);
         button.OnClick.AddListener(offer.UpgradeAllCar);

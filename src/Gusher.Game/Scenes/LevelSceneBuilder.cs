@@ -47,7 +47,7 @@ public sealed class LevelSceneBuilder
         var templates = LevelTemplates.Create(_content, landscape.Cover);
         var ghosts = Ghosts(templates, landscape.Cover);
         PipePreview();
-        var ui = new LevelInterfaceBuilder(Definition, _content, ghosts).Build(aids.Point);
+        var ui = new LevelInterfaceBuilder(Definition, _content, ghosts).Build(aids);
 
         props.UIMain = ui.UIMain;
         props.carPropBtn = ui.CarButton;

@@ -1,3 +1,4 @@
+using Gusher.Engine.Core;
 using Gusher.Engine.Physics;
 using Gusher.Engine.Rendering;
 using Gusher.Engine.UI;
@@ -106,7 +107,7 @@ public class LevelSceneStructureTests
         Assert.False(level.Find<UISettlePanel>().GameObject.ActiveSelf);
         Assert.Equal(isGuide, level.Engine.FindObjectOfType<UIGuidePanel>() != null);
         Assert.Equal(CanvasRenderMode.ScreenSpace, level.Find<GameManager>().canvasRect.GetComponent<Canvas>()!.RenderMode);
-        Assert.All(level.Engine.FindObjectsOfType<Image>().Where(i => i.RaycastTarget), image =>
+        Assert.All(level.Engine.FindObjectsOfType<Image>().Where(i => i.RaycastTarget && ShowsWithInterface(i.Transform, uiMain.Transform)), image =>
             Assert.True(image.RectTransform.Size.X < 1000f, $"\"{image.Name}\" would block the level from the pointer"));
     }
 
@@ -137,5 +138,15 @@ public class LevelSceneStructureTests
             Assert.True(trash.GetComponent<Collider2D>()!.IsTrigger);
             Assert.False(trash.ActiveSelf);
         }
+    }
+
+    // Pop-up windows start hidden and block the level from the pointer only while they are open.
+    private static bool ShowsWithInterface(Transform element, Transform uiMain)
+    {
+        for (var t = element; t != null && t != uiMain; t = t.Parent)
+        {
+            if (!t.GameObject.ActiveSelf) return false;
+        }
+        return true;
     }
 }

@@ -1,0 +1,22 @@
+using Gusher.Game.Core;
+using Gusher.Game.Level;
+
+namespace Gusher.Game.Headquarters;
+
+/// <summary>
+/// The cash grant panel. Inside a level it pays the advert cash grant into the level's money; each grant is
+/// counted so that the settlement books it as income.
+/// </summary>
+public sealed class GetMoneyPanel : Singleton<GetMoneyPanel>
+{
+    /// <summary>Level dollars granted per watched advert.</summary>
+    public const int InGameReward = 2000;
+
+    /// <summary>An advert for level cash was watched: 2000 more level dollars and one more grant counted.</summary>
+    public void AddCoinInGame()
+    {
+        BackManager.Instance.PlaySound("AddMoney", 1f);
+        GameManager.CoinCount(InGameReward);
+        SavedState.AdReward.Set(SavedState.AdReward.Get() + 1);
+    }
+}

@@ -1,0 +1,159 @@
+using System.Globalization;
+using Gusher.Engine.Core;
+using Gusher.Engine.Tweening;
+using Gusher.Engine.UI;
+using Gusher.Game.Core;
+using Gusher.Game.Level;
+using Gusher.Game.Services;
+using Gusher.Game.Services.Adverts;
+
+namespace Gusher.Game.LevelUi;
+
+/// <summary>
+/// The level's loan window: borrowing in steps of 500 up to 10000 on the loan the player already owes (stored, and
+/// shared with the headquarters' bank), granted into the level's money only when the window closes; the monthly
+/// interest rate; an advert for free level cash; and, from the second half of the year on, ending the level early.
+/// </summary>
+public sealed class UILoanPanel : Component
+{
+    public const int LoanStep = 500;
+    public const int MaxLoan = 10000;
+
+    /// <summary>Percent per month charged on any loan, plus one point per step borrowed.</summary>
+    public const int BaseInterest = 20;
+
+    /// <summary>The level can be ended early once more whole days than this have passed since January 1.</summary>
+    public const int EndEarlyAfterDays = 180;
+
+    public const float WindowTweenSeconds = 0.5f;
+
+    /// <summary>Designer-set: the window scaled in and out.</summary>
+    public GameObject win = null!;
+
+    /// <summary>Designer-set.</summary>
+    public Text loanCoinText = null!;
+
+    /// <summary>Designer-set: borrows one step more.</summary>
+    public Button addBtn = null!;
+
+    /// <summary>The loan as shown, granted only when the window closes.</summary>
+    public int loanCoin;
+
+    /// <summary>Designer-set.</summary>
+    public Text interestText = null!;
+
+    /// <summary>The monthly interest rate in percent.</summary>
+    public float interest;
+
+    /// <summary>Designer-set: ends the level now.</summary>
+    public Button endEarlyBtn = null!;
+
+    /// <summary>
+    /// The loan and interest sentences are assembled with their Arabic pieces in display order for a left-to-right
+    /// layout, so they are drawn left to right whatever their first letter.
+    /// </summary>
+    public bool isSentencesLeftToRight = true;
+
+    /// <summary>Opens the window: it grows from nothing.</summary>
+    public void Active()
+    {
+        BackManager.Instance.PlaySound("Active", 1f);
+        win.Transform.DOKill();
+        win.Transform.LocalScale = new(0f, 0f, 1f);
+        win.Transform.DOScale(1f, WindowTweenSeconds).SetEase(Ease.OutBack);
+        GameObject.SetActive(true);
+    }
+
+    /// <summary>Closes the window, granting the new borrowing first.</summary>
+    public void UnActive()
+    {
+        SaveLoan();
+        BackManager.Instance.PlaySound("UnActive", 1f);
+        win.Transform.DOKill();
+        win.Transform.DOScale(0f, WindowTweenSeconds).SetEase(Ease.InBack).OnComplete(() => GameObject.SetActive(false));
+    }
+
+    /// <summary>The end-early button is usable only after the first half of the year.</summary>
+    public void EndEarlyBtn() => endEarlyBtn.Interactable = UIMainPanel.Instance.TimeDifference() > EndEarlyAfterDays;
+
+    /// <summary>Shows the stored loan, its interest rate, and whether more can be borrowed.</summary>
+    public void LoanInit()
+    {
+        loanCoin = SavedState.LoanCoin.Get();
+        ShowLoan();
+        addBtn.Interactable = loanCoin < MaxLoan;
+    }
+
+    /// <summary>One step more; at the largest loan the button locks instead.</summary>
+    public void AddLoanCoin()
+    {
+        if (loanCoin > MaxLoan - 1)
+        {
+            addBtn.Interactable = false;
+            return;
+        }
+        BackManager.Instance.PlaySound("Inc", 1f);
+        loanCoin += LoanStep;
+        ShowLoan();
+    }
+
+    /// <summary>Adds what was borrowed since the window opened to the level's money and stores the loan.</summary>
+    public void SaveLoan()
+    {
+        GameManager.CoinCount(loanCoin - SavedState.LoanCoin.Get());
+        SavedState.LoanCoin.Set(loanCoin);
+    }
+
+    /// <summary>Closes the window (granting any new borrowing) and goes to the settlement with its withdrawal row.</summary>
+    public void GameEndEarly()
+    {
+        UnActive();
+        GameManager.Instance.OpenSellte(true);
+    }
+
+    /// <summary>Asks for a rewarded advert that pays level cash.</summary>
+    public void ViewAd() => GoogleAdManager.Instance.ShowRewardAd(AdType.AddCoinInGame);
+
+    public string LoanText()
+    {
+        var amount = loanCoin.ToString(CultureInfo.InvariantCulture);
+        return Localization.currentLanguage switch
+        {
+            LanguageType.Arabic => amount + " مبلغ القرض الحالي:",
+            LanguageType.Chinese => "当前贷款金额：$" + amount,
+            LanguageType.ChineseTraditional => "當前貸款金額：$" + amount,
+            LanguageType.Indonesia => "Jumlah Pinjaman Saat Ini: $" + amount,
+            LanguageType.Portuguese => "Valor atual do empréstimo: $" + amount,
+            LanguageType.Russian => "Текущая сумма кредита: $" + amount,
+            _ => "Current Loan Amount: $" + amount,
+        };
+    }
+
+    public string InterestText()
+    {
+        var rate = interest.ToString(CultureInfo.InvariantCulture);
+        return Localization.currentLanguage switch
+        {
+            LanguageType.Arabic => "(شهريا٪" + rate + " :قرض (فائدة",
+            LanguageType.Chinese => "贷款（利息：每月" + rate + "%）",
+            LanguageType.ChineseTraditional => "貸款（利息：每月" + rate + "%）",
+            LanguageType.Indonesia => "Pinjaman (Bunga: " + rate + " per bulan)",
+            LanguageType.Portuguese => "Empréstimo (juros: " + rate + " ao mês)",
+            LanguageType.Russian => "Кредит (процент: " + rate + " % в месяц)",
+            _ => "Loan(Interest: " + rate + " % per month)",
+        };
+    }
+
+    protected override void OnEnable()
+    {
+        EndEarlyBtn();
+        LoanInit();
+    }
+
+    private void ShowLoan()
+    {
+        loanCoinText.Content = LoanText();
+        interest = loanCoin / LoanStep + BaseInterest;
+        interestText.Content = InterestText();
+    }
+}

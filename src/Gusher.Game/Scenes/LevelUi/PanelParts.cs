@@ -1,0 +1,69 @@
+using System.Numerics;
+using Gusher.Engine.Core;
+using Gusher.Engine.UI;
+using Gusher.Game.Content;
+using Gusher.Game.LevelUi;
+using Gusher.Game.Services;
+
+namespace Gusher.Game.Scenes.LevelUi;
+
+/// <summary>
+/// What the level's pop-up windows are made of: a hidden full-screen root whose dim backdrop takes every press
+/// meant for the level below, a window that scales in and out, labels translated by name, and buttons.
+/// </summary>
+public static class PanelParts
+{
+    public static readonly Color Backdrop = new(0f, 0f, 0f, 0.55f);
+    public static readonly Color Ink = Color.FromHex("#2B2118");
+    public static readonly Color ButtonInk = Color.White;
+
+    // How much a plate reaches beyond its sentence: more at the sides than above and below.
+    private static readonly Vector2 PlatePadding = new(56f, 10f);
+
+    /// <summary>The panel's hidden root, filling the interface, with its backdrop.</summary>
+    public static GameObject Root(Transform parent, string name)
+    {
+        var root = UiBuilder.Element(parent, name, UiLayout.Stretch()).GameObject;
+        root.SetActive(false);
+        UiBuilder.Panel(root.Transform, "Backdrop", Backdrop);
+        return root;
+    }
+
+    /// <summary>The window, centred and shrunk to nothing until the panel opens.</summary>
+    public static Image Window(Transform root, Vector2 size, string sprite)
+    {
+        var window = UiBuilder.Image(root, "Window", UiLayout.Center(Vector2.Zero, size), sprite);
+        window.Transform.LocalScale = new Vector3(0f, 0f, 1f);
+        return window;
+    }
+
+    /// <summary>A label showing the translation of <paramref name="label"/>.</summary>
+    public static Text Label(Transform parent, string name, string label, UiLayout layout, float fontSize, Color? color = null)
+    {
+        var text = UiBuilder.Text(parent, name, label, layout, fontSize, color: color ?? Ink);
+        text.GameObject.AddComponent<LocalizedText>().label = label;
+        return text;
+    }
+
+    /// <summary>A text the panel writes itself, on a plate that keeps as wide as the text.</summary>
+    public static Text Sentence(Transform parent, string name, float y, float fontSize)
+    {
+        var box = UiBuilder.Element(parent, name + "Box", UiLayout.Center(new Vector2(0f, y), new Vector2(0f, fontSize * 1.5f)));
+        var plate = UiBuilder.Image(box.Transform, name + "Plate", new UiLayout(Vector2.Zero, Vector2.One, new(0.5f), Vector2.Zero, PlatePadding),
+            LevelSprites.TextPlate);
+        plate.RaycastTarget = false;
+        var text = UiBuilder.Text(box.Transform, name, "", UiLayout.Stretch(), fontSize, color: Ink);
+        box.GameObject.AddComponent<TextContentSizeFitter>().m_targetText = text;
+        return text;
+    }
+
+    /// <summary>A button with a translated caption named "Text".</summary>
+    public static Button Button(Transform parent, string name, string label, UiLayout layout, string sprite, Action onClick, float fontSize = 44f)
+    {
+        var button = UiBuilder.Button(parent, name, layout, onClick: onClick, sprite: sprite);
+        var caption = Label(button.Transform, "Text", label, UiLayout.Stretch(), fontSize, ButtonInk);
+        caption.OutlineColor = Color.Black;
+        caption.OutlineWidth = 2f;
+        return button;
+    }
+}
