@@ -5,8 +5,10 @@ using Gusher.Game.Content;
 namespace Gusher.Benchmarks;
 
 /// <summary>
-/// A whole desert level played by the good bot with the largest fleet it gets to place (a player with the city's
-/// upgrades): every frame of it timed, pointer gestures included. In smoke mode it plays the first ten days.
+/// A whole desert level played by the good bot with the largest fleet it gets to place: a player with the city's
+/// upgrades, before the tutorial is finished, so that no advert lock stops rigs after the third or trucks after the
+/// fifth (fifteen trucks, a rig on every pocket). Every frame is timed, pointer gestures included. In smoke mode it
+/// plays the first ten days.
 /// </summary>
 internal sealed class LevelBenchmark : IBenchmark
 {
@@ -40,6 +42,7 @@ internal sealed class LevelBenchmark : IBenchmark
             Seed = 1,
             Strategy = GoodStrategy.LargestFleet,
             Upgrades = CityUpgrades.Veteran,
+            TutorialDone = false,
             StopAfterDays = days,
         });
         if (frames != null) bot.Session.FrameTimed = time => frames.Add(time.TotalMicroseconds);

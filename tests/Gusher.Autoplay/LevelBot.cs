@@ -6,6 +6,7 @@ using Gusher.Engine.UI;
 using Gusher.Game.Content;
 using Gusher.Game.Core;
 using Gusher.Game.Level;
+using Gusher.Game.LevelUi;
 using Gusher.Game.Scenes;
 
 namespace Gusher.Autoplay;
@@ -229,15 +230,30 @@ public sealed class LevelBot
         return true;
     }
 
-    /// <summary>True when the shop button of <paramref name="type"/> is shown and lets the prop be dragged.</summary>
-    public bool CanBuy(PropsType type) => Pointer.ShopButton(type) is { isCanTouch: true, Enabled: true };
+    /// <summary>
+    /// True when the shop button of <paramref name="type"/> is shown and lets the prop be dragged: affordable, working,
+    /// and for rigs and trucks not behind the advert lock.
+    /// </summary>
+    public bool CanBuy(PropsType type)
+    {
+        if (Pointer.ShopButton(type) is not { isCanTouch: true, Enabled: true }) return false;
+        var main = UIMainPanel.Instance;
+        var advertLock = type switch
+        {
+            PropsType.Car => main.carAdBtn,
+            PropsType.OilMachine => main.machineAdBtn,
+            _ => null,
+        };
+        // The lock holds props back only once the tutorial has been finished.
+        return !GameManager.isGameGuide || advertLock is not { ActiveInHierarchy: true };
+    }
 
     /// <summary>Presses the all-trucks upgrade when it is offered and affordable; true when it was bought.</summary>
     public bool UpgradeTrucks()
     {
         var offer = PropsManager.Instance.upgradeCarBtn;
         if (GameManager.isUpgradeCar || !offer.GameObject.ActiveInHierarchy || Cash < offer.upgradeCarPrice) return false;
-        Pointer.Press(offer.GameObject);
+        Pointer.PressReaching(offer.GameObject);
         return GameManager.isUpgradeCar;
     }
 
@@ -302,6 +318,7 @@ public sealed class LevelBot
         }
         var prop = Pointer.DragProp(type, spot)?.GetComponent<T>();
         if (prop != null) placed.Add(prop);
+        else Pointer.CloseUnlockOffer();
         return prop;
     }
 

@@ -23,9 +23,6 @@ public sealed record LevelBotOptions
     /// <summary>Stops after this many in-game days instead of playing to the settlement (a slice of a level).</summary>
     public int? StopAfterDays { get; init; }
 
-    /// <summary>
-    /// The level's calendar. Until the level HUD has its own, <see cref="BotCalendar"/> keeps the level's time and ends
-    /// the level on the end date; this is the one place that switches to the HUD's calendar.
-    /// </summary>
-    public Func<LevelSession, ILevelCalendar> Calendar { get; init; } = BotCalendar.AddTo;
+    /// <summary>The level's calendar as the bot reads it: the HUD's, which also ends the level on its end date.</summary>
+    public Func<LevelSession, ILevelCalendar> Calendar { get; init; } = HudCalendar.Of;
 }

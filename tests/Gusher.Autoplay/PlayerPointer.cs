@@ -3,6 +3,7 @@ using Gusher.Engine.Core;
 using Gusher.Engine.UI;
 using Gusher.Game.Core;
 using Gusher.Game.Level;
+using Gusher.Game.LevelUi;
 
 namespace Gusher.Autoplay;
 
@@ -77,19 +78,18 @@ public sealed class PlayerPointer
     public bool PressReduce(Inc buyer) => Press(buyer.reduceBtn.GameObject);
 
     /// <summary>
-    /// Drags a prop from its shop button and lets go over the ground at <paramref name="x"/>: down from the shop bar,
+    /// Drags a prop from its shop button and lets go over the ground at <paramref name="x"/>: up from the shop drawer,
     /// across at carrying height, a short rest, release. Returns the prop placed, or null when the shop refused it (too
-    /// dear, blocked, locked) or the button is not there.
+    /// dear, blocked, behind its advert lock, which brings up the unlock window) or the button is not there.
     /// </summary>
     public GameObject? DragProp(PropsType type, float x)
     {
         var button = ShopButton(type);
-        if (button == null || type == PropsType.Radar) return null;
+        if (button == null || type == PropsType.Radar || Reach(button.GameObject) is not { } from) return null;
         var ghost = button._objDragSpawning.GetComponent<PropPrefab>()!;
         var placedName = ghost.prefab.Name + "(Clone)";
         var parent = ghost.Transform.Parent!;
         var before = Placed(parent, placedName);
-        var from = ScreenOf(button.GameObject);
         var carry = ScreenOf(new Vector3(0f, Car.GroundY + CarryHeight, 0f)).Y;
         Gesture(from, new Vector2(from.X, carry), ScreenOf(new Vector3(x, Car.GroundY + CarryHeight, 0f)));
         return Placed(parent, placedName).Except(before).FirstOrDefault();
@@ -99,9 +99,8 @@ public sealed class PlayerPointer
     public bool DragRadar(Vector2 at)
     {
         var button = ShopButton(PropsType.Radar);
-        if (button == null) return false;
+        if (button == null || Reach(button.GameObject) is not { } from) return false;
         var spent = SpendManager.Instance.GetPropSpendPrice("Radar");
-        var from = ScreenOf(button.GameObject);
         Gesture(from, new Vector2(from.X, ScreenOf(new Vector3(0f, at.Y, 0f)).Y), ScreenOf(new Vector3(at, 0f)));
         _session.RunUntil(() => !button._objDragSpawning.ActiveSelf, 2f);
         return SpendManager.Instance.GetPropSpendPrice("Radar") > spent;
@@ -114,7 +113,7 @@ public sealed class PlayerPointer
     public bool DrawPipe(Node node, Vector2 to)
     {
         var pipes = node.machine.pipelineList.Count;
-        var from = ScreenOf(node.icon.GameObject);
+        if (Uncover(node.icon.GameObject) is not { } from) return false;
         var session = _session;
         session.PointerDown(from);
         var end = ScreenOf(new Vector3(to, 0f));
@@ -122,6 +121,52 @@ public sealed class PlayerPointer
         for (var i = 0; i < RestFrames; i++) session.PointerMove(end);
         session.PointerUp(end);
         return node.machine.pipelineList.Count > pipes;
+    }
+
+    /// <summary>
+    /// Where to press an element of the interface (a shop button, the truck upgrade offer): its visible part, after
+    /// opening the side drawer that holds it when the drawer is closed; null when it cannot be reached.
+    /// </summary>
+    public Vector2? Reach(GameObject element)
+    {
+        if (VisiblePointOf(element) is { } point) return point;
+        var control = UIControlPanel.Instance;
+        var isLeft = element.Transform.IsChildOf(control.leftRegion.Transform);
+        if (!isLeft && !element.Transform.IsChildOf(control.rightRegion.Transform)) return null;
+        var region = isLeft ? control.leftRegion : control.rightRegion;
+        if (isLeft ? control.isShowLeft : control.isShowRight) return null;
+        if (!Press(isLeft ? control.leftBtn : control.rightBtn)) return null;
+        _session.RunUntil(() => region.Transform.LocalScale.X >= 0.99f, 1f);
+        return VisiblePointOf(element);
+    }
+
+    /// <summary>A press and release on an interface element, opening its drawer first when it is in a closed one.</summary>
+    public bool PressReaching(GameObject element)
+    {
+        if (Reach(element) is not { } point) return false;
+        _session.Click(point);
+        return true;
+    }
+
+    /// <summary>Where to press a world element, after closing the side drawers when one of them lies over it.</summary>
+    public Vector2? Uncover(GameObject element)
+    {
+        if (VisiblePointOf(element) is { } point) return point;
+        var control = UIControlPanel.Instance;
+        if (control.isShowLeft) Press(control.leftCloseBtn);
+        if (control.isShowRight) Press(control.rightCloseBtn);
+        _session.RunUntil(() => control.leftRegion.Transform.LocalScale.X <= 0.01f && control.rightRegion.Transform.LocalScale.X <= 0.01f, 1f);
+        return VisiblePointOf(element);
+    }
+
+    /// <summary>A prop held back by its advert lock brings up the unlock window: the player closes it.</summary>
+    public void CloseUnlockOffer()
+    {
+        if (!UIUnlockPropsPanel.Exists || !UIUnlockPropsPanel.Instance.GameObject.ActiveInHierarchy) return;
+        var panel = UIUnlockPropsPanel.Instance;
+        _session.RunUntil(() => panel.win.Transform.LocalScale.X >= 0.99f, 1f);
+        var close = panel.win.GetComponentsInChildren<Button>().FirstOrDefault(b => b.GameObject.Name == "Close");
+        if (close != null && Press(close.GameObject)) _session.RunUntil(() => !panel.GameObject.ActiveInHierarchy, 1f);
     }
 
     /// <summary>The shop button of a kind, when the shop shows it.</summary>

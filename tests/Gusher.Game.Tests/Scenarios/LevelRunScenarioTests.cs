@@ -38,7 +38,7 @@ public class LevelRunScenarioTests
         Assert.True(bot.Session.RunUntil(() => bot.Calendar.HasEnded, 600f));
         var ended = bot.Session.Engine.Time.ElapsedTime;
         // A day passes once more than 3 s have gathered: every 181st frame, from a second into the level.
-        Assert.Equal(BotCalendar.StartDelay + 180 * 181 / 60.0, ended, 0.05);
+        Assert.Equal(UIMainPanel.SlideInTime + 180 * 181 / 60.0, ended, 0.05);
         Assert.True(bot.Manager.props.ActiveSelf, "play goes on while the ground clears");
         Assert.True(bot.Session.RunUntil(() => !bot.Manager.props.ActiveSelf, 15f));
 

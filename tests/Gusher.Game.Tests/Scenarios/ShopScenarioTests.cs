@@ -6,6 +6,7 @@ using Gusher.Engine.UI;
 using Gusher.Game.Content;
 using Gusher.Game.Core;
 using Gusher.Game.Level;
+using Gusher.Game.LevelUi;
 
 namespace Gusher.Game.Tests.Scenarios;
 
@@ -80,6 +81,35 @@ public class ShopScenarioTests
             Assert.Equal(200f, truck.maxCapacity);
             Assert.Equal(Car.UpgradedGaugeSize, truck.capacitySlider.RectTransform.SizeDelta);
         });
+    }
+
+    // Kind → the placed count that puts the advert lock over its shop button.
+    [Theory]
+    [InlineData(PropsType.Car, 5)]
+    [InlineData(PropsType.OilMachine, 3)]
+    public void Once_the_free_allowance_is_placed_the_advert_lock_holds_the_next_one_back_and_offers_the_unlock_window(PropsType type, int free)
+    {
+        var bot = Scenario.Level();
+        var main = UIMainPanel.Instance;
+        var advertLock = type == PropsType.Car ? main.carAdBtn : main.machineAdBtn;
+        for (var i = 0; i < free; i++)
+        {
+            Assert.False(advertLock.ActiveInHierarchy);
+            Assert.NotNull(bot.Pointer.DragProp(type, -6f + 3f * i));
+            bot.Session.Step(2);
+        }
+        Assert.True(advertLock.ActiveInHierarchy, "the lock goes up over the shop button");
+        var cash = GameManager.totalCoin;
+        Assert.True(cash >= LevelContent.Default.PriceOf(type));
+
+        Assert.Null(bot.Pointer.DragProp(type, 6f));
+
+        Assert.Equal(cash, GameManager.totalCoin);
+        var unlock = UIUnlockPropsPanel.Instance;
+        Assert.True(unlock.GameObject.ActiveInHierarchy, "the unlock window offers the advert");
+        Assert.Equal(type == PropsType.Car, unlock.isCar);
+        bot.Pointer.CloseUnlockOffer();
+        Assert.False(unlock.GameObject.ActiveInHierarchy);
     }
 
     // Screen width × height: the view is always 2 × 5.4 × 1.78 units wide, so the edges sit at ±9.612 on every screen.
