@@ -1,11 +1,12 @@
+using Gusher.Game.Content;
 using Gusher.Game.Core;
 
 namespace Gusher.Autoplay;
 
 /// <summary>
-/// A careless player: every rig the shop allows, straight away, on whichever pockets come first; explorers and moles
-/// bought on top; a single truck sent to the left buyer whatever it pays; no tank. The rigs fill up and spill for most
-/// of the level.
+/// A careless player: every rig the shop allows, straight away, on whichever pockets come first; a loan when the cash
+/// runs short; explorers and moles bought on top; a single truck sent to the left buyer whatever it pays; no tank. The
+/// rigs fill up and spill for most of the level.
 /// </summary>
 public sealed record CarelessStrategy : LevelStrategy
 {
@@ -21,6 +22,9 @@ public sealed record CarelessStrategy : LevelStrategy
 
     public int Moles { get; init; } = 1;
 
+    /// <summary>Steps of 500 borrowed once the opening cash runs short.</summary>
+    public int LoanSteps { get; init; } = 2;
+
     public override void Act(LevelBot bot)
     {
         if (bot.Rigs.Count < Rigs && bot.CanBuy(PropsType.OilMachine))
@@ -29,6 +33,7 @@ public sealed record CarelessStrategy : LevelStrategy
             if (pocket != null && bot.BuildRigOver(pocket) != null) return;
         }
         if (bot.Trucks.Count < Trucks && bot.CanBuy(PropsType.Car) && bot.BuyTruck(0f) != null) return;
+        if (LevelBot.Cash < LevelContent.Default.ExplorerPrice && SavedState.LoanCoin.Get() == 0 && bot.Borrow(LoanSteps)) return;
         if (bot.Unassigned > 0) bot.AssignAll(bot.Left);
         if (bot.Explorers < Explorers && bot.CanBuy(PropsType.Explorer) && bot.BuyExplorer(bot.Explorers * 3f - 3f)) return;
         if (bot.MolesPlaced < Moles && bot.CanBuy(PropsType.Moles)) bot.BuyMoles(0f);

@@ -28,6 +28,9 @@ public sealed class LevelBot
     /// <summary>Seconds the level's end (clearing and fade) may take before the bot stops waiting for the settlement.</summary>
     public const float EndingTimeout = 30f;
 
+    /// <summary>The HUD's button that opens the loan window.</summary>
+    public const string LoanButtonName = "LoanBtn";
+
     /// <summary>Room kept between a new rig or tank and the footprints beside it, in world units.</summary>
     public const float FootprintGap = 0.15f;
 
@@ -277,6 +280,27 @@ public sealed class LevelBot
         if (tank.level == level) return false;
         _tankUpgrades++;
         return true;
+    }
+
+    /// <summary>
+    /// Borrows through the HUD's loan window: opens it, presses "Borrow" <paramref name="steps"/> times (500 each) and
+    /// closes it, which grants the money; true when the loan grew.
+    /// </summary>
+    public bool Borrow(int steps)
+    {
+        var main = UIMainPanel.Instance;
+        var opener = main.GameObject.GetComponentsInChildren<Button>().FirstOrDefault(b => b.GameObject.Name == LoanButtonName);
+        var before = SavedState.LoanCoin.Get();
+        if (opener == null || !Pointer.Press(opener.GameObject)) return false;
+        var panel = main.loanPanel;
+        Session.RunUntil(() => panel.win.Transform.LocalScale.X >= 0.99f, 1f);
+        for (var i = 0; i < steps && Pointer.Press(panel.addBtn.GameObject); i++)
+        {
+        }
+        var close = panel.win.GetComponentsInChildren<Button>().FirstOrDefault(b => b.GameObject.Name == "Close");
+        if (close != null) Pointer.Press(close.GameObject);
+        Session.RunUntil(() => !panel.GameObject.ActiveInHierarchy, 1f);
+        return SavedState.LoanCoin.Get() > before;
     }
 
     /// <summary>The trucks assigned to a buyer, as its counter shows.</summary>

@@ -54,13 +54,15 @@ public class LevelRunScenarioTests
     }
 
     [Fact]
-    public void The_careless_bot_spills_away_more_than_it_earns_and_ends_the_level_in_debt()
+    public void The_careless_bot_borrows_spills_away_more_than_it_earns_and_ends_the_level_in_debt()
     {
         var report = new LevelBot(new LevelBotOptions { Seed = 3, Strategy = CarelessStrategy.Standard }).Run();
 
         Assert.True(report.Settled);
         Assert.True(report.Profit < 0, report.ToString());
         Assert.True(report.Accounts.Spillage > report.Accounts.Earn, report.ToString());
+        Assert.Equal(1000, report.Accounts.Loan);
+        Assert.Equal((1000 / 500 + 20) * (1000 / 100) * 6, report.Accounts.Interest);
     }
 
     [Fact]
