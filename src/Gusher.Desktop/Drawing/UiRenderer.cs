@@ -8,6 +8,7 @@ using EngineColor = Gusher.Engine.Core.Color;
 using EngineText = Gusher.Engine.UI.Text;
 using UiAlignment = Gusher.Engine.UI.TextAlignment;
 using Image = Gusher.Engine.UI.Image;
+using TextDirection = Gusher.Desktop.Text.TextDirection;
 
 namespace Gusher.Desktop.Drawing;
 
@@ -15,11 +16,13 @@ namespace Gusher.Desktop.Drawing;
 internal sealed class UiRenderer
 {
     private readonly TextRenderer _text;
+    private readonly SpriteDrawer _sprites;
     private readonly List<UiDrawItem> _items = new();
 
-    public UiRenderer(TextRenderer text)
+    public UiRenderer(TextRenderer text, SpriteDrawer sprites)
     {
         _text = text;
+        _sprites = sprites;
     }
 
     public void Draw(GameEngine engine)
@@ -41,7 +44,7 @@ internal sealed class UiRenderer
         switch (item.Graphic)
         {
             case Image image:
-                DrawImage(image, corners, item.Color);
+                DrawImage(image, corners, item);
                 break;
             case EngineText text:
                 DrawText(text, corners, item);
@@ -50,11 +53,30 @@ internal sealed class UiRenderer
         if (clipped) Raylib.EndScissorMode();
     }
 
-    private static void DrawImage(Image image, Span<Vector2> corners, EngineColor color)
+    private void DrawImage(Image image, Span<Vector2> corners, UiDrawItem item)
     {
-        if (image.Type == ImageType.Filled && !ApplyFill(image, corners, color)) return;
-        if (image.Sprite is { } sprite) ShapeDrawing.FillSprite(corners, sprite, color);
+        var color = item.Color;
+        if (image.Type == ImageType.Filled)
+        {
+            if (!ApplyFill(image, corners, color)) return;
+            if (image.Sprite is { } filled)
+            {
+                var (u0, u1, v0, v1) = FilledPart(image);
+                _sprites.DrawPart(corners, filled, color, u0, u1, v0, v1);
+                return;
+            }
+        }
+        if (image.Sprite is { } sprite) _sprites.Draw(corners, sprite, color, sliceScale: item.Scale);
         else ShapeDrawing.FillQuad(corners, color, rounded: false);
+    }
+
+    /// <summary>The part of a filled image's art that shows, as fractions from its left and its top.</summary>
+    private static (float U0, float U1, float V0, float V1) FilledPart(Image image)
+    {
+        var amount = Math.Clamp(image.FillAmount, 0f, 1f);
+        var reversed = image.FillOrigin == 1;
+        if (image.FillMethod == FillMethod.Horizontal) return reversed ? (1f - amount, 1f, 0f, 1f) : (0f, amount, 0f, 1f);
+        return reversed ? (0f, 1f, 0f, amount) : (0f, 1f, 1f - amount, 1f);
     }
 
     /// <summary>Shrinks the corners to the filled part; draws radial fills itself and returns false for them.</summary>
@@ -66,7 +88,7 @@ internal sealed class UiRenderer
             var radius = MathF.Min(Vector2.Distance(corners[0], corners[1]), Vector2.Distance(corners[0], corners[3])) / 2f;
             var sweep = 360f * image.FillAmount * (image.FillClockwise ? 1f : -1f);
             var start = -90f + image.FillOrigin * 90f;
-            Raylib.DrawCircleSector(center, radius, start, start + sweep, 36, (image.Sprite is { } name ? PlaceholderPalette.ColorOf(name) * color : color).ToRaylib());
+            Raylib.DrawCircleSector(center, radius, start, start + sweep, 36, color.ToRaylib());
             return false;
         }
         var amount = image.FillAmount;
@@ -113,9 +135,17 @@ internal sealed class UiRenderer
             Vertical = vertical,
             OutlineWidth = text.OutlineColor.HasValue ? text.OutlineWidth * item.Scale : 0f,
             OutlineColor = (text.OutlineColor ?? EngineColor.Black).WithAlpha((text.OutlineColor?.A ?? 1f) * item.Color.A).ToRaylib(),
+            Direction = ReadingOrder(text.Direction),
         };
         _text.DrawInBox(text.Content, box, text.FontSize * item.Scale, item.Color.ToRaylib(), style);
     }
+
+    private static TextDirection ReadingOrder(Engine.UI.TextDirection direction) => direction switch
+    {
+        Engine.UI.TextDirection.LeftToRight => TextDirection.LeftToRight,
+        Engine.UI.TextDirection.RightToLeft => TextDirection.RightToLeft,
+        _ => TextDirection.Auto,
+    };
 
     private static (HorizontalAlignment, VerticalAlignment) Split(UiAlignment alignment)
     {

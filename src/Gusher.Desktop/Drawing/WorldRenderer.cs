@@ -1,4 +1,5 @@
 using System.Numerics;
+using Gusher.Desktop.Drawing.Art;
 using Gusher.Desktop.Host;
 using Gusher.Engine.Core;
 using Gusher.Engine.Rendering;
@@ -7,20 +8,29 @@ using EngineColor = Gusher.Engine.Core.Color;
 
 namespace Gusher.Desktop.Drawing;
 
-/// <summary>Draws the world's renderers in the engine's draw order through the main camera.</summary>
+/// <summary>Draws the world's renderers in the engine's draw order through the main camera, sprites from the atlas.</summary>
 internal sealed class WorldRenderer : IDisposable
 {
-    private readonly GroundCoverTextures _covers = new();
+    private readonly SpriteDrawer _sprites;
+    private readonly GroundCoverTextures _covers;
+    private readonly WheelSpin _wheels = new();
+
+    public WorldRenderer(SpriteDrawer sprites, SpriteArtRegistry registry)
+    {
+        _sprites = sprites;
+        _covers = new GroundCoverTextures(registry);
+    }
 
     public void Draw(GameEngine engine, Camera camera)
     {
         var view = new WorldProjection(camera, engine.Screen.Width, engine.Screen.Height);
+        var clock = (float)engine.Time.ElapsedTime;
         foreach (var renderer in RenderQueue.Of(engine).GetDrawOrder())
         {
             switch (renderer)
             {
                 case SpriteRenderer sprite:
-                    DrawSprite(sprite, view);
+                    DrawSprite(sprite, view, clock);
                     break;
                 case LineRenderer line:
                     DrawLine(line, view);
@@ -34,17 +44,33 @@ internal sealed class WorldRenderer : IDisposable
             }
         }
         _covers.Sweep();
+        _wheels.Sweep();
     }
 
     public void Dispose() => _covers.Dispose();
 
-    private static void DrawSprite(SpriteRenderer sprite, WorldProjection view)
+    private void DrawSprite(SpriteRenderer sprite, WorldProjection view, float clock)
     {
         if (sprite.Sprite is not { } name || sprite.Color.A <= 0f) return;
         Span<Vector2> corners = stackalloc Vector2[4];
         sprite.GetWorldCorners(corners);
+        var progress = 0f;
+        if (_sprites.TryGet(name, out var entry))
+        {
+            if (entry.Art.Frames > 1) progress = sprite.GetComponent<Animator>() is { } animator ? animator.NormalizedTime : clock;
+            if (entry.Art.Motion == ArtMotion.Rolls) Roll(sprite, corners);
+        }
         for (var i = 0; i < 4; i++) corners[i] = view.ToWindow(corners[i]);
-        ShapeDrawing.FillSprite(corners, name, sprite.Color);
+        _sprites.Draw(corners, name, sprite.Color, progress, sprite.FlipX, sprite.FlipY);
+    }
+
+    private void Roll(SpriteRenderer wheel, Span<Vector2> corners)
+    {
+        var center = (corners[0] + corners[2]) / 2f;
+        var radius = Vector2.Distance(corners[0], corners[1]) / 2f;
+        var turn = _wheels.Turn(wheel, center.X, radius);
+        var rotation = Matrix3x2.CreateRotation(turn, center);
+        for (var i = 0; i < 4; i++) corners[i] = Vector2.Transform(corners[i], rotation);
     }
 
     private static void DrawLine(LineRenderer line, WorldProjection view)
@@ -64,12 +90,35 @@ internal sealed class WorldRenderer : IDisposable
         }
     }
 
-    private static void DrawParticles(ParticleEffect effect, WorldProjection view)
+    private void DrawParticles(ParticleEffect effect, WorldProjection view)
     {
+        if (!_sprites.TryGet(effect.Kind, out var entry))
+        {
+            foreach (ref readonly var particle in effect.Particles)
+            {
+                var radius = MathF.Max(1f, particle.Size * view.PixelsPerUnit / 2f);
+                Raylib.DrawCircleV(view.ToWindow(particle.Position), radius, particle.Color.ToRaylib());
+            }
+            return;
+        }
+        var aspect = entry.Art.Size.X / entry.Art.Size.Y;
+        var alongVelocity = entry.Art.Motion == ArtMotion.AlongVelocity;
+        Span<Vector2> corners = stackalloc Vector2[4];
         foreach (ref readonly var particle in effect.Particles)
         {
-            var radius = MathF.Max(1f, particle.Size * view.PixelsPerUnit / 2f);
-            Raylib.DrawCircleV(view.ToWindow(particle.Position), radius, particle.Color.ToRaylib());
+            var center = new Vector2(particle.Position.X, particle.Position.Y);
+            var half = new Vector2(particle.Size * aspect, particle.Size) / 2f;
+            var angle = alongVelocity && particle.Velocity.LengthSquared() > 1e-6f
+                ? MathF.Atan2(particle.Velocity.Y, particle.Velocity.X)
+                : particle.Rotation * MathF.PI / 180f;
+            var (sin, cos) = MathF.SinCos(angle);
+            var x = new Vector2(cos, sin) * half.X;
+            var y = new Vector2(-sin, cos) * half.Y;
+            corners[0] = view.ToWindow(center - x - y);
+            corners[1] = view.ToWindow(center + x - y);
+            corners[2] = view.ToWindow(center + x + y);
+            corners[3] = view.ToWindow(center - x + y);
+            _sprites.Draw(corners, effect.Kind, particle.Color, particle.NormalizedAge);
         }
     }
 
@@ -81,7 +130,7 @@ internal sealed class WorldRenderer : IDisposable
         var bottomRight = view.ToWindow(new Vector2(cover.Max.X, cover.Min.Y));
         var target = new Rectangle(topLeft.X, topLeft.Y, bottomRight.X - topLeft.X, bottomRight.Y - topLeft.Y);
         var source = new Rectangle(0, 0, texture.Width, texture.Height);
-        var baseColor = cover.Sprite is { } name ? PlaceholderPalette.ColorOf(name) * cover.Tint : cover.Tint;
+        var baseColor = _covers.HasArt(cover) || cover.Sprite is not { } name ? cover.Tint : PlaceholderPalette.ColorOf(name) * cover.Tint;
         var tint = baseColor.WithAlpha(cover.Tint.A * cover.Alpha);
         Raylib.DrawTexturePro(texture, source, target, Vector2.Zero, 0f, tint.ToRaylib());
     }

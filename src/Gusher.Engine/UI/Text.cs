@@ -24,6 +24,12 @@ public sealed class Text : Graphic
 
     public TextAlignment Alignment { get; set; } = TextAlignment.MiddleCenter;
 
+    /// <summary>
+    /// How the runs are laid out; texts assembled from pieces already in display order (such as mixed Arabic and
+    /// numbers) use <see cref="TextDirection.LeftToRight"/>.
+    /// </summary>
+    public TextDirection Direction { get; set; } = TextDirection.Auto;
+
     /// <summary>Line height as a multiple of the font size.</summary>
     public float LineSpacing { get; set; } = 1f;
 

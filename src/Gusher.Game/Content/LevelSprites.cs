@@ -88,6 +88,23 @@ public static class LevelSprites
     public const string TrashBin = "trash_bin";
     public const string GuideHand = "guide_hand";
 
+    // The settlement panel.
+    public const string SettleWindow = "settle_window";
+    public const string SettleTabOn = "settle_tab_on";
+    public const string SettleTabOff = "settle_tab_off";
+    public const string SettleMayor = "settle_mayor";
+    public const string SettleMayorCheer = "settle_mayor_cheer";
+    public const string SettleLeave = "settle_button_leave";
+
+    // The tutorial: the mayor's poses, his speech bubbles and their buttons.
+    public const string MayorWalk1 = "mayor_walk_1";
+    public const string MayorWalk2 = "mayor_walk_2";
+    public const string MayorIdle = "mayor_idle";
+    public const string MayorTalk1 = "mayor_talk_1";
+    public const string MayorTalk2 = "mayor_talk_2";
+    public const string GuideBubble = "guide_bubble";
+    public const string GuideButton = "guide_button";
+
     // The loan and unlock windows.
     public const string LoanWindow = "loan_window";
     public const string UnlockWindow = "unlock_window";
@@ -148,6 +165,8 @@ public static class LevelSprites
         BuyerLeft, BuyerRight, PriceUp, PriceDown, ButtonAdd, ButtonReduce,
         IconRig, IconTank, IconTruck, IconExplorer, IconMoles, IconRadar, AdvertLock, TruckUpgradeOffer,
         CoinBar, Coin, LoanBubble, LoanMarker, Transition, DragMarker, TrashBin, GuideHand,
+        SettleWindow, SettleTabOn, SettleTabOff, SettleMayor, SettleMayorCheer, SettleLeave,
+        MayorWalk1, MayorWalk2, MayorIdle, MayorTalk1, MayorTalk2, GuideBubble, GuideButton,
         LoanWindow, UnlockWindow, TextPlate, ButtonBorrow, ButtonAdvert, ButtonEndEarly, ButtonCloseWindow, IconSpeed,
         DateBar, ProgressTrack, ProgressFill, DateTipsBubble, SpeedButton, SpeedLock, AdvertBadge, LoanButton, SettingsButton, PauseButton,
         CoinTipsBubble, DrawerLeft, DrawerRight, DrawerTabLeft, DrawerTabRight, DrawerOpenLeft, DrawerCloseLeft, DrawerOpenRight, DrawerCloseRight,

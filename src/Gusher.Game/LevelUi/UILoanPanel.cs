@@ -48,11 +48,6 @@ public sealed class UILoanPanel : Component
     /// <summary>Designer-set: ends the level now.</summary>
     public Button endEarlyBtn = null!;
 
-    /// <summary>
-    /// The loan and interest sentences are assembled with their Arabic pieces in display order for a left-to-right
-    /// layout, so they are drawn left to right whatever their first letter.
-    /// </summary>
-    public bool isSentencesLeftToRight = true;
 
     /// <summary>Opens the window: it grows from nothing.</summary>
     public void Active()

@@ -55,11 +55,6 @@ public sealed class UIMainPanel : Singleton<UIMainPanel>
     public UIPausePanel pausePanel = null!;
     public UISettingPanel settingPanel = null!;
 
-    /// <summary>
-    /// The end-date notice is assembled with its Arabic pieces in display order for a left-to-right layout, so it is
-    /// drawn left to right whatever its first letter.
-    /// </summary>
-    public bool isDateTipsLeftToRight = true;
 
     // Set once the calendar has its first day: only a dated calendar may run.
     private bool _isDated;

@@ -82,9 +82,7 @@ public sealed class LevelInterfaceBuilder
         UIUnlockForwardPanelBuilder.Build(ui);
         UIUnlockPropsPanelBuilder.Build(ui);
         GetMoneyPanelBuilder.Build(ui);
-        var settleRoot = Root(ui, "UISettlePanel");
-        var settlePanel = settleRoot.AddComponent<UISettlePanel>();
-        settleRoot.SetActive(false);
+        var settlePanel = UISettlePanelBuilder.Build(ui);
         var guidePanel = _definition.IsGuide ? GuidePanel(ui) : null;
         if (guidePanel != null && !SavedState.GameGuide.IsSet)
         {
@@ -154,23 +152,9 @@ public sealed class LevelInterfaceBuilder
         return offer;
     }
 
-    private UIGuidePanel GuidePanel(Transform parent)
-    {
-        var root = Root(parent, "UIGuidePanel");
-        var guide = root.AddComponent<UIGuidePanel>();
-        var bar = UiBuilder.Element(root.Transform, "GuideProps", UiLayout.Anchored(new Vector2(0.5f, 1f), BarPosition, BarSize));
-        foreach (var type in GuideOrder)
-        {
-            var button = ShopButton(bar.Transform, "Guide" + type.ToString() + "Button", type, SlotOf(ShopOrder.ToList().IndexOf(type)));
-            button.GameObject.SetActive(false);
-            guide.propList.Add(button.GameObject);
-        }
-        var hand = UiBuilder.Image(root.Transform, "Hand", UiLayout.Center(Vector2.Zero, new Vector2(120f, 120f)), LevelSprites.GuideHand);
-        hand.RaycastTarget = false;
-        hand.GameObject.SetActive(false);
-        guide.hand = hand.GameObject;
-        return guide;
-    }
+    private UIGuidePanel GuidePanel(Transform parent) =>
+        GuidePanelBuilder.Build(parent, UiLayout.Anchored(new Vector2(0.5f, 1f), BarPosition, BarSize),
+            (bar, type) => ShopButton(bar, "Guide" + type.ToString() + "Button", type, SlotOf(ShopOrder.ToList().IndexOf(type))));
 
     private static GameObject Transition()
     {

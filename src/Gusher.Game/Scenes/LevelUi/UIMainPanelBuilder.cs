@@ -56,6 +56,8 @@ public static class UIMainPanelBuilder
         bubble.RaycastTarget = false;
         bubble.Transform.LocalScale = Vector3.Zero;
         panel.dateTipsText = HudParts.Caption(bubble.Transform, "DateTipsText", "", UiLayout.Stretch(8f), 36f, HudParts.Ink, outlined: false);
+        // The notice is assembled with its Arabic pieces already in display order.
+        panel.dateTipsText.Direction = TextDirection.LeftToRight;
     }
 
     private static void Buttons(Transform root, UIMainPanel panel)

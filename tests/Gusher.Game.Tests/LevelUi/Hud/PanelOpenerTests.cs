@@ -19,6 +19,26 @@ public class PanelOpenerTests
         Assert.True(UIUnlockForwardPanel.Instance.GameObject.ActiveInHierarchy);
     }
 
+    [Fact]
+    public void Watching_the_speed_advert_from_the_lock_gives_a_working_speed_button()
+    {
+        using var level = new HudScene().Started();
+        var adverts = (FakeAdvertSdk)level.Services.Adverts;
+        level.Click(level.Main.forwardLock);
+        adverts.CompletePendingLoads();
+        level.Host.Step(40);
+
+        level.Click(HudScene.Element(UIUnlockForwardPanel.Instance, "ViewAd"));
+        adverts.LastRewarded!.EarnReward();
+        adverts.LastRewarded.Close();
+        level.Host.Step(40);
+        level.Click(level.Main.forwardBtn);
+
+        Assert.False(level.Main.forwardLock.ActiveSelf);
+        Assert.Equal("x2", level.Main.gameSpeedText.Content);
+        Assert.Equal(2f, level.Time.TimeScale);
+    }
+
     [Theory]
     [InlineData(LevelScenes.DesertName, true)]
     [InlineData(LevelScenes.GuideName, false)]

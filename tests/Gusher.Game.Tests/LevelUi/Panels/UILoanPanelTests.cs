@@ -1,3 +1,4 @@
+using Gusher.Engine.UI;
 using Gusher.Game.Core;
 using Gusher.Game.Level;
 using Gusher.Game.LevelUi;
@@ -142,7 +143,8 @@ public class UILoanPanelTests
 
         Assert.Equal(loan, Loan.loanCoinText.Content);
         Assert.Equal(interest, Loan.interestText.Content);
-        Assert.True(Loan.isSentencesLeftToRight);
+        Assert.Equal(TextDirection.LeftToRight, Loan.loanCoinText.Direction);
+        Assert.Equal(TextDirection.LeftToRight, Loan.interestText.Direction);
     }
 
     [Fact]

@@ -1,0 +1,98 @@
+namespace Gusher.Desktop.Drawing.Art;
+
+/// <summary>
+/// Finishes an atlas page drawn at twice its size: each 2 × 2 block becomes one pixel (the page's edges come out
+/// smooth), and the colour of drawn pixels spreads into the empty ones around them, so filtering a cell's edge never
+/// pulls in black.
+/// </summary>
+internal static class AtlasPixels
+{
+    /// <summary>
+    /// Halves an RGBA image of <paramref name="width"/> × <paramref name="height"/> pixels whose colours are premultiplied
+    /// by alpha (as blending onto a clear target leaves them) into straight-alpha pixels; <paramref name="flipRows"/> turns
+    /// it upside down on the way, as a read-back render texture needs.
+    /// </summary>
+    public static byte[] Halve(ReadOnlySpan<byte> source, int width, int height, bool flipRows)
+    {
+        if (width % 2 != 0 || height % 2 != 0 || source.Length < width * height * 4)
+        {
+            throw new ArgumentException("An RGBA image of even width and height is needed.", nameof(source));
+        }
+        var halfWidth = width / 2;
+        var result = new byte[halfWidth * (height / 2) * 4];
+        for (var row = 0; row < height / 2; row++)
+        {
+            var top = flipRows ? height - 1 - 2 * row : 2 * row;
+            var bottom = flipRows ? top - 1 : top + 1;
+            for (var column = 0; column < halfWidth; column++)
+            {
+                int r = 0, g = 0, b = 0, a = 0;
+                Add(source, (top * width + 2 * column) * 4, ref r, ref g, ref b, ref a);
+                Add(source, (top * width + 2 * column + 1) * 4, ref r, ref g, ref b, ref a);
+                Add(source, (bottom * width + 2 * column) * 4, ref r, ref g, ref b, ref a);
+                Add(source, (bottom * width + 2 * column + 1) * 4, ref r, ref g, ref b, ref a);
+                var at = (row * halfWidth + column) * 4;
+                if (a == 0) continue;
+                result[at] = Straight(r, a);
+                result[at + 1] = Straight(g, a);
+                result[at + 2] = Straight(b, a);
+                result[at + 3] = (byte)((a + 2) / 4);
+            }
+        }
+        return result;
+    }
+
+    /// <summary>Gives each empty pixel the mean colour of its drawn neighbours, <paramref name="passes"/> rings deep; alpha stays 0.</summary>
+    public static void Bleed(byte[] pixels, int width, int height, int passes)
+    {
+        var filled = new bool[width * height];
+        for (var i = 0; i < filled.Length; i++) filled[i] = pixels[i * 4 + 3] > 0;
+        var next = new List<int>();
+        for (var pass = 0; pass < passes; pass++)
+        {
+            next.Clear();
+            for (var y = 0; y < height; y++)
+            {
+                for (var x = 0; x < width; x++)
+                {
+                    if (!filled[y * width + x] && Spread(pixels, filled, width, height, x, y)) next.Add(y * width + x);
+                }
+            }
+            foreach (var index in next) filled[index] = true;
+        }
+    }
+
+    private static bool Spread(byte[] pixels, bool[] filled, int width, int height, int x, int y)
+    {
+        int r = 0, g = 0, b = 0, count = 0;
+        for (var dy = -1; dy <= 1; dy++)
+        {
+            for (var dx = -1; dx <= 1; dx++)
+            {
+                int nx = x + dx, ny = y + dy;
+                if ((dx == 0 && dy == 0) || nx < 0 || ny < 0 || nx >= width || ny >= height || !filled[ny * width + nx]) continue;
+                var at = (ny * width + nx) * 4;
+                r += pixels[at];
+                g += pixels[at + 1];
+                b += pixels[at + 2];
+                count++;
+            }
+        }
+        if (count == 0) return false;
+        var here = (y * width + x) * 4;
+        pixels[here] = (byte)(r / count);
+        pixels[here + 1] = (byte)(g / count);
+        pixels[here + 2] = (byte)(b / count);
+        return true;
+    }
+
+    private static void Add(ReadOnlySpan<byte> source, int at, ref int r, ref int g, ref int b, ref int a)
+    {
+        r += source[at];
+        g += source[at + 1];
+        b += source[at + 2];
+        a += source[at + 3];
+    }
+
+    private static byte Straight(int premultiplied, int alpha) => (byte)Math.Min(255, (premultiplied * 255 + alpha / 2) / alpha);
+}

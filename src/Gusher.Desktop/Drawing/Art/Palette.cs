@@ -1,0 +1,31 @@
+using Raylib_cs;
+
+namespace Gusher.Desktop.Drawing.Art;
+
+/// <summary>The colours the art shares: warm sand and sun for the desert, cool blues for the sea, the two buyers' brands.</summary>
+internal static class Palette
+{
+    public static readonly Color Oil = Ink.Hex("#1B1A22");
+    public static readonly Color OilSheen = Ink.Hex("#4A3F66");
+    public static readonly Color Steel = Ink.Hex("#8E99A6");
+    public static readonly Color DarkSteel = Ink.Hex("#4E5865");
+    public static readonly Color Rust = Ink.Hex("#B5502E");
+    public static readonly Color Safety = Ink.Hex("#F2A23A");
+    public static readonly Color Cream = Ink.Hex("#F3EBDD");
+    public static readonly Color Ink900 = Ink.Hex("#2B2118");
+    public static readonly Color White = Ink.Hex("#FFFFFF");
+    public static readonly Color Glass = Ink.Hex("#9FD8F0");
+    public static readonly Color Go = Ink.Hex("#4CBF5A");
+    public static readonly Color Stop = Ink.Hex("#E0483A");
+    public static readonly Color Gold = Ink.Hex("#F6C243");
+    public static readonly Color Skin = Ink.Hex("#F1C29A");
+
+    /// <summary>The left buyer's brand: a crimson company.</summary>
+    public static readonly Color LeftBrand = Ink.Hex("#D64541");
+
+    /// <summary>The right buyer's brand: a blue company.</summary>
+    public static readonly Color RightBrand = Ink.Hex("#2F80C8");
+
+    /// <summary>A truck no buyer has hired.</summary>
+    public static readonly Color FreeTruck = Ink.Hex("#E9B949");
+}

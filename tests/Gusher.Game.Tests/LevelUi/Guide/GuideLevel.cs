@@ -1,0 +1,97 @@
+using System.Numerics;
+using Gusher.Engine.Core;
+using Gusher.Engine.Hosting;
+using Gusher.Engine.Services;
+using Gusher.Engine.UI;
+using Gusher.Game.Content;
+using Gusher.Game.Core;
+using Gusher.Game.Level;
+using Gusher.Game.LevelUi;
+using Gusher.Game.Scenes;
+using Gusher.Game.Services;
+
+namespace Gusher.Game.Tests.LevelUi.Guide;
+
+/// <summary>
+/// The real tutorial level on a headless 1920 × 1080 engine with the shipped language tables, and the moves a player
+/// makes in it: pressing interface elements, dragging shop buttons onto the ground, drawing pipes.
+/// </summary>
+public sealed class GuideLevel
+{
+    public const int FramesPerSecond = 60;
+
+    public static readonly GameTexts Texts = GameTexts.Read(GameTexts.DefaultFolder);
+
+    public GuideLevel(string language = LanguageNames.English, bool tutorialDone = false)
+    {
+        GameManager.totalCoin = 0;
+        GameManager.isUpgradeCar = false;
+        GameManager.isGameGuide = false;
+        Localization.currentLanguage = LanguageType.English;
+        Host = new HeadlessHost(TestServices.Create(seed: 3, localization: Texts.CreatePackage()));
+        SavedState.LanguageType.Set(language);
+        if (tutorialDone) SavedState.GameGuide.Set();
+        GameScenes.Register(Engine.SceneManager);
+        Host.LoadScene(GameManager.GuideScene);
+        Guide = Engine.FindObjectOfType<UIGuidePanel>()!;
+        Manager = Engine.FindObjectOfType<GameManager>()!;
+    }
+
+    public HeadlessHost Host { get; }
+
+    public GameEngine Engine => Host.Engine;
+
+    public UIGuidePanel Guide { get; }
+
+    public GameManager Manager { get; }
+
+    public RecordingAudio Audio => (RecordingAudio)Engine.Services.Audio;
+
+    public MemoryLog Log => (MemoryLog)Engine.Services.Log;
+
+    public void Seconds(float seconds) => Host.Step((int)MathF.Round(seconds * FramesPerSecond));
+
+    /// <summary>Runs until the mayor has walked in and the opening bubble shows.</summary>
+    public GuideLevel Arrived()
+    {
+        Assert.True(Host.RunUntil(() => Guide.canvas!.ActiveSelf, 4 * FramesPerSecond), "the mayor never arrived");
+        return this;
+    }
+
+    /// <summary>Runs until the tutorial has reached <paramref name="step"/>.</summary>
+    public void RunToStep(int step, float maxSeconds) =>
+        Assert.True(Host.RunUntil(() => Guide.stepNum >= step, (int)(maxSeconds * FramesPerSecond)), $"step {step} never came (at {Guide.stepNum})");
+
+    public void Press(GameObject element) => Host.Click(CentreOf(element));
+
+    public void PressBubbleButton(int step, string name) => Press(Guide.talkList[step].Transform.Find(name)!.GameObject);
+
+    /// <summary>Drags a shop button onto the surface at <paramref name="x"/>.</summary>
+    public void DragOnto(GameObject button, float x)
+    {
+        Host.Drag(CentreOf(button), ScreenOf(new Vector3(x, 1f, 0f)), steps: 12);
+        Host.Step(2);
+    }
+
+    public void DrawPipe(Vector3 from, Vector3 to) => Host.Drag(ScreenOf(from), ScreenOf(to), steps: 10);
+
+    /// <summary>The visible bubble's text, or null when none shows.</summary>
+    public string? VisibleBubbleText()
+    {
+        var visible = Guide.talkList.Where(bubble => bubble.ActiveInHierarchy).ToList();
+        return visible.Count == 1 ? visible[0].Transform.Find("Text")!.GameObject.GetComponent<Text>()!.Content : null;
+    }
+
+    public static string TextOf(string language, string label) => Texts.Tables.Single(t => t.Language == language).Texts[label];
+
+    public Vector2 ScreenOf(Vector3 world)
+    {
+        var screen = Engine.MainCamera!.WorldToScreenPoint(world);
+        return new Vector2(screen.X, screen.Y);
+    }
+
+    public static void AssertNear(Vector2 expected, Vector2 actual, float slack) =>
+        Assert.True(Vector2.Distance(expected, actual) <= slack, $"expected {expected}, got {actual}");
+
+    public static Vector2 CentreOf(GameObject element) => element.GetComponent<RectTransform>()!.GetScreenRect().Center;
+}

@@ -1,0 +1,85 @@
+using Gusher.Engine.Core;
+using Gusher.Engine.Hosting;
+using Gusher.Engine.Services;
+using Gusher.Engine.UI;
+using Gusher.Game.Content;
+using Gusher.Game.Core;
+using Gusher.Game.Level;
+using Gusher.Game.LevelUi;
+using Gusher.Game.Scenes;
+
+namespace Gusher.Game.Tests.LevelUi.Settle;
+
+/// <summary>
+/// A real level scene with the shipped language tables and a scripted advert SDK, run for its first frame so that its
+/// records are cleared; the test then fills the records and the stored keys the settlement reads, and ends the level.
+/// </summary>
+internal sealed class SettleLevel
+{
+    /// <summary>Frames of the count-up of a shown figure, the first being the frame the panel starts in.</summary>
+    public const int CountFrames = 60;
+
+    public SettleLevel(string scene = LevelScenes.DesertName, int endMonth = 6)
+    {
+        GameManager.totalCoin = 0;
+        GameManager.isUpgradeCar = false;
+        GameManager.isGameGuide = false;
+        Host = new HeadlessHost(TestServices.Create(adverts: Sdk, localization: GameTexts.Read(GameTexts.DefaultFolder).CreatePackage()));
+        GameScenes.Register(Host.Engine.SceneManager);
+        Host.LoadScene(scene);
+        Host.Step();
+        Manager.endMonth = endMonth;
+    }
+
+    public HeadlessHost Host { get; }
+
+    public GameEngine Engine => Host.Engine;
+
+    public FakeAdvertSdk Sdk { get; } = new();
+
+    public GameManager Manager => GameManager.Instance;
+
+    public UISettlePanel Panel => Manager.settlePanel;
+
+    public SpendManager Spending => SpendManager.Instance;
+
+    public SettleLevel Sold(bool isLeft, int money, int litres)
+    {
+        var ledger = isLeft ? Spending.leftSpend : Spending.rightSpend;
+        ledger.spendList[0].price += money;
+        ledger.spendList[1].price += litres;
+        return this;
+    }
+
+    public SettleLevel Spent(string category, int amount)
+    {
+        Spending.PropsSpendRecord(category, amount);
+        return this;
+    }
+
+    public SettleLevel Stored(IntKey key, int value)
+    {
+        key.Set(value);
+        return this;
+    }
+
+    /// <summary>Ends the level and runs the frame in which the panel starts.</summary>
+    public SettleLevel Settle(bool isWithdrawal = false)
+    {
+        Manager.OpenSellte(isWithdrawal);
+        Host.Step();
+        return this;
+    }
+
+    /// <summary>Ends the level and lets every shown figure finish counting.</summary>
+    public SettleLevel SettleAndCount(bool isWithdrawal = false)
+    {
+        Settle(isWithdrawal);
+        Host.Step(CountFrames - 1);
+        return this;
+    }
+
+    public static bool RowShown(Text label) => label.Transform.Parent!.GameObject.ActiveSelf;
+
+    public int TaskProgress(string task) => SavedState.TaskProgress(task, Engine.Clock.Now).Get();
+}
