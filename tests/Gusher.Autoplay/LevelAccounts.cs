@@ -21,8 +21,11 @@ public sealed record LevelAccounts(
     /// <summary>Dollars each in-level advert grant adds to the profit.</summary>
     public const int AdRewardCoin = 2000;
 
-    /// <summary>The accounts of the level running on this thread, from its records and stored keys.</summary>
-    public static LevelAccounts OfRunningLevel()
+    /// <summary>
+    /// The accounts of the level running on this thread, from its records and stored keys, with the card-flop
+    /// percentage the level started with (the settlement deletes it once it has been applied).
+    /// </summary>
+    public static LevelAccounts OfRunningLevel(int? flopPercent)
     {
         var records = SpendManager.Instance;
         return Settle(
@@ -33,7 +36,7 @@ public sealed record LevelAccounts(
             SavedState.LoanCoin.Get(),
             GameManager.Instance.endMonth,
             SavedState.AdReward.Get(),
-            SavedState.Multiple.Exists ? SavedState.Multiple.Get() : null);
+            flopPercent);
     }
 
     /// <summary>
@@ -45,7 +48,7 @@ public sealed record LevelAccounts(
         var interest = (loan / 500 + 20) * (loan / 100) * months;
         var adReward = adRewards * AdRewardCoin;
         var profit = earn + adReward - spend - loan - interest;
-        var bonus = flopPercent is { } percent && profit > 0 ? percent * profit / 100 : 0;
+        var bonus = flopPercent is { } percent && profit > 0 ? (int)((long)percent * profit / 100) : 0;
         return new LevelAccounts(earn, soldLitres, spend, spillage, loan, interest, adReward, bonus, profit + bonus);
     }
 }

@@ -42,11 +42,13 @@ public sealed class LevelBot
     private int _moles;
     private int _radars;
     private int _tankUpgrades;
+    private readonly int? _flopPercent;
 
     public LevelBot(LevelBotOptions options)
     {
         Options = options;
         Session = new LevelSession(options.Scene, options.Seed, options.Upgrades, options.TutorialDone, options.ScreenWidth, options.ScreenHeight);
+        _flopPercent = SavedState.Multiple.Exists ? SavedState.Multiple.Get() : null;
         Calendar = options.Calendar(Session);
         Session.Seconds(OpeningTime);
     }
@@ -119,7 +121,8 @@ public sealed class LevelBot
         Options.Scene,
         Options.Seed,
         Options.Strategy.Name,
-        LevelAccounts.OfRunningLevel(),
+        LevelAccounts.OfRunningLevel(_flopPercent),
+        SettledProfit(),
         Cash,
         new LevelFleet(_rigs.Count, _rigs.Sum(r => r.pipelineList.Count), _trucks.Count, _tanks.Count, _explorers, _moles, _radars,
             GameManager.isUpgradeCar, _tankUpgrades),
@@ -357,6 +360,14 @@ public sealed class LevelBot
             if (MathF.Abs(tank.Transform.Position.X - x) < (width + TankTemplate.Footprint.X) / 2f + FootprintGap) return false;
         }
         return true;
+    }
+
+    // The profit the settlement stored for the headquarters, once it has opened.
+    private int? SettledProfit()
+    {
+        if (!IsSettled) return null;
+        var key = Options.Scene.Contains("Challenge", StringComparison.Ordinal) ? SavedState.Challenge(Options.Scene) : SavedState.TotalProfit;
+        return key.Exists ? key.Get() : null;
     }
 
     private void Decide()

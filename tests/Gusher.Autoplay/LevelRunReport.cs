@@ -3,8 +3,9 @@ using System.Globalization;
 namespace Gusher.Autoplay;
 
 /// <summary>
-/// How a bot's level went: the settlement's accounts and profit, the cash left, what was put into the level, the days
-/// played and the frames run, and the wall time it took. Two runs of the same seed and strategy give equal reports
+/// How a bot's level went: the accounts and profit by the settlement's arithmetic, the profit the settlement itself
+/// stored (once it opened), the cash left, what was put into the level, the days played and the frames run, and the
+/// wall time it took. Two runs of the same seed and strategy give equal reports
 /// once the wall time is set aside (<see cref="Outcome"/>).
 /// </summary>
 public sealed record LevelRunReport(
@@ -12,6 +13,7 @@ public sealed record LevelRunReport(
     long Seed,
     string Strategy,
     LevelAccounts Accounts,
+    int? SettledProfit,
     int Cash,
     LevelFleet Fleet,
     int DaysPlayed,

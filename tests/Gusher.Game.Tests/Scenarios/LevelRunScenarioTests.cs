@@ -24,6 +24,7 @@ public class LevelRunScenarioTests
         Assert.Equal(0, report.Accounts.Spillage);
         Assert.True(report.Fleet.Rigs >= 2 && report.Fleet.Trucks >= 4 && report.Fleet.Tanks >= 1, report.Fleet.ToString());
         Assert.Equal(report.Accounts.Earn - report.Accounts.Spend, report.Profit);
+        Assert.Equal(report.Profit, report.SettledProfit);
 
         var again = new LevelBot(options).Run();
 
@@ -63,6 +64,7 @@ public class LevelRunScenarioTests
         Assert.True(report.Accounts.Spillage > report.Accounts.Earn, report.ToString());
         Assert.Equal(1000, report.Accounts.Loan);
         Assert.Equal((1000 / 500 + 20) * (1000 / 100) * 6, report.Accounts.Interest);
+        Assert.Equal(report.Profit, report.SettledProfit);
     }
 
     [Fact]
