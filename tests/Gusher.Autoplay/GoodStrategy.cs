@@ -149,23 +149,19 @@ public sealed record GoodStrategy : LevelStrategy
 
     private bool BuildRig(LevelBot bot)
     {
-        if (!bot.CanBuy(PropsType.OilMachine)) return false;
-        foreach (var pocket in Richest(bot))
-        {
-            if (bot.FreeSpot(pocket.Transform.Position.X, RigTemplate.Footprint.X) is not { } x) return false;
-            var pipe = LevelBot.PipePrice(new Vector2(x, 0f), new Vector2(pocket.Transform.Position.X, pocket.Transform.Position.Y));
-            var reserve = bot.Rigs.Count == 0 ? 0 : Reserve;
-            if (LevelBot.Cash < Price(PropsType.OilMachine) + pipe + 1 + reserve) return false;
-            if (PipeSegments <= 1) return bot.BuildRigOver(pocket) != null;
-            var rig = bot.BuyRig(x);
-            if (rig == null) return false;
-            bot.Session.Step(2);
-            // The first length goes part of the way; the rig is drilled on from its tip once that has stopped.
-            var target = new Vector2(pocket.Transform.Position.X, pocket.Transform.Position.Y);
-            if (LevelBot.FreeNode(rig) is { } node) bot.Pointer.DrawPipe(node, Vector2.Lerp(new Vector2(x, 0f), target, 1f / PipeSegments));
-            return true;
-        }
-        return false;
+        if (!bot.CanBuy(PropsType.OilMachine) || Richest(bot).FirstOrDefault() is not { } pocket) return false;
+        if (bot.FreeSpot(pocket.Transform.Position.X, RigTemplate.Footprint.X) is not { } x) return false;
+        var target = new Vector2(pocket.Transform.Position.X, pocket.Transform.Position.Y);
+        var pipe = LevelBot.PipePrice(new Vector2(x, 0f), target);
+        var reserve = bot.Rigs.Count == 0 ? 0 : Reserve;
+        if (LevelBot.Cash < Price(PropsType.OilMachine) + pipe + 1 + reserve) return false;
+        if (PipeSegments <= 1) return bot.BuildRigOver(pocket) != null;
+        var rig = bot.BuyRig(x);
+        if (rig == null) return false;
+        bot.Session.Step(2);
+        // The first length goes part of the way; the rig is drilled on from its tip once that has stopped.
+        if (LevelBot.FreeNode(rig) is { } node) bot.Pointer.DrawPipe(node, Vector2.Lerp(new Vector2(x, 0f), target, 1f / PipeSegments));
+        return true;
     }
 
     // The tank stands between the first rig and the buyer paying more, where selling trucks pass through it.

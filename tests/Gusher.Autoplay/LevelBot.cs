@@ -297,9 +297,8 @@ public sealed class LevelBot
         if (opener == null || !Pointer.Press(opener.GameObject)) return false;
         var panel = main.loanPanel;
         Session.RunUntil(() => panel.win.Transform.LocalScale.X >= 0.99f, 1f);
-        for (var i = 0; i < steps && Pointer.Press(panel.addBtn.GameObject); i++)
-        {
-        }
+        var borrowed = 0;
+        PressWhile(() => borrowed++ < steps, () => Pointer.Press(panel.addBtn.GameObject), steps);
         var close = panel.win.GetComponentsInChildren<Button>().FirstOrDefault(b => b.GameObject.Name == "Close");
         if (close != null) Pointer.Press(close.GameObject);
         Session.RunUntil(() => !panel.GameObject.ActiveInHierarchy, 1f);
@@ -323,15 +322,16 @@ public sealed class LevelBot
         if (AssignedTo(other) == 0 && Unassigned == keepFree) return;
         if (Pointer.VisiblePointOf(buyer.addBtn.GameObject) == null) (buyer, other) = (other, buyer);
         var presses = Manager.carList.Count * 3 + 3;
-        while (AssignedTo(other) > 0 && presses-- > 0 && Pointer.PressReduce(other))
-        {
-        }
-        while (Unassigned < keepFree && AssignedTo(buyer) > 0 && presses-- > 0 && Pointer.PressReduce(buyer))
-        {
-        }
-        while (Unassigned > keepFree && presses-- > 0 && Pointer.PressAdd(buyer))
-        {
-        }
+        presses = PressWhile(() => AssignedTo(other) > 0, () => Pointer.PressReduce(other), presses);
+        presses = PressWhile(() => Unassigned < keepFree && AssignedTo(buyer) > 0, () => Pointer.PressReduce(buyer), presses);
+        PressWhile(() => Unassigned > keepFree, () => Pointer.PressAdd(buyer), presses);
+    }
+
+    // Presses while needed, the press lands and presses are left; the presses left.
+    private static int PressWhile(Func<bool> needed, Func<bool> press, int presses)
+    {
+        while (presses > 0 && needed() && press()) presses--;
+        return presses;
     }
 
     private T? Buy<T>(PropsType type, float x, float width, List<T> placed) where T : Component

@@ -114,12 +114,11 @@ public sealed class PlayerPointer
     {
         var pipes = node.machine.pipelineList.Count;
         if (Uncover(node.icon.GameObject) is not { } from) return false;
-        var session = _session;
-        session.PointerDown(from);
+        _session.PointerDown(from);
         var end = ScreenOf(new Vector3(to, 0f));
-        for (var i = 1; i <= DragSteps; i++) session.PointerMove(Vector2.Lerp(from, end, (float)i / DragSteps));
-        for (var i = 0; i < RestFrames; i++) session.PointerMove(end);
-        session.PointerUp(end);
+        for (var i = 1; i <= DragSteps; i++) _session.PointerMove(Vector2.Lerp(from, end, (float)i / DragSteps));
+        for (var i = 0; i < RestFrames; i++) _session.PointerMove(end);
+        _session.PointerUp(end);
         return node.machine.pipelineList.Count > pipes;
     }
 
@@ -175,12 +174,11 @@ public sealed class PlayerPointer
 
     private void Gesture(Vector2 from, Vector2 corner, Vector2 to)
     {
-        var session = _session;
-        session.PointerDown(from);
-        for (var i = 1; i <= DragSteps; i++) session.PointerMove(Vector2.Lerp(from, corner, (float)i / DragSteps));
-        for (var i = 1; i <= DragSteps; i++) session.PointerMove(Vector2.Lerp(corner, to, (float)i / DragSteps));
-        for (var i = 0; i < RestFrames; i++) session.PointerMove(to);
-        session.PointerUp(to);
+        _session.PointerDown(from);
+        for (var i = 1; i <= DragSteps; i++) _session.PointerMove(Vector2.Lerp(from, corner, (float)i / DragSteps));
+        for (var i = 1; i <= DragSteps; i++) _session.PointerMove(Vector2.Lerp(corner, to, (float)i / DragSteps));
+        for (var i = 0; i < RestFrames; i++) _session.PointerMove(to);
+        _session.PointerUp(to);
     }
 
     // The topmost interface element under the point belongs to the element.

@@ -75,7 +75,7 @@ public class FieldScenarioTests
         while (bot.Session.Frames - landed[explorers[0]] < 60 * 60)
         {
             var life = explorers.Select(e => e.liveTime).ToList();
-            bot.Session.Host.Step();
+            bot.Session.Step();
             // A find adds 6 life points at the tick that takes 2.
             var finders = explorers.Where((e, i) => e.liveTime > life[i]).ToList();
             foreach (var pocket in hidden.Where(p => p.GameObject.Layer == LevelLayers.FoundOil).ToList())
@@ -145,7 +145,7 @@ public class FieldScenarioTests
 
         while (moles.GameObject.ActiveSelf && bot.Session.Frames - start < 60 * 30)
         {
-            bot.Session.Host.Step();
+            bot.Session.Step();
             var now = moles.stamp.Transform.Position;
             if (now != last) blasts.Add((new Vector2(now.X, now.Y), bot.Session.Frames - start));
             last = now;

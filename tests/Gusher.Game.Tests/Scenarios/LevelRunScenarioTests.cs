@@ -77,7 +77,7 @@ public class LevelRunScenarioTests
 
         while (bot.Session.Engine.Time.ElapsedTime < 280.0)
         {
-            bot.Session.Host.Step();
+            bot.Session.Step();
             var now = Shown(effects);
             if (now == shown) continue;
             changes.Add(bot.Session.Engine.Time.ElapsedTime);

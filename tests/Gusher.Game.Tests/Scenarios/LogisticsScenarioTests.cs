@@ -40,7 +40,7 @@ public class LogisticsScenarioTests
         var bot = Scenario.Level();
         var pocket = bot.Pockets.OrderBy(p => MathF.Abs(p.Transform.Position.X + 5f)).First();
         var rig = bot.BuyRig(-5f)!;
-        bot.Session.Host.Step(2);
+        bot.Session.Step(2);
         Assert.True(bot.Drill(rig, pocket));
         var tank = bot.BuyTank(-1.5f)!;
         var selling = bot.BuyTruck(-5f)!;
@@ -62,7 +62,7 @@ public class LogisticsScenarioTests
         for (var frame = 0; frame < 150 * 60; frame++)
         {
             var (load, inTank, earned, price) = (selling.capacity, tank.capacity, ledger[0].price, right.unitPrice);
-            bot.Session.Host.Step();
+            bot.Session.Step();
             if (tank.capacity < inTank)
             {
                 topUps++;
@@ -99,7 +99,7 @@ public class LogisticsScenarioTests
 
         for (var frame = 0; frame < 540 * 60; frame++)
         {
-            bot.Session.Host.Step();
+            bot.Session.Step();
             for (var i = 0; i < 2; i++)
             {
                 var buyer = buyers[i];

@@ -38,7 +38,7 @@ internal static class Scenario
         var limit = (int)(maxSeconds * 60f);
         for (var frames = 1; frames <= limit; frames++)
         {
-            bot.Session.Host.Step();
+            bot.Session.Step();
             if (condition()) return frames;
         }
         throw new Xunit.Sdk.XunitException($"not within {maxSeconds} s");

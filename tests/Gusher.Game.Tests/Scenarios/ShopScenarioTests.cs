@@ -43,7 +43,7 @@ public class ShopScenarioTests
         var rig = Scenario.ProducingRig(bot, Scenario.Richest(bot));
         var x = rig.Transform.Position.X;
         for (var i = 0; i < 7; i++) Assert.NotNull(bot.BuyTruck(x));
-        bot.Session.Host.Step(2);
+        bot.Session.Step(2);
         bot.AssignAll(bot.Left.unitPrice >= bot.Right.unitPrice ? bot.Left : bot.Right);
         var props = PropsManager.Instance;
         Assert.Equal("3", props.carCountText.Content);
@@ -53,7 +53,7 @@ public class ShopScenarioTests
             Assert.True(bot.Session.RunUntil(() => bot.CanBuy(PropsType.Car), 120f), "sales pay for the next truck");
             Assert.NotNull(bot.BuyTruck(x));
         }
-        bot.Session.Host.Step(2);
+        bot.Session.Step(2);
 
         Assert.Equal("0", props.carCountText.Content);
         var button = bot.Pointer.ShopButton(PropsType.Car)!;
@@ -133,7 +133,7 @@ public class ShopScenarioTests
         Assert.Equal(Car.GroundY, left.Transform.Position.Y);
 
         var rig = left.GetComponent<OilMachine>()!;
-        bot.Session.Host.Step(2);
+        bot.Session.Step(2);
         var node = LevelBot.FreeNode(rig)!;
         var cash = GameManager.totalCoin;
         Assert.False(bot.Pointer.DrawPipe(node, new Vector2(manager.StartPos.X, -2f)), "a pipe ending on the view's edge is refused");
