@@ -11,7 +11,7 @@ public static class Program
         CultureInfo.CurrentCulture = CultureInfo.InvariantCulture;
         var smoke = args.Contains("--smoke");
         var only = args.SkipWhile(a => a != "--only").Skip(1).FirstOrDefault();
-        IBenchmark[] benchmarks = [new EngineFrameBenchmark(), new StoreWriteBenchmark(), new DrawFrameBenchmark()];
+        IBenchmark[] benchmarks = [new EngineFrameBenchmark(), new StoreWriteBenchmark(), new DrawFrameBenchmark(), new LevelBenchmark()];
         foreach (var benchmark in benchmarks)
         {
             if (only != null && !benchmark.Name.Contains(only, StringComparison.OrdinalIgnoreCase)) continue;

@@ -1,0 +1,190 @@
+using System.Numerics;
+using Gusher.Engine.Core;
+using Gusher.Engine.UI;
+using Gusher.Game.Core;
+using Gusher.Game.Level;
+using Gusher.Game.LevelUi;
+
+namespace Gusher.Autoplay;
+
+/// <summary>
+/// The player's finger on a level: finds where things are on the screen from the scene's objects (interface elements
+/// by their screen rectangles, world objects through the main camera) and presses, drags and releases there. Every
+/// gesture runs frames; nothing is changed in the level except through the pointer.
+/// </summary>
+public sealed class PlayerPointer
+{
+    /// <summary>Frames the finger rests on its target before lifting, so the level sees where it came to rest.</summary>
+    public const int RestFrames = 3;
+
+    /// <summary>Frames per leg of a drag.</summary>
+    public const int DragSteps = 10;
+
+    /// <summary>Points across and down an interface element tried when its centre is covered.</summary>
+    public const int VisibilityGrid = 5;
+
+    /// <summary>Height above the ground line at which a prop is carried to its place, clear of the trash areas.</summary>
+    private const float CarryHeight = 1.5f;
+
+    private readonly LevelSession _session;
+
+    public PlayerPointer(LevelSession session) => _session = session;
+
+    /// <summary>The screen point over a world point.</summary>
+    public Vector2 ScreenOf(Vector3 world)
+    {
+        var camera = _session.Engine.MainCamera ?? throw new InvalidOperationException("The level has no main camera.");
+        var screen = camera.WorldToScreenPoint(world);
+        return new Vector2(screen.X, screen.Y);
+    }
+
+    /// <summary>The centre of an interface element on the screen, on the screen canvas or on a world canvas.</summary>
+    public static Vector2 ScreenOf(GameObject element) =>
+        (element.GetComponent<RectTransform>() ?? throw new ArgumentException($"\"{element.Name}\" is not an interface element.", nameof(element)))
+        .GetScreenRect().Center;
+
+    /// <summary>
+    /// Where a finger can reach an interface element: its centre, or else the first point of a grid over it where
+    /// nothing else lies on top; null when the element is hidden or wholly covered.
+    /// </summary>
+    public Vector2? VisiblePointOf(GameObject element)
+    {
+        if (!element.ActiveInHierarchy || element.GetComponent<RectTransform>() is not { } rect) return null;
+        var area = rect.GetScreenRect();
+        if (IsOnTop(element, area.Center)) return area.Center;
+        for (var row = 0; row < VisibilityGrid; row++)
+        {
+            for (var column = 0; column < VisibilityGrid; column++)
+            {
+                var point = new Vector2(area.X + area.Width * (column + 0.5f) / VisibilityGrid, area.Y + area.Height * (row + 0.5f) / VisibilityGrid);
+                if (IsOnTop(element, point)) return point;
+            }
+        }
+        return null;
+    }
+
+    /// <summary>A press and release on the visible part of an interface element; false when none of it can be reached.</summary>
+    public bool Press(GameObject element)
+    {
+        if (VisiblePointOf(element) is not { } point) return false;
+        _session.Click(point);
+        return true;
+    }
+
+    /// <summary>Presses a buyer's + button.</summary>
+    public bool PressAdd(Inc buyer) => Press(buyer.addBtn.GameObject);
+
+    /// <summary>Presses a buyer's − button.</summary>
+    public bool PressReduce(Inc buyer) => Press(buyer.reduceBtn.GameObject);
+
+    /// <summary>
+    /// Drags a prop from its shop button and lets go over the ground at <paramref name="x"/>: up from the shop drawer,
+    /// across at carrying height, a short rest, release. Returns the prop placed, or null when the shop refused it (too
+    /// dear, blocked, behind its advert lock, which brings up the unlock window) or the button is not there.
+    /// </summary>
+    public GameObject? DragProp(PropsType type, float x)
+    {
+        var button = ShopButton(type);
+        if (button == null || type == PropsType.Radar || Reach(button.GameObject) is not { } from) return null;
+        var ghost = button._objDragSpawning.GetComponent<PropPrefab>()!;
+        var placedName = ghost.prefab.Name + "(Clone)";
+        var parent = ghost.Transform.Parent!;
+        var before = Placed(parent, placedName);
+        var carry = ScreenOf(new Vector3(0f, Car.GroundY + CarryHeight, 0f)).Y;
+        Gesture(from, new Vector2(from.X, carry), ScreenOf(new Vector3(x, Car.GroundY + CarryHeight, 0f)));
+        return Placed(parent, placedName).Except(before).FirstOrDefault();
+    }
+
+    /// <summary>Drags the radar from its button and lets go over a point underground; true when it was used there.</summary>
+    public bool DragRadar(Vector2 at)
+    {
+        var button = ShopButton(PropsType.Radar);
+        if (button == null || Reach(button.GameObject) is not { } from) return false;
+        var spent = SpendManager.Instance.GetPropSpendPrice("Radar");
+        Gesture(from, new Vector2(from.X, ScreenOf(new Vector3(0f, at.Y, 0f)).Y), ScreenOf(new Vector3(at, 0f)));
+        _session.RunUntil(() => !button._objDragSpawning.ActiveSelf, 2f);
+        return SpendManager.Instance.GetPropSpendPrice("Radar") > spent;
+    }
+
+    /// <summary>
+    /// Draws a pipe: presses <paramref name="node"/>, moves in steps to the world point <paramref name="to"/>, rests and
+    /// releases. True when a pipe was laid (and paid for).
+    /// </summary>
+    public bool DrawPipe(Node node, Vector2 to)
+    {
+        var pipes = node.machine.pipelineList.Count;
+        if (Uncover(node.icon.GameObject) is not { } from) return false;
+        _session.PointerDown(from);
+        var end = ScreenOf(new Vector3(to, 0f));
+        for (var i = 1; i <= DragSteps; i++) _session.PointerMove(Vector2.Lerp(from, end, (float)i / DragSteps));
+        for (var i = 0; i < RestFrames; i++) _session.PointerMove(end);
+        _session.PointerUp(end);
+        return node.machine.pipelineList.Count > pipes;
+    }
+
+    /// <summary>
+    /// Where to press an element of the interface (a shop button, the truck upgrade offer): its visible part, after
+    /// opening the side drawer that holds it when the drawer is closed; null when it cannot be reached.
+    /// </summary>
+    public Vector2? Reach(GameObject element)
+    {
+        if (VisiblePointOf(element) is { } point) return point;
+        var control = UIControlPanel.Instance;
+        var isLeft = element.Transform.IsChildOf(control.leftRegion.Transform);
+        if (!isLeft && !element.Transform.IsChildOf(control.rightRegion.Transform)) return null;
+        var region = isLeft ? control.leftRegion : control.rightRegion;
+        if (isLeft ? control.isShowLeft : control.isShowRight) return null;
+        if (!Press(isLeft ? control.leftBtn : control.rightBtn)) return null;
+        _session.RunUntil(() => region.Transform.LocalScale.X >= 0.99f, 1f);
+        return VisiblePointOf(element);
+    }
+
+    /// <summary>A press and release on an interface element, opening its drawer first when it is in a closed one.</summary>
+    public bool PressReaching(GameObject element)
+    {
+        if (Reach(element) is not { } point) return false;
+        _session.Click(point);
+        return true;
+    }
+
+    /// <summary>Where to press a world element, after closing the side drawers when one of them lies over it.</summary>
+    public Vector2? Uncover(GameObject element)
+    {
+        if (VisiblePointOf(element) is { } point) return point;
+        var control = UIControlPanel.Instance;
+        if (control.isShowLeft) Press(control.leftCloseBtn);
+        if (control.isShowRight) Press(control.rightCloseBtn);
+        _session.RunUntil(() => control.leftRegion.Transform.LocalScale.X <= 0.01f && control.rightRegion.Transform.LocalScale.X <= 0.01f, 1f);
+        return VisiblePointOf(element);
+    }
+
+    /// <summary>A prop held back by its advert lock brings up the unlock window: the player closes it.</summary>
+    public void CloseUnlockOffer()
+    {
+        if (!UIUnlockPropsPanel.Exists || !UIUnlockPropsPanel.Instance.GameObject.ActiveInHierarchy) return;
+        var panel = UIUnlockPropsPanel.Instance;
+        _session.RunUntil(() => panel.win.Transform.LocalScale.X >= 0.99f, 1f);
+        var close = panel.win.GetComponentsInChildren<Button>().FirstOrDefault(b => b.GameObject.Name == "Close");
+        if (close != null && Press(close.GameObject)) _session.RunUntil(() => !panel.GameObject.ActiveInHierarchy, 1f);
+    }
+
+    /// <summary>The shop button of a kind, when the shop shows it.</summary>
+    public DragSpawn? ShopButton(PropsType type) =>
+        _session.Manager.propBtnList.FirstOrDefault(b => b.propsType == type && b.GameObject.ActiveInHierarchy);
+
+    private void Gesture(Vector2 from, Vector2 corner, Vector2 to)
+    {
+        _session.PointerDown(from);
+        for (var i = 1; i <= DragSteps; i++) _session.PointerMove(Vector2.Lerp(from, corner, (float)i / DragSteps));
+        for (var i = 1; i <= DragSteps; i++) _session.PointerMove(Vector2.Lerp(corner, to, (float)i / DragSteps));
+        for (var i = 0; i < RestFrames; i++) _session.PointerMove(to);
+        _session.PointerUp(to);
+    }
+
+    // The topmost interface element under the point belongs to the element.
+    private bool IsOnTop(GameObject element, Vector2 point) =>
+        _session.Engine.EventSystem.RaycastAll(point).FirstOrDefault() is { } top && top.Transform.IsChildOf(element.Transform);
+
+    private static List<GameObject> Placed(Transform parent, string name) =>
+        parent.Children.Select(child => child.GameObject).Where(obj => obj.Name == name).ToList();
+}
