@@ -63,21 +63,21 @@ internal static class SaveFileOpener
 
     private static StoreOpenResult OpenLocked(string fullPath, FileStream lockFile, IClock clock)
     {
-        var inspection = SaveFileInspector.Inspect(fullPath);
+        var inspection = SaveFileExaminer.Inspect(fullPath);
         switch (inspection.Kind)
         {
-            case SaveInspectionKind.Valid:
+            case SaveExaminationKind.Valid:
                 var store = SqliteKeyValueStore.Create(fullPath, lockFile, inspection.Values, initialise: false);
                 return new StoreOpenResult(StoreOpenStatus.Opened, store, $"Opened the save {fullPath}.");
-            case SaveInspectionKind.Newer:
+            case SaveExaminationKind.Newer:
                 return Failed(fullPath, inspection.Reason + ". It was left as it is");
-            case SaveInspectionKind.Bad:
+            case SaveExaminationKind.Bad:
                 return Recover(
                     fullPath,
                     lockFile,
                     clock,
                     movedTo => $"The save {fullPath} could not be used ({inspection.Reason}). It was moved to {movedTo} and a new save was started.");
-            case SaveInspectionKind.Missing when SaveFileInspector.HasJournals(fullPath):
+            case SaveExaminationKind.Missing when SaveFileExaminer.HasJournals(fullPath):
                 return Recover(
                     fullPath,
                     lockFile,
@@ -109,7 +109,7 @@ internal static class SaveFileOpener
     {
         var target = FreeAsideName(fullPath, clock.Now.ToString("yyyyMMdd-HHmmss", CultureInfo.InvariantCulture));
         if (File.Exists(fullPath)) File.Move(fullPath, target);
-        foreach (var suffix in SaveFileInspector.JournalSuffixes)
+        foreach (var suffix in SaveFileExaminer.JournalSuffixes)
         {
             if (File.Exists(fullPath + suffix)) File.Move(fullPath + suffix, target + suffix);
         }
@@ -124,7 +124,7 @@ internal static class SaveFileOpener
         {
             var name = counter == 1 ? $"{stem}.corrupt-{stamp}.db" : $"{stem}.corrupt-{stamp}-{counter}.db";
             var target = Path.Combine(folder, name);
-            if (!File.Exists(target) && !SaveFileInspector.HasJournals(target)) return target;
+            if (!File.Exists(target) && !SaveFileExaminer.HasJournals(target)) return target;
         }
     }
 

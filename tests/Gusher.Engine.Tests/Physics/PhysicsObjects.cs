@@ -29,9 +29,9 @@ internal static class PhysicsObjects
     }
 
     /// <summary>A collider from a text: "box x y width height rotation" or "circle x y radius".</summary>
-    public static Collider2D Parse(string name, string spec)
+    public static Collider2D Parse(string name, string shape)
     {
-        var parts = spec.Split(' ', StringSplitOptions.RemoveEmptyEntries);
+        var parts = shape.Split(' ', StringSplitOptions.RemoveEmptyEntries);
         var numbers = parts.Skip(1).Select(p => float.Parse(p, System.Globalization.CultureInfo.InvariantCulture)).ToArray();
         return parts[0] switch
         {

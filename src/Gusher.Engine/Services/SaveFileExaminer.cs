@@ -7,7 +7,7 @@ namespace Gusher.Engine.Services;
 /// Looks at a save file without changing it: its header, an integrity check, its marks, its layout version
 /// and its values. The file is opened read-only so a file that is not ours keeps its exact bytes.
 /// </summary>
-internal static class SaveFileInspector
+internal static class SaveFileExaminer
 {
     private const int SqliteCorrupt = 11;
     private const int SqliteNotADatabase = 26;
@@ -17,16 +17,16 @@ internal static class SaveFileInspector
     /// <summary>The journal files that belong with a database file and travel with it.</summary>
     public static readonly string[] JournalSuffixes = ["-wal", "-shm", "-journal"];
 
-    public static SaveInspection Inspect(string path)
+    public static SaveExamination Inspect(string path)
     {
         try
         {
-            if (!File.Exists(path)) return SaveInspection.Of(SaveInspectionKind.Missing);
+            if (!File.Exists(path)) return SaveExamination.Of(SaveExaminationKind.Missing);
             if (new FileInfo(path).Length == 0)
             {
                 return JournalsHoldData(path)
                     ? Bad("it is empty while journal files beside it hold data")
-                    : SaveInspection.Of(SaveInspectionKind.Empty);
+                    : SaveExamination.Of(SaveExaminationKind.Empty);
             }
             if (!HasSqliteHeader(path)) return Bad("it is not a SQLite database file");
             return ReadDatabase(path);
@@ -55,7 +55,7 @@ internal static class SaveFileInspector
             && header.AsSpan().SequenceEqual(SqliteMagic);
     }
 
-    private static SaveInspection ReadDatabase(string path)
+    private static SaveExamination ReadDatabase(string path)
     {
         var connectionString = new SqliteConnectionStringBuilder
         {
@@ -72,13 +72,13 @@ internal static class SaveFileInspector
         if (Convert.ToInt64(Scalar(connection, "PRAGMA application_id"), CultureInfo.InvariantCulture) != SaveSchema.ApplicationId)
         {
             return Convert.ToInt64(Scalar(connection, SaveSchema.CountTables), CultureInfo.InvariantCulture) == 0
-                ? SaveInspection.Of(SaveInspectionKind.Empty)
+                ? SaveExamination.Of(SaveExaminationKind.Empty)
                 : Bad("it is a database of another application, not a Gusher save");
         }
         return ReadSave(connection);
     }
 
-    private static SaveInspection ReadSave(SqliteConnection connection)
+    private static SaveExamination ReadSave(SqliteConnection connection)
     {
         var meta = ReadMeta(connection);
         if (meta is null || !meta.TryGetValue("format", out var format) || format != SaveSchema.FormatName)
@@ -88,8 +88,8 @@ internal static class SaveFileInspector
             return Bad("its layout version is missing");
         if (schema > SaveSchema.Version)
         {
-            return SaveInspection.Of(
-                SaveInspectionKind.Newer,
+            return SaveExamination.Of(
+                SaveExaminationKind.Newer,
                 $"it was written by a newer version of Gusher (layout {schema}; this version reads up to layout {SaveSchema.Version})");
         }
         if (Convert.ToInt64(Scalar(connection, SaveSchema.HasEntriesTable), CultureInfo.InvariantCulture) == 0)
@@ -109,9 +109,9 @@ internal static class SaveFileInspector
         return meta;
     }
 
-    private static SaveInspection ReadValues(SqliteConnection connection)
+    private static SaveExamination ReadValues(SqliteConnection connection)
     {
-        var inspection = SaveInspection.Of(SaveInspectionKind.Valid);
+        var inspection = SaveExamination.Of(SaveExaminationKind.Valid);
         using var command = connection.CreateCommand();
         command.CommandText = SaveSchema.SelectEntries;
         using var reader = command.ExecuteReader();
@@ -139,5 +139,5 @@ internal static class SaveFileInspector
         return command.ExecuteScalar();
     }
 
-    private static SaveInspection Bad(string reason) => SaveInspection.Of(SaveInspectionKind.Bad, reason);
+    private static SaveExamination Bad(string reason) => SaveExamination.Of(SaveExaminationKind.Bad, reason);
 }

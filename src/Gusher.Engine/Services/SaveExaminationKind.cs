@@ -1,7 +1,7 @@
 namespace Gusher.Engine.Services;
 
 /// <summary>What was found at a save path before opening it for writing.</summary>
-internal enum SaveInspectionKind
+internal enum SaveExaminationKind
 {
     /// <summary>No file: a new save is created.</summary>
     Missing,

@@ -1,7 +1,0 @@
-namespace Gusher.Engine.Services;
-
-/// <summary>The outcome of looking at a save file: its kind, why it is bad, and the values of a valid one.</summary>
-internal sealed record SaveInspection(SaveInspectionKind Kind, string Reason, Dictionary<string, object> Values)
-{
-    public static SaveInspection Of(SaveInspectionKind kind, string reason = "") => new(kind, reason, new Dictionary<string, object>(StringComparer.Ordinal));
-}
