@@ -1,6 +1,5 @@
 using System.Globalization;
 using Gusher.Engine.Core;
-using Gusher.Engine.Tweening;
 using Gusher.Engine.UI;
 using Gusher.Game.Core;
 using Gusher.Game.Level;
@@ -25,7 +24,7 @@ public sealed class UILoanPanel : Component
     /// <summary>The level can be ended early once more whole days than this have passed since January 1.</summary>
     public const int EndEarlyAfterDays = 180;
 
-    public const float WindowTweenSeconds = 0.5f;
+    public const float WindowTweenSeconds = PopUpWindow.TweenSeconds;
 
     /// <summary>Designer-set: the window scaled in and out.</summary>
     public GameObject win = null!;
@@ -52,20 +51,15 @@ public sealed class UILoanPanel : Component
     /// <summary>Opens the window: it grows from nothing.</summary>
     public void Active()
     {
-        BackManager.Instance.PlaySound("Active", 1f);
-        win.Transform.DOKill();
         win.Transform.LocalScale = new(0f, 0f, 1f);
-        win.Transform.DOScale(1f, WindowTweenSeconds).SetEase(Ease.OutBack);
-        GameObject.SetActive(true);
+        PopUpWindow.Open(GameObject, win.Transform);
     }
 
     /// <summary>Closes the window, granting the new borrowing first.</summary>
     public void UnActive()
     {
         SaveLoan();
-        BackManager.Instance.PlaySound("UnActive", 1f);
-        win.Transform.DOKill();
-        win.Transform.DOScale(0f, WindowTweenSeconds).SetEase(Ease.InBack).OnComplete(() => GameObject.SetActive(false));
+        PopUpWindow.Close(GameObject, win.Transform);
     }
 
     /// <summary>The end-early button is usable only after the first half of the year.</summary>

@@ -1,5 +1,4 @@
 using Gusher.Engine.Core;
-using Gusher.Engine.Tweening;
 using Gusher.Game.Core;
 using Gusher.Game.Services.Adverts;
 
@@ -11,7 +10,7 @@ namespace Gusher.Game.LevelUi;
 /// </summary>
 public sealed class UIUnlockPropsPanel : Singleton<UIUnlockPropsPanel>
 {
-    public const float WindowTweenSeconds = 0.5f;
+    public const float WindowTweenSeconds = PopUpWindow.TweenSeconds;
 
     /// <summary>Designer-set: the window scaled in and out; it grows from its current scale (nothing after a close).</summary>
     public GameObject win = null!;
@@ -30,17 +29,12 @@ public sealed class UIUnlockPropsPanel : Singleton<UIUnlockPropsPanel>
         this.isCar = isCar;
         carText.SetActive(isCar);
         machineText.SetActive(!isCar);
-        BackManager.Instance.PlaySound("Active", 1f);
-        win.Transform.DOKill();
-        win.Transform.DOScale(1f, WindowTweenSeconds).SetEase(Ease.OutBack);
-        GameObject.SetActive(true);
+        PopUpWindow.Open(GameObject, win.Transform);
     }
 
     public void UnActive()
     {
-        BackManager.Instance.PlaySound("UnActive", 1f);
-        win.Transform.DOKill();
-        win.Transform.DOScale(0f, WindowTweenSeconds).SetEase(Ease.InBack).OnComplete(() => GameObject.SetActive(false));
+        PopUpWindow.Close(GameObject, win.Transform);
     }
 
     public void ViewAd() => GoogleAdManager.Instance.ShowRewardAd(AdType.UnlockProps);

@@ -1,0 +1,31 @@
+using Gusher.Engine.Core;
+using Gusher.Engine.Tweening;
+
+namespace Gusher.Game.Core;
+
+/// <summary>
+/// How pop-up panels open and close: "Active" and a window scaling to 1 with out-back easing; "UnActive" and the
+/// window scaling to 0 with in-back easing, the panel hidden when that ends. A running open or close is cut short.
+/// </summary>
+public static class PopUpWindow
+{
+    public const float TweenSeconds = 0.5f;
+
+    /// <summary>Shows <paramref name="panel"/> and grows <paramref name="window"/> from its current scale.</summary>
+    public static Tween Open(GameObject panel, Transform window)
+    {
+        BackManager.Instance.PlaySound("Active", 1f);
+        window.DOKill();
+        var tween = window.DOScale(1f, TweenSeconds).SetEase(Ease.OutBack);
+        panel.SetActive(true);
+        return tween;
+    }
+
+    /// <summary>Shrinks <paramref name="window"/> away, then hides <paramref name="panel"/>.</summary>
+    public static Tween Close(GameObject panel, Transform window)
+    {
+        BackManager.Instance.PlaySound("UnActive", 1f);
+        window.DOKill();
+        return window.DOScale(0f, TweenSeconds).SetEase(Ease.InBack).OnComplete(() => panel.SetActive(false));
+    }
+}
