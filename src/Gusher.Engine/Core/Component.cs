@@ -129,12 +129,14 @@ public abstract class Component
         if (shouldBeLive && !IsLive)
         {
             IsLive = true;
+            GameObject.Transform.MarkChanged();
             if (!IsStarted) Engine.QueueStart(this);
             OnEnable();
         }
         else if (!shouldBeLive && IsLive)
         {
             IsLive = false;
+            GameObject.Transform.MarkChanged();
             OnDisable();
         }
     }
@@ -165,6 +167,8 @@ public abstract class Component
             OnDisable();
         }
         IsDestroyed = true;
+        GameObject.ComponentsChanged();
+        GameObject.Transform.MarkChanged();
         if (IsAwoken) OnDestroy();
     }
 

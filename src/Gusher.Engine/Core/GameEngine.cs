@@ -188,7 +188,7 @@ public sealed class GameEngine
     private static GameObject? FindIn(Transform transform, string name)
     {
         if (transform.GameObject.Name == name && !transform.GameObject.IsDestroyed) return transform.GameObject;
-        foreach (var child in transform.Children)
+        foreach (var child in transform.ChildList)
         {
             var found = FindIn(child, name);
             if (found != null) return found;

@@ -1,4 +1,5 @@
 using System.Numerics;
+using Gusher.Engine.UI;
 
 namespace Gusher.Engine.Core;
 
@@ -9,6 +10,10 @@ public sealed class GameObject
 {
     private readonly List<Component> _components = new();
     private bool _activeSelf = true;
+    private int _componentsVersion;
+    private int _lookupVersion = -1;
+    private RectTransform? _rectTransform;
+    private Canvas? _canvas;
 
     /// <summary>Creates an active object in the current engine's active scene (or the scene being built).</summary>
     public GameObject(string name = "GameObject")
@@ -68,6 +73,29 @@ public sealed class GameObject
 
     public IReadOnlyList<Component> Components => _components;
 
+    /// <summary>The components as the list itself, whose enumerator needs no allocation.</summary>
+    internal List<Component> ComponentList => _components;
+
+    /// <summary>What <c>GetComponent&lt;RectTransform&gt;()</c> returns, remembered until a component comes or goes.</summary>
+    internal RectTransform? RectTransform
+    {
+        get
+        {
+            RefreshLookups();
+            return _rectTransform;
+        }
+    }
+
+    /// <summary>What <c>GetComponent&lt;Canvas&gt;()</c> returns, remembered until a component comes or goes.</summary>
+    internal Canvas? Canvas
+    {
+        get
+        {
+            RefreshLookups();
+            return _canvas;
+        }
+    }
+
     /// <summary>Sets the object's own active flag; lifecycle calls follow at once for it and its children.</summary>
     public void SetActive(bool value)
     {
@@ -85,6 +113,7 @@ public sealed class GameObject
         if (component is Transform) throw new InvalidOperationException("An object has exactly one transform.");
         component.Attach(this);
         _components.Add(component);
+        MarkComponentsChanged(component);
         Engine.Register(component);
         component.SyncLifecycle();
         return component;
@@ -121,7 +150,7 @@ public sealed class GameObject
         if (!includeInactive && !ActiveInHierarchy) return null;
         var own = GetComponent<T>();
         if (own != null) return own;
-        foreach (var child in Transform.Children)
+        foreach (var child in Transform.ChildList)
         {
             var found = child.GameObject.GetComponentInChildren<T>(includeInactive);
             if (found != null) return found;
@@ -185,6 +214,7 @@ public sealed class GameObject
         var active = _activeSelf && !IsDestroyed && (parent == null || parent.GameObject.ActiveInHierarchy);
         if (active == ActiveInHierarchy) return;
         ActiveInHierarchy = active;
+        Transform.MarkChanged();
         if (active)
         {
             SyncComponents();
@@ -209,6 +239,7 @@ public sealed class GameObject
         foreach (var child in Transform.Children.ToArray()) child.GameObject.MarkDestroyed();
         if (IsDestroyed) return;
         ActiveInHierarchy = false;
+        Transform.MarkChanged();
         foreach (var component in _components.ToArray()) component.RunDestroy();
         IsDestroyed = true;
         Engine.Forget(this);
@@ -218,6 +249,26 @@ public sealed class GameObject
     {
         component.RunDestroy();
         _components.Remove(component);
+        MarkComponentsChanged(component);
+    }
+
+    /// <summary>A component of this object was destroyed, added or removed.</summary>
+    internal void ComponentsChanged() => _componentsVersion++;
+
+    private void RefreshLookups()
+    {
+        if (_lookupVersion == _componentsVersion) return;
+        _rectTransform = GetComponent<RectTransform>();
+        _canvas = GetComponent<Canvas>();
+        _lookupVersion = _componentsVersion;
+    }
+
+    // Children lay out against their parent's rect transform, so one coming or going changes the whole subtree.
+    private void MarkComponentsChanged(Component component)
+    {
+        ComponentsChanged();
+        if (component is RectTransform) Transform.MarkSubtreeChanged();
+        else Transform.MarkChanged();
     }
 
     private void SyncComponents()
@@ -236,6 +287,6 @@ public sealed class GameObject
         {
             if (component is T match && !component.IsDestroyed) result.Add(match);
         }
-        foreach (var child in Transform.Children) child.GameObject.CollectInChildren(result, includeInactive);
+        foreach (var child in Transform.ChildList) child.GameObject.CollectInChildren(result, includeInactive);
     }
 }

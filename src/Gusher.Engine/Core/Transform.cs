@@ -1,4 +1,5 @@
 using System.Numerics;
+using Gusher.Engine.UI;
 
 namespace Gusher.Engine.Core;
 
@@ -9,19 +10,62 @@ namespace Gusher.Engine.Core;
 public sealed class Transform : Component
 {
     private readonly List<Transform> _children = new();
+    private Vector3 _localPosition;
+    private Vector3 _localEulerAngles;
+    private Vector3 _localScale = Vector3.One;
 
-    public Vector3 LocalPosition { get; set; }
+    public Vector3 LocalPosition
+    {
+        get => _localPosition;
+        set
+        {
+            var changed = value != _localPosition;
+            _localPosition = value;
+            if (changed) MarkChanged();
+        }
+    }
 
     /// <summary>Euler angles in degrees; x and y are kept for tweens and art, only z rotates in 2D.</summary>
-    public Vector3 LocalEulerAngles { get; set; }
+    public Vector3 LocalEulerAngles
+    {
+        get => _localEulerAngles;
+        set
+        {
+            var changed = value != _localEulerAngles;
+            _localEulerAngles = value;
+            if (changed) MarkChanged();
+        }
+    }
 
-    public Vector3 LocalScale { get; set; } = Vector3.One;
+    public Vector3 LocalScale
+    {
+        get => _localScale;
+        set
+        {
+            var changed = value != _localScale;
+            _localScale = value;
+            if (changed) MarkChanged();
+        }
+    }
 
     public Transform? Parent { get; private set; }
 
     public IReadOnlyList<Transform> Children => _children;
 
+    /// <summary>The children as the list itself, whose enumerator needs no allocation.</summary>
+    internal List<Transform> ChildList => _children;
+
     public int ChildCount => _children.Count;
+
+    /// <summary>
+    /// Grows whenever this transform or anything below it changes in a way that can widen where the subtree takes
+    /// pointer hits: position, rotation, scale, parent, activity, components coming, going, waking or sleeping, rect
+    /// layout and canvas groups letting rays through. Equal numbers mean no such change happened in between.
+    /// </summary>
+    internal int HierarchyVersion { get; private set; }
+
+    /// <summary>What the interface's hit test remembered of this subtree, at which <see cref="HierarchyVersion"/>.</summary>
+    internal UiHitCache? HitCache { get; set; }
 
     public Transform Root => Parent == null ? this : Parent.Root;
 
@@ -115,6 +159,7 @@ public sealed class Transform : Component
         if (parent == null) GameObject.Engine.SceneManager.AddRoot(GameObject, GameObject.Engine.SceneManager.SceneOf(this));
         else parent._children.Add(this);
         Parent = parent;
+        MarkChanged();
         if (worldPositionStays)
         {
             Position = position;
@@ -164,10 +209,32 @@ public sealed class Transform : Component
     /// <summary>The world matrix in 2D (scale, then rotation about z, then translation, through the parents).</summary>
     public Matrix3x2 LocalToWorld2D()
     {
-        var local = Matrix3x2.CreateScale(LocalScale.X, LocalScale.Y)
-            * Matrix3x2.CreateRotation(LocalRotation * MathF.PI / 180f)
-            * Matrix3x2.CreateTranslation(LocalPosition.X, LocalPosition.Y);
+        var local = LocalMatrix2D();
         return Parent == null ? local : local * Parent.LocalToWorld2D();
+    }
+
+    /// <summary>The local matrix in 2D: scale, then rotation about z, then translation.</summary>
+    internal Matrix3x2 LocalMatrix2D()
+    {
+        var rotation = _localEulerAngles.Z;
+        // Unturned (the common case) the product is known without the sine and cosine.
+        if (rotation == 0f) return new Matrix3x2(_localScale.X, 0f, 0f, _localScale.Y, _localPosition.X, _localPosition.Y);
+        return Matrix3x2.CreateScale(_localScale.X, _localScale.Y)
+            * Matrix3x2.CreateRotation(rotation * MathF.PI / 180f)
+            * Matrix3x2.CreateTranslation(_localPosition.X, _localPosition.Y);
+    }
+
+    /// <summary>Counts a change of this transform for itself and every transform above it.</summary>
+    internal void MarkChanged()
+    {
+        for (var t = this; t != null; t = t.Parent) t.HierarchyVersion++;
+    }
+
+    /// <summary>Counts a change that reaches every transform below this one too (a layout they depend on).</summary>
+    internal void MarkSubtreeChanged()
+    {
+        MarkDescendantsChanged();
+        Parent?.MarkChanged();
     }
 
     internal void Detach()
@@ -179,6 +246,12 @@ public sealed class Transform : Component
 
     internal List<Transform> Siblings() =>
         Parent != null ? Parent._children : GameObject.Engine.SceneManager.RootsOf(GameObject);
+
+    private void MarkDescendantsChanged()
+    {
+        HierarchyVersion++;
+        foreach (var child in _children) child.MarkDescendantsChanged();
+    }
 
     private static float SafeDivide(float value, float by) => by == 0f ? 0f : value / by;
 }

@@ -17,11 +17,17 @@ public sealed class GroundCover : Renderer
     public const byte Covered = 255;
     public const byte Uncovered = 0;
 
+    // Stamps that stand still cut the same cells every frame; the last few are remembered until the cover is reset.
+    private const int RecentStampCount = 8;
+
     private byte[] _cells = Array.Empty<byte>();
     private Vector2 _min = new(-0.5f, -0.5f);
     private Vector2 _size = Vector2.One;
     private float _cellsPerUnit = 20f;
     private int _uncoveredCount;
+    private readonly StampKey[] _recentStamps = new StampKey[RecentStampCount];
+    private int _recentStampCount;
+    private int _nextRecentStamp;
 
     public GroundCover()
     {
@@ -91,6 +97,7 @@ public sealed class GroundCover : Renderer
     {
         Array.Fill(_cells, Covered);
         _uncoveredCount = 0;
+        _recentStampCount = 0;
         Version++;
     }
 
@@ -123,6 +130,10 @@ public sealed class GroundCover : Renderer
     {
         var half = size / 2f;
         if (!(half.X > 0f && half.Y > 0f) || !float.IsFinite(center.X) || !float.IsFinite(center.Y) || _cells.Length == 0) return 0;
+        // Cells are only ever uncovered between resets, so a cut exactly like one made since the last reset finds nothing left.
+        var key = new StampKey(center, size, rotation, shape, mask);
+        if (WasCut(key)) return 0;
+        RememberCut(key);
         var (sin, cos) = MathF.SinCos(rotation * Mathf.Deg2Rad);
         var reach = new Vector2(MathF.Abs(half.X * cos) + MathF.Abs(half.Y * sin), MathF.Abs(half.X * sin) + MathF.Abs(half.Y * cos));
         var cell = new Vector2(_size.X / Width, _size.Y / Height);
@@ -149,6 +160,22 @@ public sealed class GroundCover : Renderer
             Version++;
         }
         return cut;
+    }
+
+    private bool WasCut(in StampKey key)
+    {
+        for (var i = 0; i < _recentStampCount; i++)
+        {
+            if (_recentStamps[i] == key) return true;
+        }
+        return false;
+    }
+
+    private void RememberCut(in StampKey key)
+    {
+        _recentStamps[_nextRecentStamp] = key;
+        _nextRecentStamp = (_nextRecentStamp + 1) % RecentStampCount;
+        _recentStampCount = Math.Min(_recentStampCount + 1, RecentStampCount);
     }
 
     private static bool Inside(Vector2 local, Vector2 half, StampShape shape, StampMask? mask)

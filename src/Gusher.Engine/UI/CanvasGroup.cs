@@ -6,6 +6,7 @@ namespace Gusher.Engine.UI;
 public sealed class CanvasGroup : Component
 {
     private float _alpha = 1f;
+    private bool _blocksRaycasts = true;
 
     /// <summary>Multiplies the alpha of every graphic on this object and below it.</summary>
     public float Alpha
@@ -18,5 +19,14 @@ public sealed class CanvasGroup : Component
     public bool Interactable { get; set; } = true;
 
     /// <summary>When false, the pointer passes through everything below.</summary>
-    public bool BlocksRaycasts { get; set; } = true;
+    public bool BlocksRaycasts
+    {
+        get => _blocksRaycasts;
+        set
+        {
+            if (_blocksRaycasts == value) return;
+            _blocksRaycasts = value;
+            if (IsAttached) Transform.MarkChanged();
+        }
+    }
 }

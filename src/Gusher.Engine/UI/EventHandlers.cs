@@ -31,7 +31,7 @@ internal static class EventHandlers
 
     private static bool Has<T>(GameObject obj) where T : class
     {
-        foreach (var component in obj.Components)
+        foreach (var component in obj.ComponentList)
         {
             if (component is T && component.IsActiveAndEnabled) return true;
         }

@@ -26,6 +26,8 @@ public sealed class EventSystem
     private readonly GameEngine _engine;
     private readonly List<Canvas> _canvases = new();
     private readonly List<GameObject> _hovered = new();
+    private readonly List<GameObject> _chain = new();
+    private readonly List<Graphic> _scratchHits = new();
     private bool _canvasOrderDirty;
     private PointerEventData? _press;
     private GameObject? _pressClickHandler;
@@ -69,7 +71,13 @@ public sealed class EventSystem
     public bool IsPointerOverUI() => IsPointerOverUI(_engine.Input.MousePosition);
 
     /// <summary>True when an interface element that takes hits is under the screen point.</summary>
-    public bool IsPointerOverUI(Vector2 screenPoint) => RaycastAll(screenPoint).Count > 0;
+    public bool IsPointerOverUI(Vector2 screenPoint)
+    {
+        Raycast(screenPoint, _scratchHits);
+        var over = _scratchHits.Count > 0;
+        _scratchHits.Clear();
+        return over;
+    }
 
     /// <summary>
     /// The interface graphics under a screen point that take hits, top-most first: canvases from the top one down,
@@ -81,6 +89,12 @@ public sealed class EventSystem
     public List<Graphic> RaycastAll(Vector2 screenPoint)
     {
         var hits = new List<Graphic>();
+        Raycast(screenPoint, hits);
+        return hits;
+    }
+
+    private void Raycast(Vector2 screenPoint, List<Graphic> hits)
+    {
         SortCanvases();
         for (var i = _canvases.Count - 1; i >= 0; i--)
         {
@@ -89,7 +103,6 @@ public sealed class EventSystem
             canvas.Refresh();
             if (canvas.TryScreenToCanvas(screenPoint, out var point)) UiTreeWalker.CollectHits(canvas, point, hits);
         }
-        return hits;
     }
 
     /// <summary>
@@ -128,9 +141,10 @@ public sealed class EventSystem
     {
         var input = _engine.Input;
         var position = input.MousePosition;
-        var hits = RaycastAll(position);
-        var overUi = hits.Count > 0;
-        var target = overUi ? hits[0].GameObject : FindWorldTarget(position);
+        Raycast(position, _scratchHits);
+        var overUi = _scratchHits.Count > 0;
+        var target = overUi ? _scratchHits[0].GameObject : FindWorldTarget(position);
+        _scratchHits.Clear();
         HoveredObject = target;
         UpdateHover(target, position, overUi);
         if (input.PrimaryPressedThisFrame) Press(target, position, overUi);
@@ -141,22 +155,29 @@ public sealed class EventSystem
 
     private void UpdateHover(GameObject? target, Vector2 position, bool overUi)
     {
-        var chain = new List<GameObject>();
+        var chain = _chain;
+        chain.Clear();
         for (var t = target?.Transform; t != null; t = t.Parent) chain.Add(t.GameObject);
-        var data = _press ?? new PointerEventData { Position = position, PressPosition = position };
-        data.PointerEnter = target;
-        data.IsOverUI = overUi;
+        var data = _press;
+        if (data != null)
+        {
+            data.PointerEnter = target;
+            data.IsOverUI = overUi;
+        }
         foreach (var old in _hovered)
         {
-            if (!chain.Contains(old)) EventHandlers.Send<IPointerExitHandler>(old, data, (h, e) => h.OnPointerExit(e));
+            if (!chain.Contains(old)) EventHandlers.Send<IPointerExitHandler>(old, data ??= HoverData(target, position, overUi), (h, e) => h.OnPointerExit(e));
         }
         foreach (var entered in chain)
         {
-            if (!_hovered.Contains(entered)) EventHandlers.Send<IPointerEnterHandler>(entered, data, (h, e) => h.OnPointerEnter(e));
+            if (!_hovered.Contains(entered)) EventHandlers.Send<IPointerEnterHandler>(entered, data ??= HoverData(target, position, overUi), (h, e) => h.OnPointerEnter(e));
         }
         _hovered.Clear();
         _hovered.AddRange(chain);
     }
+
+    private static PointerEventData HoverData(GameObject? target, Vector2 position, bool overUi) =>
+        new() { Position = position, PressPosition = position, PointerEnter = target, IsOverUI = overUi };
 
     private void Press(GameObject? target, Vector2 position, bool overUi)
     {

@@ -101,7 +101,7 @@ public sealed class RectTransform : Component
     }
 
     /// <summary>The parent's rect transform, if the parent is an interface element.</summary>
-    public RectTransform? ParentRect => Transform.Parent?.GameObject.GetComponent<RectTransform>();
+    public RectTransform? ParentRect => Transform.Parent?.GameObject.RectTransform;
 
     /// <summary>The canvas this element belongs to: the nearest one on it or above it.</summary>
     public Canvas? Canvas => GameObject.GetComponentInParent<Canvas>();
@@ -194,19 +194,12 @@ public sealed class RectTransform : Component
     {
         SyncChain();
         var matrix = Matrix3x2.Identity;
-        for (var t = Transform; t != null && t.GameObject.GetComponent<Canvas>() == null; t = t.Parent) matrix *= LocalMatrix(t);
+        for (var t = Transform; t != null && t.GameObject.Canvas == null; t = t.Parent) matrix *= LocalMatrix(t);
         return matrix;
     }
 
     /// <summary>The local matrix of a transform in 2D: scale, then rotation about z, then translation.</summary>
-    internal static Matrix3x2 LocalMatrix(Transform transform)
-    {
-        var scale = transform.LocalScale;
-        var position = transform.LocalPosition;
-        return Matrix3x2.CreateScale(scale.X, scale.Y)
-            * Matrix3x2.CreateRotation(transform.LocalRotation * MathF.PI / 180f)
-            * Matrix3x2.CreateTranslation(position.X, position.Y);
-    }
+    internal static Matrix3x2 LocalMatrix(Transform transform) => transform.LocalMatrix2D();
 
     /// <summary>Brings the anchored position and the transform's local position into agreement.</summary>
     internal void Sync()
@@ -255,15 +248,16 @@ public sealed class RectTransform : Component
         SyncTree(write: false);
         change();
         SyncTree(write: true);
+        Transform.MarkSubtreeChanged();
     }
 
     private void SyncTree(bool write)
     {
         if (write) Write();
         else Sync();
-        foreach (var child in Transform.Children)
+        foreach (var child in Transform.ChildList)
         {
-            child.GameObject.GetComponent<RectTransform>()?.SyncTree(write);
+            child.GameObject.RectTransform?.SyncTree(write);
         }
     }
 }

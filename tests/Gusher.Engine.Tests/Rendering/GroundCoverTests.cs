@@ -132,6 +132,22 @@ public class GroundCoverTests
     }
 
     [Fact]
+    public void Stamps_made_again_after_the_cover_is_covered_again_cut_as_the_first_time()
+    {
+        var cover = Cover();
+        var centres = Enumerable.Range(0, 3).Select(i => new Vector2(-9f + i * 1.5f, -3f)).ToList();
+        var first = centres.Select(c => cover.Stamp(c, 0.4f)).ToList();
+        Assert.All(first, cut => Assert.True(cut > 0));
+        Assert.All(centres, c => Assert.Equal(0, cover.Stamp(c, 0.4f)));
+
+        cover.Reset();
+        Assert.Equal(first, centres.Select(c => cover.Stamp(c, 0.4f)));
+
+        cover.SetBounds(new Vector2(-10f, -6f), new Vector2(20f, 5f));
+        Assert.Equal(first, centres.Select(c => cover.Stamp(c, 0.4f)));
+    }
+
+    [Fact]
     public void Changing_the_resolution_covers_everything_again()
     {
         var cover = Cover();
