@@ -25,6 +25,7 @@ public sealed class GameEngine
     private readonly List<Component> _destroyComponents = new();
     private int _buildDepth;
     private long _nextObjectId;
+    private long _transformStamp;
     private bool _updatablesDirty;
     private Camera? _mainCamera;
     private long _mainCameraMissFrame = -1;
@@ -141,6 +142,9 @@ public sealed class GameEngine
     }
 
     internal long NextObjectId() => _nextObjectId++;
+
+    /// <summary>A new, larger number each call: when a transform last changed place, for the matrices kept from then.</summary>
+    internal long NextTransformStamp() => ++_transformStamp;
 
     internal void Adopt(GameObject obj)
     {

@@ -13,15 +13,18 @@ public sealed class Transform : Component
     private Vector3 _localPosition;
     private Vector3 _localEulerAngles;
     private Vector3 _localScale = Vector3.One;
+    private long _stamp;
+    private long _worldStamp = -1;
+    private Matrix3x2 _world;
 
     public Vector3 LocalPosition
     {
         get => _localPosition;
         set
         {
-            var changed = value != _localPosition;
+            var changed = !SameBits(value, _localPosition);
             _localPosition = value;
-            if (changed) MarkChanged();
+            if (changed) Moved();
         }
     }
 
@@ -31,9 +34,9 @@ public sealed class Transform : Component
         get => _localEulerAngles;
         set
         {
-            var changed = value != _localEulerAngles;
+            var changed = !SameBits(value, _localEulerAngles);
             _localEulerAngles = value;
-            if (changed) MarkChanged();
+            if (changed) Moved();
         }
     }
 
@@ -42,9 +45,9 @@ public sealed class Transform : Component
         get => _localScale;
         set
         {
-            var changed = value != _localScale;
+            var changed = !SameBits(value, _localScale);
             _localScale = value;
-            if (changed) MarkChanged();
+            if (changed) Moved();
         }
     }
 
@@ -159,7 +162,7 @@ public sealed class Transform : Component
         if (parent == null) GameObject.Engine.SceneManager.AddRoot(GameObject, GameObject.Engine.SceneManager.SceneOf(this));
         else parent._children.Add(this);
         Parent = parent;
-        MarkChanged();
+        Moved();
         if (worldPositionStays)
         {
             Position = position;
@@ -207,10 +210,29 @@ public sealed class Transform : Component
     }
 
     /// <summary>The world matrix in 2D (scale, then rotation about z, then translation, through the parents).</summary>
+    /// <remarks>Kept until this transform or one above it moves, turns, scales or changes parent.</remarks>
     public Matrix3x2 LocalToWorld2D()
     {
+        var newest = NewestStamp();
+        if (newest == _worldStamp) return _world;
         var local = LocalMatrix2D();
-        return Parent == null ? local : local * Parent.LocalToWorld2D();
+        _world = Parent == null ? local : local * Parent.LocalToWorld2D();
+        _worldStamp = newest;
+        return _world;
+    }
+
+    /// <summary>
+    /// The engine's count at the latest change of place (position, rotation, scale or parent) of this transform or one
+    /// above it. It changes whenever <see cref="LocalToWorld2D"/> may.
+    /// </summary>
+    internal long NewestStamp()
+    {
+        var newest = _stamp;
+        for (var t = Parent; t != null; t = t.Parent)
+        {
+            if (t._stamp > newest) newest = t._stamp;
+        }
+        return newest;
     }
 
     /// <summary>The local matrix in 2D: scale, then rotation about z, then translation.</summary>
@@ -242,10 +264,23 @@ public sealed class Transform : Component
         if (Parent != null) Parent._children.Remove(this);
         else GameObject.Engine.SceneManager.RemoveRoot(GameObject);
         Parent = null;
+        _stamp = GameObject.Engine.NextTransformStamp();
     }
 
     internal List<Transform> Siblings() =>
         Parent != null ? Parent._children : GameObject.Engine.SceneManager.RootsOf(GameObject);
+
+    private void Moved()
+    {
+        _stamp = GameObject.Engine.NextTransformStamp();
+        MarkChanged();
+    }
+
+    // Bit for bit, so that a cached matrix is always the one recomputing would give (zero signs and all).
+    private static bool SameBits(Vector3 a, Vector3 b) =>
+        BitConverter.SingleToInt32Bits(a.X) == BitConverter.SingleToInt32Bits(b.X)
+        && BitConverter.SingleToInt32Bits(a.Y) == BitConverter.SingleToInt32Bits(b.Y)
+        && BitConverter.SingleToInt32Bits(a.Z) == BitConverter.SingleToInt32Bits(b.Z);
 
     private void MarkDescendantsChanged()
     {

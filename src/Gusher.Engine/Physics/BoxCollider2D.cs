@@ -11,7 +11,11 @@ public sealed class BoxCollider2D : Collider2D
     public Vector2 Size
     {
         get => _size;
-        set => _size = new Vector2(Sanitize(value.X), Sanitize(value.Y));
+        set
+        {
+            _size = new Vector2(Sanitize(value.X), Sanitize(value.Y));
+            FormChanged();
+        }
     }
 
     private protected override WorldShape BuildShape(Matrix3x2 world)

@@ -12,6 +12,11 @@ namespace Gusher.Engine.Physics;
 public abstract class Collider2D : Component
 {
     private WorldShape _shape;
+    private WorldShape _built;
+    private Vector2 _offset;
+    private long _builtAtStamp = -1;
+    private int _form;
+    private int _builtForm = -1;
 
     private protected Collider2D()
     {
@@ -21,7 +26,15 @@ public abstract class Collider2D : Component
     public bool IsTrigger { get; set; }
 
     /// <summary>The shape's centre in the object's local space.</summary>
-    public Vector2 Offset { get; set; }
+    public Vector2 Offset
+    {
+        get => _offset;
+        set
+        {
+            _offset = value;
+            FormChanged();
+        }
+    }
 
     /// <summary>The object's layer index.</summary>
     public int Layer => GameObject.Layer;
@@ -47,11 +60,23 @@ public abstract class Collider2D : Component
     /// <summary>The contacts this collider takes part in.</summary>
     internal List<TriggerContact> Contacts { get; } = new();
 
-    internal WorldShape ComputeShape() => BuildShape(Transform.LocalToWorld2D());
+    /// <remarks>Kept until the transform's place or the collider's own form changes.</remarks>
+    internal WorldShape ComputeShape()
+    {
+        var stamp = Transform.NewestStamp();
+        if (stamp == _builtAtStamp && _form == _builtForm) return _built;
+        _built = BuildShape(Transform.LocalToWorld2D());
+        _builtAtStamp = stamp;
+        _builtForm = _form;
+        return _built;
+    }
 
     internal void RefreshShape() => _shape = ComputeShape();
 
     private protected abstract WorldShape BuildShape(Matrix3x2 world);
+
+    /// <summary>Called by every change of the shape's own form (offset, size, radius).</summary>
+    private protected void FormChanged() => _form++;
 
     /// <summary>The world axes of the transform: the unit x axis and the scale along x and y.</summary>
     private protected static (Vector2 AxisX, float ScaleX, float ScaleY) Frame(Matrix3x2 world)
