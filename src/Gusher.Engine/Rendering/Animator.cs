@@ -122,12 +122,12 @@ public sealed class Animator : Component
 
     private AnimatorTransition? FindFiring(AnimatorController controller)
     {
-        foreach (var transition in controller.AnyStateTransitions)
+        foreach (var transition in controller.AnyStateTransitionList)
         {
             if (transition.Destination == _state && !transition.CanTransitionToSelf) continue;
             if (Fires(transition)) return transition;
         }
-        foreach (var transition in _state!.Transitions)
+        foreach (var transition in _state!.TransitionList)
         {
             if (Fires(transition)) return transition;
         }
@@ -137,7 +137,7 @@ public sealed class Animator : Component
     private bool Fires(AnimatorTransition transition)
     {
         if (transition.ExitTime is { } exitTime && NormalizedTime < exitTime - TimeTolerance) return false;
-        foreach (var condition in transition.Conditions)
+        foreach (var condition in transition.ConditionList)
         {
             if (!condition.IsMet(_values.GetValueOrDefault(condition.Parameter))) return false;
         }
@@ -146,7 +146,7 @@ public sealed class Animator : Component
 
     private void ConsumeTriggers(AnimatorTransition transition)
     {
-        foreach (var condition in transition.Conditions)
+        foreach (var condition in transition.ConditionList)
         {
             if (_controller!.GetParameter(condition.Parameter)?.Type == AnimatorParameterType.Trigger) _values[condition.Parameter] = 0;
         }

@@ -25,6 +25,9 @@ public sealed class AnimatorController
     /// <summary>Transitions tried from whatever state is current, before that state's own.</summary>
     public IReadOnlyList<AnimatorTransition> AnyStateTransitions => _anyStateTransitions;
 
+    /// <summary>The same transitions as the list itself, whose enumerator needs no allocation.</summary>
+    internal List<AnimatorTransition> AnyStateTransitionList => _anyStateTransitions;
+
     /// <summary>The state an animator enters when it starts; null only while the controller has no states.</summary>
     public AnimatorState? DefaultState => _defaultState ?? (_states.Count > 0 ? _states[0] : null);
 

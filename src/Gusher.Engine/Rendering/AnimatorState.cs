@@ -30,6 +30,9 @@ public sealed class AnimatorState
     /// <summary>The transitions out of this state, tried in the order they were added.</summary>
     public IReadOnlyList<AnimatorTransition> Transitions => _transitions;
 
+    /// <summary>The same transitions as the list itself, whose enumerator needs no allocation.</summary>
+    internal List<AnimatorTransition> TransitionList => _transitions;
+
     /// <summary>The frame shown at <paramref name="normalizedTime"/>, or null when the state has no frames.</summary>
     public string? FrameAt(float normalizedTime)
     {

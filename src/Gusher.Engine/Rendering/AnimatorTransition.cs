@@ -23,6 +23,9 @@ public sealed class AnimatorTransition
 
     public IReadOnlyList<AnimatorCondition> Conditions => _conditions;
 
+    /// <summary>The same conditions as the list itself, whose enumerator needs no allocation.</summary>
+    internal List<AnimatorCondition> ConditionList => _conditions;
+
     /// <summary>Normalized time of the current state before which the transition waits, or null to fire at once.</summary>
     public float? ExitTime { get; private set; }
 

@@ -143,10 +143,17 @@ public sealed class GroundCover : Renderer
         for (var y = y0; y <= y1; y++)
         {
             var dy = _min.Y + (y + 0.5f) * cell.Y - center.Y;
+            var row = y * Width;
             for (var x = x0; x <= x1; x++)
             {
-                var index = y * Width + x;
-                if (_cells[index] == Uncovered) continue;
+                if (_cells[row + x] == Uncovered)
+                {
+                    // Cells already uncovered are passed over a run at a time.
+                    var ahead = _cells.AsSpan(row + x, x1 - x + 1).IndexOfAnyExcept(Uncovered);
+                    if (ahead < 0) break;
+                    x += ahead;
+                }
+                var index = row + x;
                 var dx = _min.X + (x + 0.5f) * cell.X - center.X;
                 var local = new Vector2(dx * cos + dy * sin, -dx * sin + dy * cos);
                 if (!Inside(local, half, shape, mask)) continue;

@@ -101,8 +101,14 @@ public sealed class Canvas : Component
             return true;
         }
         canvasPoint = default;
-        if (Engine.MainCamera is not { } camera || !Matrix3x2.Invert(Transform.LocalToWorld2D(), out var inverse)) return false;
-        var world = camera.ScreenToWorldPoint(new Vector3(screen, 0f));
+        return Engine.MainCamera is { } camera && TryWorldToCanvas(camera.ScreenToWorldPoint(new Vector3(screen, 0f)), out canvasPoint);
+    }
+
+    /// <summary>Maps a world point to a world canvas's units; false when the canvas is squashed to nothing.</summary>
+    internal bool TryWorldToCanvas(Vector3 world, out Vector2 canvasPoint)
+    {
+        canvasPoint = default;
+        if (!Matrix3x2.Invert(Transform.LocalToWorld2D(), out var inverse)) return false;
         canvasPoint = Vector2.Transform(new Vector2(world.X, world.Y), inverse);
         return true;
     }

@@ -96,12 +96,24 @@ public sealed class EventSystem
     private void Raycast(Vector2 screenPoint, List<Graphic> hits)
     {
         SortCanvases();
+        // Every world canvas maps the same world point under the pointer; it is found once, when the first needs it.
+        Vector3? world = null;
         for (var i = _canvases.Count - 1; i >= 0; i--)
         {
             var canvas = _canvases[i];
             if (!canvas.IsActiveAndEnabled) continue;
             canvas.Refresh();
-            if (canvas.TryScreenToCanvas(screenPoint, out var point)) UiTreeWalker.CollectHits(canvas, point, hits);
+            Vector2 point;
+            if (canvas.RenderMode == CanvasRenderMode.ScreenSpace)
+            {
+                if (!canvas.TryScreenToCanvas(screenPoint, out point)) continue;
+            }
+            else
+            {
+                world ??= _engine.MainCamera?.ScreenToWorldPoint(new Vector3(screenPoint, 0f));
+                if (world is not { } at || !canvas.TryWorldToCanvas(at, out point)) continue;
+            }
+            UiTreeWalker.CollectHits(canvas, point, hits);
         }
     }
 
