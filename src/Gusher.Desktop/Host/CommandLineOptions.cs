@@ -25,5 +25,8 @@ public sealed record CommandLineOptions
     /// <summary>Every simulated advert fails to load, as with no network or no advert inventory.</summary>
     public bool NoAdFill { get; init; }
 
+    /// <summary>Print <see cref="GameHost.FirstFrameLine"/> to the standard output once the first frame is drawn, for timing start-up.</summary>
+    public bool ReportStart { get; init; }
+
     public bool IsScreenshotRun => ScreenshotPath != null;
 }

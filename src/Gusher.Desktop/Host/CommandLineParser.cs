@@ -23,6 +23,7 @@ public static class CommandLineParser
           --windowed          start in a window (the default)
           --fullscreen        start covering the whole screen (F11 switches while playing)
           --no-ad-fill        no advert ever loads, as without network (to try the game's waiting buttons)
+          --report-start      print "first frame drawn" once the first frame is on screen (for timing start-up)
           --help              print this help and exit
 
         Exit codes: 0 done, 1 error, 2 bad command line, 3 the save is in use by another copy of the game.
@@ -69,6 +70,10 @@ public static class CommandLineParser
                 case "--no-ad-fill":
                     error = inlineValue != null ? $"{name} takes no value." : null;
                     options = options with { NoAdFill = true };
+                    break;
+                case "--report-start":
+                    error = inlineValue != null ? $"{name} takes no value." : null;
+                    options = options with { ReportStart = true };
                     break;
                 case "--windowed" or "--fullscreen":
                     error = inlineValue != null ? $"{name} takes no value." : null;

@@ -22,6 +22,9 @@ public sealed class GameHost
     /// <summary>The longest step a slow or stalled frame may take, so a pause never jumps the game ahead.</summary>
     public const float MaxFrameTime = 0.25f;
 
+    /// <summary>What <see cref="FirstFrameDrawn"/> is given to print by the launcher under <c>--report-start</c>.</summary>
+    public const string FirstFrameLine = "first frame drawn";
+
     private readonly GameEngine _engine;
     private readonly RaylibAudioService _audio;
     private readonly SimulatedAdvertSdk _adverts;
@@ -32,6 +35,7 @@ public sealed class GameHost
     private TextRenderer? _text;
     private IFrameRenderer? _renderer;
     private AdvertOverlay? _overlay;
+    private bool _drawnOnce;
 
     /// <summary>
     /// A host for <paramref name="engine"/>; <paramref name="createText"/> and then <paramref name="createRenderer"/>
@@ -47,6 +51,9 @@ public sealed class GameHost
         _createRenderer = createRenderer;
         _log = log;
     }
+
+    /// <summary>Called once, right after the first frame has been drawn and shown.</summary>
+    public Action? FirstFrameDrawn { get; init; }
 
     /// <summary>Opens the window, starts <paramref name="sceneName"/> and runs until the window closes (or the screenshot is written).</summary>
     /// <returns>The process exit code.</returns>
@@ -90,6 +97,7 @@ public sealed class GameHost
             Raylib.BeginDrawing();
             Draw();
             Raylib.EndDrawing();
+            Shown();
         }
         return ExitCodes.Success;
     }
@@ -104,6 +112,7 @@ public sealed class GameHost
             Draw();
             if (frame == frames) failure = ScreenshotWriter.CaptureTo(path);
             Raylib.EndDrawing();
+            Shown();
         }
         if (failure == null) return ExitCodes.Success;
         _log.Error($"the screenshot could not be written to {path}: {failure}");
@@ -129,6 +138,13 @@ public sealed class GameHost
     {
         _renderer!.Draw(_engine);
         _overlay!.Draw(Raylib.GetRenderWidth(), Raylib.GetRenderHeight(), _engine.Services.Localization.CurrentLanguage);
+    }
+
+    private void Shown()
+    {
+        if (_drawnOnce) return;
+        _drawnOnce = true;
+        FirstFrameDrawn?.Invoke();
     }
 
     private void Step(float deltaSeconds)

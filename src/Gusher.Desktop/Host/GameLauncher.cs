@@ -37,8 +37,11 @@ public static class GameLauncher
         SceneCatalog.Register(engine.SceneManager);
         var scene = options.SceneName ?? SceneCatalog.StartScene;
         if (CommandLineParser.CheckScene(scene, engine.SceneManager.RegisteredNames) is { } sceneError) return UsageError(errors, sceneError);
-        return new GameHost(engine, audio, adverts, () => PreparedTextRenderer(layout, texts, log), text => new SceneRenderer(text), log)
-            .Run(scene, options, verbose);
+        var host = new GameHost(engine, audio, adverts, () => PreparedTextRenderer(layout, texts, log), text => new SceneRenderer(text), log)
+        {
+            FirstFrameDrawn = options.ReportStart ? () => Report(output, GameHost.FirstFrameLine) : null,
+        };
+        return host.Run(scene, options, verbose);
     }
 
     // Builds the glyphs of every table text at start-up, so a language change never stalls a frame.
@@ -47,6 +50,12 @@ public static class GameLauncher
         var renderer = new TextRenderer(layout, log);
         renderer.Prepare(texts.AllTexts);
         return renderer;
+    }
+
+    private static void Report(TextWriter output, string line)
+    {
+        output.WriteLine(line);
+        output.Flush();
     }
 
     private static int UsageError(TextWriter errors, string message)

@@ -21,8 +21,9 @@ public class CommandLineParserTests
     [InlineData("--windowed --scene Sea", "Sea", null, null, null, 120, WindowMode.Windowed)]
     [InlineData("--no-ad-fill", null, null, null, null, 120, WindowMode.Windowed, true)]
     [InlineData("--scene Main --no-ad-fill --fullscreen", "Main", null, null, null, 120, WindowMode.Fullscreen, true)]
+    [InlineData("--report-start --scene Desert", "Desert", null, null, null, 120, WindowMode.Windowed, false, true)]
     public void Reads_every_option(string commandLine, string? scene, string? save, long? seed, string? screenshot, int frames, WindowMode mode,
-        bool noAdFill = false)
+        bool noAdFill = false, bool reportStart = false)
     {
         var result = Parse(commandLine);
 
@@ -36,6 +37,7 @@ public class CommandLineParserTests
         Assert.Equal(frames, options.Frames);
         Assert.Equal(mode, options.WindowMode);
         Assert.Equal(noAdFill, options.NoAdFill);
+        Assert.Equal(reportStart, options.ReportStart);
         Assert.False(options.ShowHelp);
     }
 
@@ -62,6 +64,7 @@ public class CommandLineParserTests
     [InlineData("--fullscreen=yes", "--fullscreen takes no value")]
     [InlineData("--no-ad-fill=1", "--no-ad-fill takes no value")]
     [InlineData("--no-ad-fill --no-ad-fill", "--no-ad-fill is given more than once")]
+    [InlineData("--report-start=yes", "--report-start takes no value")]
     public void Refuses_bad_command_lines_with_a_reason(string commandLine, string reason)
     {
         var result = Parse(commandLine);

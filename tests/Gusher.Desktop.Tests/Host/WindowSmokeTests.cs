@@ -34,6 +34,16 @@ public sealed class WindowSmokeTests : IDisposable
     }
 
     [Fact]
+    public void Asked_to_report_its_start_the_game_says_once_that_its_first_frame_is_drawn()
+    {
+        var (exitCode, output, errors) = GusherProcess.Run(_folder, "--scene", "Demo", "--report-start", "--screenshot", Path.Combine(_folder, "shot.png"), "--frames", "3");
+
+        Assert.True(exitCode == ExitCodes.Success, $"exit code {exitCode}: {errors}");
+        // The graphics library writes its own warnings there too.
+        Assert.Single(output.Split('\n', StringSplitOptions.TrimEntries), line => line == GameHost.FirstFrameLine);
+    }
+
+    [Fact]
     public void A_screenshot_that_cannot_be_written_says_why_and_exits_with_1()
     {
         var blocker = Path.Combine(_folder, "file");
