@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Gusher.Desktop.Drawing.Art;
 
 /// <summary>
@@ -12,56 +14,72 @@ internal static class AtlasPixels
     /// by alpha (as blending onto a clear target leaves them) into straight-alpha pixels; <paramref name="flipRows"/> turns
     /// it upside down on the way, as a read-back render texture needs.
     /// </summary>
-    public static byte[] Halve(ReadOnlySpan<byte> source, int width, int height, bool flipRows)
+    public static unsafe byte[] Halve(ReadOnlySpan<byte> source, int width, int height, bool flipRows)
     {
         if (width % 2 != 0 || height % 2 != 0 || source.Length < width * height * 4)
         {
             throw new ArgumentException("An RGBA image of even width and height is needed.", nameof(source));
         }
-        var halfWidth = width / 2;
-        var result = new byte[halfWidth * (height / 2) * 4];
-        for (var row = 0; row < height / 2; row++)
+        var result = new byte[width / 2 * (height / 2) * 4];
+        fixed (byte* start = source)
         {
-            var top = flipRows ? height - 1 - 2 * row : 2 * row;
-            var bottom = flipRows ? top - 1 : top + 1;
-            for (var column = 0; column < halfWidth; column++)
-            {
-                int r = 0, g = 0, b = 0, a = 0;
-                Add(source, (top * width + 2 * column) * 4, ref r, ref g, ref b, ref a);
-                Add(source, (top * width + 2 * column + 1) * 4, ref r, ref g, ref b, ref a);
-                Add(source, (bottom * width + 2 * column) * 4, ref r, ref g, ref b, ref a);
-                Add(source, (bottom * width + 2 * column + 1) * 4, ref r, ref g, ref b, ref a);
-                var at = (row * halfWidth + column) * 4;
-                if (a == 0) continue;
-                result[at] = Straight(r, a);
-                result[at + 1] = Straight(g, a);
-                result[at + 2] = Straight(b, a);
-                result[at + 3] = (byte)((a + 2) / 4);
-            }
+            // Rows are independent: they are halved side by side.
+            var address = (nint)start;
+            var length = source.Length;
+            Parallel.For(0, height / 2, row => HalveRow(new ReadOnlySpan<byte>((byte*)address, length), width, height, flipRows, row, result));
         }
         return result;
     }
 
-    /// <summary>Gives each empty pixel the mean colour of its drawn neighbours, <paramref name="passes"/> rings deep; alpha stays 0.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
+    private static void HalveRow(ReadOnlySpan<byte> source, int width, int height, bool flipRows, int row, byte[] result)
+    {
+        var halfWidth = width / 2;
+        var top = flipRows ? height - 1 - 2 * row : 2 * row;
+        var bottom = flipRows ? top - 1 : top + 1;
+        for (var column = 0; column < halfWidth; column++)
+        {
+            int r = 0, g = 0, b = 0, a = 0;
+            Add(source, (top * width + 2 * column) * 4, ref r, ref g, ref b, ref a);
+            Add(source, (top * width + 2 * column + 1) * 4, ref r, ref g, ref b, ref a);
+            Add(source, (bottom * width + 2 * column) * 4, ref r, ref g, ref b, ref a);
+            Add(source, (bottom * width + 2 * column + 1) * 4, ref r, ref g, ref b, ref a);
+            var at = (row * halfWidth + column) * 4;
+            if (a == 0) continue;
+            result[at] = Straight(r, a);
+            result[at + 1] = Straight(g, a);
+            result[at + 2] = Straight(b, a);
+            result[at + 3] = (byte)((a + 2) / 4);
+        }
+    }
+
     public static void Bleed(byte[] pixels, int width, int height, int passes)
     {
         var filled = new bool[width * height];
         for (var i = 0; i < filled.Length; i++) filled[i] = pixels[i * 4 + 3] > 0;
-        var next = new List<int>();
+        var next = new bool[filled.Length];
         for (var pass = 0; pass < passes; pass++)
         {
-            next.Clear();
-            for (var y = 0; y < height; y++)
-            {
-                for (var x = 0; x < width; x++)
-                {
-                    if (!filled[y * width + x] && Spread(pixels, filled, width, height, x, y)) next.Add(y * width + x);
-                }
-            }
-            foreach (var index in next) filled[index] = true;
+            // A pass reads only pixels filled before it and writes only empty ones, so its rows can go side by side.
+            Array.Copy(filled, next, filled.Length);
+            var before = filled;
+            var after = next;
+            Parallel.For(0, height, y => BleedRow(pixels, before, after, width, height, y));
+            (filled, next) = (next, filled);
         }
     }
 
+    // The pixel loops run once, at start-up: compiled fully optimised at once, not first as quick unoptimised code.
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
+    private static void BleedRow(byte[] pixels, bool[] filled, bool[] next, int width, int height, int y)
+    {
+        for (var x = 0; x < width; x++)
+        {
+            if (!filled[y * width + x] && Spread(pixels, filled, width, height, x, y)) next[y * width + x] = true;
+        }
+    }
+
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private static bool Spread(byte[] pixels, bool[] filled, int width, int height, int x, int y)
     {
         int r = 0, g = 0, b = 0, count = 0;

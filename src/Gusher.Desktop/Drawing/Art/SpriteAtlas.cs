@@ -13,6 +13,9 @@ internal sealed class SpriteAtlas : IDisposable
     public const int PageSize = 2048;
     public const int Padding = 2;
 
+    /// <summary>Page rows drawn at a time (at twice the size, twice as many).</summary>
+    public const int BandRows = 256;
+
     // Colours over a clear target come out premultiplied, and alpha adds up as it should for layered shapes.
     private const int SrcAlpha = 0x0302;
     private const int OneMinusSrcAlpha = 0x0303;
@@ -87,6 +90,8 @@ internal sealed class SpriteAtlas : IDisposable
         return cells;
     }
 
+    // The page is drawn at twice its size and halved, a band of rows at a time: a whole page's target at twice the
+    // size, with its depth buffer and its read-back copy, would take some hundreds of megabytes under software drawing.
     private static Texture2D DrawPage(List<PlannedCell> cells, AtlasSlot[] slots, int page)
     {
         var height = 0;
@@ -94,7 +99,28 @@ internal sealed class SpriteAtlas : IDisposable
         {
             if (slots[i].Page == page) height = Math.Max(height, slots[i].Y + slots[i].Height + Padding);
         }
-        var target = Raylib.LoadRenderTexture(2 * PageSize, 2 * height);
+        var pixels = new byte[PageSize * height * 4];
+        var bandRows = Math.Min(BandRows, height);
+        var target = Raylib.LoadRenderTexture(2 * PageSize, 2 * bandRows);
+        try
+        {
+            for (var top = 0; top < height; top += bandRows)
+            {
+                DrawBand(cells, slots, page, target, top, bandRows);
+                CopyHalved(target, pixels, top, Math.Min(bandRows, height - top));
+            }
+        }
+        finally
+        {
+            Raylib.UnloadRenderTexture(target);
+        }
+        AtlasPixels.Bleed(pixels, PageSize, height, passes: 2);
+        return Upload(pixels, height);
+    }
+
+    // Draws the cells that reach into the band of page rows from top, shifted up so that the band starts at the target's top.
+    private static void DrawBand(List<PlannedCell> cells, AtlasSlot[] slots, int page, RenderTexture2D target, int top, int bandRows)
+    {
         Raylib.BeginTextureMode(target);
         Raylib.ClearBackground(new Color(0, 0, 0, 0));
         Rlgl.DisableBackfaceCulling();
@@ -104,32 +130,35 @@ internal sealed class SpriteAtlas : IDisposable
         {
             var slot = slots[i];
             if (slot.Page != page) continue;
-            Raylib.BeginScissorMode(2 * slot.X, 2 * slot.Y, 2 * slot.Width, 2 * slot.Height);
+            var from = Math.Max(0, 2 * (slot.Y - top));
+            var to = Math.Min(2 * bandRows, 2 * (slot.Y + slot.Height - top));
+            if (to <= from) continue;
+            Raylib.BeginScissorMode(2 * slot.X, from, 2 * slot.Width, to - from);
             var cell = cells[i];
-            cell.Art.Draw(new ArtCanvas(new Vector2(2 * slot.X, 2 * slot.Y), 2f * cell.Scale, cell.Art.Size), cell.Frame);
+            cell.Art.Draw(new ArtCanvas(new Vector2(2 * slot.X, 2 * (slot.Y - top)), 2f * cell.Scale, cell.Art.Size), cell.Frame);
             Raylib.EndScissorMode();
         }
         Raylib.EndBlendMode();
         Rlgl.EnableBackfaceCulling();
         Raylib.EndTextureMode();
-        var texture = Finish(target, height);
-        Raylib.UnloadRenderTexture(target);
-        return texture;
     }
 
-    private static unsafe Texture2D Finish(RenderTexture2D target, int height)
+    private static unsafe void CopyHalved(RenderTexture2D target, byte[] pixels, int top, int rows)
     {
         var drawn = Raylib.LoadImageFromTexture(target.Texture);
-        byte[] pixels;
         try
         {
-            pixels = AtlasPixels.Halve(new ReadOnlySpan<byte>(drawn.Data, drawn.Width * drawn.Height * 4), drawn.Width, drawn.Height, flipRows: true);
+            var halved = AtlasPixels.Halve(new ReadOnlySpan<byte>(drawn.Data, drawn.Width * drawn.Height * 4), drawn.Width, drawn.Height, flipRows: true);
+            halved.AsSpan(0, PageSize * rows * 4).CopyTo(pixels.AsSpan(PageSize * top * 4));
         }
         finally
         {
             Raylib.UnloadImage(drawn);
         }
-        AtlasPixels.Bleed(pixels, PageSize, height, passes: 2);
+    }
+
+    private static unsafe Texture2D Upload(byte[] pixels, int height)
+    {
         var handle = GCHandle.Alloc(pixels, GCHandleType.Pinned);
         try
         {
@@ -151,6 +180,5 @@ internal sealed class SpriteAtlas : IDisposable
         }
     }
 
-    /// <summary>One frame of an art to be placed: its size in atlas pixels and its atlas pixels per design pixel.</summary>
     internal readonly record struct PlannedCell(ISpriteArt Art, int Frame, int Width, int Height, float Scale);
 }
