@@ -25,13 +25,19 @@ public static class GameLauncher
         var verbose = ConsoleLog.DebugRequested(environment);
         var log = new ConsoleLog(errors, verbose);
         var clock = new SystemClock();
-        var opened = DesktopServices.OpenStore(SavePathResolver.Resolve(options.SavePath, environment), clock, log);
+        // The save, the synthesized sounds, the fonts and the text tables do not depend on one another: they load side by side.
+        var savePath = SavePathResolver.Resolve(options.SavePath, environment);
+        var opening = Task.Run(() => DesktopServices.OpenStore(savePath, clock, log));
+        var synthesizing = Task.Run(() => ClipLibrary.From(new GameClips()));
+        var discovering = Task.Run(() => new TextLayoutEngine(FontCatalog.Discover(log).Faces, log));
+        var reading = Task.Run(() => GameTexts.Load(log));
+        var opened = opening.GetAwaiter().GetResult();
         if (!opened.Succeeded) return DesktopServices.ExitCodeFor(opened.Status);
 
         using var store = opened.Store;
-        using var audio = new RaylibAudioService(ClipLibrary.From(new GameClips()), log);
-        var layout = new TextLayoutEngine(FontCatalog.Discover(log).Faces, log);
-        var texts = GameTexts.Load(log);
+        using var audio = new RaylibAudioService(synthesizing.GetAwaiter().GetResult(), log);
+        var layout = discovering.GetAwaiter().GetResult();
+        var texts = reading.GetAwaiter().GetResult();
         var adverts = new SimulatedAdvertSdk(log, options.NoAdFill);
         var engine = new GameEngine(DesktopServices.Create(store, audio, layout, clock, log, options.Seed, texts, adverts));
         SceneCatalog.Register(engine.SceneManager);
