@@ -47,7 +47,7 @@ internal sealed class EngineFrameBenchmark : IBenchmark
         for (var i = 0; i < frames || clock.Elapsed < minimum; i++) host.Step();
     }
 
-    internal static void Populate(HeadlessHost host, int objects, int triggers, int tweens)
+    internal static void Populate(HeadlessHost host, int objects, int triggers, int tweens, float worldWidth = 40f)
     {
         var random = new Random(7);
         var camera = new GameObject("Main Camera") { Tag = Camera.MainCameraTag };
@@ -56,7 +56,7 @@ internal sealed class EngineFrameBenchmark : IBenchmark
         for (var i = 0; i < objects; i++)
         {
             var obj = new GameObject($"obj{i}");
-            obj.Transform.LocalPosition = new Vector3(random.NextSingle() * 40f - 20f, random.NextSingle() * 20f - 10f, 0f);
+            obj.Transform.LocalPosition = new Vector3(random.NextSingle() * worldWidth - worldWidth / 2f, random.NextSingle() * 20f - 10f, 0f);
             obj.AddComponent(new Drifter { Speed = 0.5f + random.NextSingle() * 2f });
             if (i < triggers)
             {

@@ -1,51 +1,54 @@
 using System.Globalization;
-using Gusher.Autoplay;
-using Gusher.Game.Content;
+using System.Runtime;
 
 namespace Gusher.Benchmarks;
 
 /// <summary>
-/// A whole desert level played by the good bot with the largest fleet it gets to place: a player with the city's
-/// upgrades, before the tutorial is finished, so that no advert lock stops rigs after the third or trucks after the
-/// fifth (fifteen trucks, a rig on every pocket). Every frame is timed, pointer gestures included. In smoke mode it
-/// plays the first ten days.
+/// A whole level (see <see cref="LevelPlay"/>) played headless at a fixed 1/60 s frame, every frame timed, pointer
+/// gestures included, after the runtime has settled (see <see cref="WarmUp"/>). In smoke mode it plays the first ten
+/// days without a warm-up.
 /// </summary>
 internal sealed class LevelBenchmark : IBenchmark
 {
     private const int SmokeDays = 10;
-    private const int WarmUpDays = 20;
+    private const int MaxWarmUpLevels = 12;
+    private const double FramesPerSecond = 60.0;
+    private static readonly TimeSpan WarmUpPause = TimeSpan.FromMilliseconds(300);
 
     public string Name => "Level";
 
     public IReadOnlyList<string> Run(bool smoke)
     {
-        if (!smoke) Play(WarmUpDays, null);
+        if (!smoke) WarmUp();
         var frames = new Measurement();
-        var report = Play(smoke ? SmokeDays : null, frames);
+        var bot = LevelPlay.NewBot(smoke ? SmokeDays : null);
+        bot.Session.FrameTimed = time => frames.Add(time.TotalMicroseconds);
+        var allocated = GC.GetAllocatedBytesForCurrentThread();
+        var collections = GC.CollectionCount(0);
+        var report = bot.Run();
+        var kilobytesPerFrame = (GC.GetAllocatedBytesForCurrentThread() - allocated) / 1024.0 / Math.Max(1, report.Frames);
+        var realTime = report.Frames / FramesPerSecond / report.WallTime.TotalSeconds;
         return
         [
-            "| scene | strategy | fleet | days | frames | wall s | in frames s | median µs/frame | p99 µs/frame | max µs/frame | profit |",
-            "|---|---|---|---|---|---|---|---|---|---|---|",
+            "| scene | fleet | days | frames | wall s | × real time | median µs/frame | p99 µs/frame | max µs/frame | KB allocated/frame | gen0 GCs | profit |",
+            "|---|---|---|---|---|---|---|---|---|---|---|---|",
             string.Create(CultureInfo.InvariantCulture,
-                $"| {report.Scene} | {report.Strategy} | {report.Fleet} | {report.DaysPlayed} | {report.Frames} | {report.WallTime.TotalSeconds:F2} "
-                + $"| {frames.Total / 1e6:F2} "
-                + $"| {frames.Median:F1} | {frames.P99:F1} | {frames.Percentile(100):F1} | {report.Profit} |"),
+                $"| {report.Scene} | {report.Fleet} | {report.DaysPlayed} | {report.Frames} | {report.WallTime.TotalSeconds:F2} | {realTime:F0} "
+                + $"| {frames.Median:F1} | {frames.P99:F1} | {frames.Percentile(100):F0} | {kilobytesPerFrame:F2} | {GC.CollectionCount(0) - collections} | {report.Profit} |"),
         ];
     }
 
-    // The first days of a level compile the hot paths; the measured run starts from a fresh level.
-    private static LevelRunReport Play(int? days, Measurement? frames)
+    // Plays the level until the runtime has settled: a level, and a pause for the background compiler, after which no
+    // method was compiled at any tier. Until then part of the code still runs unoptimised or instrumented, and the
+    // figures would tell more about the compiler than about the game.
+    private static void WarmUp()
     {
-        var bot = new LevelBot(new LevelBotOptions
+        for (var level = 0; level < MaxWarmUpLevels; level++)
         {
-            Scene = LevelScenes.DesertName,
-            Seed = 1,
-            Strategy = GoodStrategy.LargestFleet,
-            Upgrades = CityUpgrades.Veteran,
-            TutorialDone = false,
-            StopAfterDays = days,
-        });
-        if (frames != null) bot.Session.FrameTimed = time => frames.Add(time.TotalMicroseconds);
-        return bot.Run();
+            var compiled = JitInfo.GetCompiledMethodCount();
+            LevelPlay.NewBot(null).Run();
+            Thread.Sleep(WarmUpPause);
+            if (JitInfo.GetCompiledMethodCount() == compiled) return;
+        }
     }
 }
