@@ -168,6 +168,7 @@ public abstract class Component
         }
         IsDestroyed = true;
         GameObject.ComponentsChanged();
+        Engine.ComponentsChanged();
         GameObject.Transform.MarkChanged();
         if (IsAwoken) OnDestroy();
     }

@@ -61,6 +61,13 @@ public sealed class GameEngine
     public IClock Clock => Services.Clock;
     public ILog Log => Services.Log;
 
+    /// <summary>
+    /// Grows whenever a component joins or leaves the loaded scenes: added (with its object, for a transform),
+    /// destroyed or removed, or its object queued for destruction. While it stands, <see cref="FindObjectsOfType{T}"/>
+    /// finds the same components, so an answer drawn from it may be kept.
+    /// </summary>
+    public long ComponentsVersion { get; private set; }
+
     /// <summary>True while a scene or template is being built: lifecycle calls wait for the build to end.</summary>
     public bool IsBuilding => _buildDepth > 0;
 
@@ -143,6 +150,8 @@ public sealed class GameEngine
 
     internal long NextObjectId() => _nextObjectId++;
 
+    internal void ComponentsChanged() => ComponentsVersion++;
+
     /// <summary>A new, larger number each call: when a transform last changed place, for the matrices kept from then.</summary>
     internal long NextTransformStamp() => ++_transformStamp;
 
@@ -168,6 +177,7 @@ public sealed class GameEngine
     {
         if (obj.IsPendingDestroy) return;
         obj.IsPendingDestroy = true;
+        ComponentsChanged();
         _destroyObjects.Add(obj);
     }
 

@@ -32,6 +32,7 @@ public sealed class GameObject
         IsSuspended = engine.IsBuilding;
         ActiveInHierarchy = true;
         Id = engine.NextObjectId();
+        engine.ComponentsChanged();
         engine.Adopt(this);
     }
 
@@ -267,6 +268,7 @@ public sealed class GameObject
     private void MarkComponentsChanged(Component component)
     {
         ComponentsChanged();
+        Engine.ComponentsChanged();
         if (component is RectTransform) Transform.MarkSubtreeChanged();
         else Transform.MarkChanged();
     }

@@ -12,6 +12,8 @@ public abstract class Singleton<T> : Component where T : Singleton<T>, new()
 {
     private static readonly object _lock = new();
     private static T? _instance;
+    private static GameEngine? _absentIn;
+    private static long _absentAt;
 
     public static T Instance
     {
@@ -37,7 +39,12 @@ public abstract class Singleton<T> : Component where T : Singleton<T>, new()
                 var engine = GameEngine.Current;
                 if (engine == null) return false;
                 if (_instance is { IsDestroyed: false } live && live.Engine == engine) return true;
-                return engine.FindObjectsOfType<T>().Exists(t => !t.GameObject.IsDestroyedOrPending);
+                // Asked often where there is none (every sale asks for the tutorial panel): no search while no component came.
+                if (_absentIn == engine && _absentAt == engine.ComponentsVersion) return false;
+                if (engine.FindObjectsOfType<T>().Exists(t => !t.GameObject.IsDestroyedOrPending)) return true;
+                _absentIn = engine;
+                _absentAt = engine.ComponentsVersion;
+                return false;
             }
         }
     }

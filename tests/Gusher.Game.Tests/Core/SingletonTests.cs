@@ -71,5 +71,26 @@ public class SingletonTests
         Assert.Same(other.Engine, fresh.Engine);
     }
 
+    [Fact]
+    public void Whether_one_exists_follows_instances_coming_and_going_however_often_it_is_asked()
+    {
+        _host.LoadScene("Empty");
+        Assert.False(Manager.Exists);
+        Assert.False(Manager.Exists);
+
+        var hidden = new GameObject("hidden");
+        hidden.SetActive(false);
+        hidden.AddComponent<Manager>();
+        Assert.True(Manager.Exists);
+
+        GameObject.Destroy(hidden);
+        Assert.False(Manager.Exists);
+        _host.Step();
+        Assert.False(Manager.Exists);
+
+        new GameObject("again").AddComponent<Manager>();
+        Assert.True(Manager.Exists);
+    }
+
     private sealed class Manager : Singleton<Manager>;
 }
