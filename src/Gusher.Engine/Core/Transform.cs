@@ -14,6 +14,7 @@ public sealed class Transform : Component
     private Vector3 _localEulerAngles;
     private Vector3 _localScale = Vector3.One;
     private long _stamp;
+    private bool _moved;
     private long _worldStamp = -1;
     private Matrix3x2 _world;
 
@@ -211,28 +212,32 @@ public sealed class Transform : Component
 
     /// <summary>The world matrix in 2D (scale, then rotation about z, then translation, through the parents).</summary>
     /// <remarks>Kept until this transform or one above it moves, turns, scales or changes parent.</remarks>
-    public Matrix3x2 LocalToWorld2D()
+    public Matrix3x2 LocalToWorld2D() => WorldMatrixAt(NewestStamp());
+
+    /// <summary>
+    /// A number that changes whenever the place (position, rotation, scale or parent) of this transform or of one above
+    /// it has changed since it was last asked, and so whenever <see cref="LocalToWorld2D"/> may: the engine's count at the
+    /// newest such change, handed out when first asked for after it.
+    /// </summary>
+    internal long NewestStamp()
     {
-        var newest = NewestStamp();
+        var newest = Stamp();
+        for (var t = Parent; t != null; t = t.Parent)
+        {
+            var stamp = t.Stamp();
+            if (stamp > newest) newest = stamp;
+        }
+        return newest;
+    }
+
+    /// <summary>The world matrix, given this transform's <see cref="NewestStamp"/> as just read.</summary>
+    internal Matrix3x2 WorldMatrixAt(long newest)
+    {
         if (newest == _worldStamp) return _world;
         var local = LocalMatrix2D();
         _world = Parent == null ? local : local * Parent.LocalToWorld2D();
         _worldStamp = newest;
         return _world;
-    }
-
-    /// <summary>
-    /// The engine's count at the latest change of place (position, rotation, scale or parent) of this transform or one
-    /// above it. It changes whenever <see cref="LocalToWorld2D"/> may.
-    /// </summary>
-    internal long NewestStamp()
-    {
-        var newest = _stamp;
-        for (var t = Parent; t != null; t = t.Parent)
-        {
-            if (t._stamp > newest) newest = t._stamp;
-        }
-        return newest;
     }
 
     /// <summary>The local matrix in 2D: scale, then rotation about z, then translation.</summary>
@@ -264,7 +269,7 @@ public sealed class Transform : Component
         if (Parent != null) Parent._children.Remove(this);
         else GameObject.Engine.SceneManager.RemoveRoot(GameObject);
         Parent = null;
-        _stamp = GameObject.Engine.NextTransformStamp();
+        _moved = true;
     }
 
     internal List<Transform> Siblings() =>
@@ -272,8 +277,17 @@ public sealed class Transform : Component
 
     private void Moved()
     {
-        _stamp = GameObject.Engine.NextTransformStamp();
+        _moved = true;
         MarkChanged();
+    }
+
+    // Changes only flag the transform; the number is drawn when someone asks, once however many changes came between.
+    private long Stamp()
+    {
+        if (!_moved) return _stamp;
+        _moved = false;
+        _stamp = GameObject.Engine.NextTransformStamp();
+        return _stamp;
     }
 
     // Bit for bit, so that a cached matrix is always the one recomputing would give (zero signs and all).

@@ -65,7 +65,7 @@ public abstract class Collider2D : Component
     {
         var stamp = Transform.NewestStamp();
         if (stamp == _builtAtStamp && _form == _builtForm) return _built;
-        _built = BuildShape(Transform.LocalToWorld2D());
+        _built = BuildShape(Transform.WorldMatrixAt(stamp));
         _builtAtStamp = stamp;
         _builtForm = _form;
         return _built;
