@@ -12,6 +12,7 @@ internal sealed class LevelBenchmark : IBenchmark
 {
     private const int SmokeDays = 10;
     private const int MaxWarmUpLevels = 12;
+    private const int SettledCompilations = 25;
     private const double FramesPerSecond = 60.0;
     private static readonly TimeSpan WarmUpPause = TimeSpan.FromMilliseconds(300);
 
@@ -38,9 +39,10 @@ internal sealed class LevelBenchmark : IBenchmark
         ];
     }
 
-    // Plays the level until the runtime has settled: a level, and a pause for the background compiler, after which no
-    // method was compiled at any tier. Until then part of the code still runs unoptimised or instrumented, and the
-    // figures would tell more about the compiler than about the game.
+    // Plays the level until the runtime has settled: a level, and a pause for the background compiler, in which it
+    // compiled fewer than a few dozen methods at any tier (the first level compiles some 4,000; a handful more come
+    // now and then as rarely called methods reach their tier). Until then part of the code still runs unoptimised or
+    // instrumented, and the figures would tell more about the compiler than about the game.
     private static void WarmUp()
     {
         for (var level = 0; level < MaxWarmUpLevels; level++)
@@ -48,7 +50,7 @@ internal sealed class LevelBenchmark : IBenchmark
             var compiled = JitInfo.GetCompiledMethodCount();
             LevelPlay.NewBot(null).Run();
             Thread.Sleep(WarmUpPause);
-            if (JitInfo.GetCompiledMethodCount() == compiled) return;
+            if (JitInfo.GetCompiledMethodCount() - compiled < SettledCompilations) return;
         }
     }
 }

@@ -14,6 +14,7 @@ namespace Gusher.Benchmarks;
 internal sealed class StartUpBenchmark : IBenchmark
 {
     private const string Scene = "Desert";
+    private const int LongRunFrames = 1200;
 
     public string Name => "Start-up";
 
@@ -21,7 +22,11 @@ internal sealed class StartUpBenchmark : IBenchmark
     {
         var display = DisplayProbe.CanOpenWindow();
         var lines = new List<string>();
-        if (display) lines.AddRange(TimeStarts(smoke ? 1 : 7));
+        if (display)
+        {
+            lines.AddRange(TimeStarts(smoke ? 1 : 7));
+            lines.Add(GamePeakRow(smoke ? 10 : LongRunFrames));
+        }
         else lines.Add("no display: the game's start is not timed (run under xvfb-run)");
         lines.Add("");
         lines.Add("| whole level, largest fleet, fresh process | days | frames | wall s | peak resident MB |");
@@ -67,6 +72,28 @@ internal sealed class StartUpBenchmark : IBenchmark
         yield return string.Create(CultureInfo.InvariantCulture,
             $"| {Scene}, 1280×720 | {times.Count} | {times.Median / 1000:F0} | {times.Percentile(0) / 1000:F0} | {times.Percentile(100) / 1000:F0} | {ProcessMemory.Megabytes(peaks.Count == 0 ? null : peaks.Max())} |");
         if (failures.Count > 0) yield return $"runs that failed and were tried again (exit codes): {string.Join(", ", failures)}";
+    }
+
+    // The game's own process over a while of its level (nobody playing): textures, fonts and sounds all in.
+    private static string GamePeakRow(int frames)
+    {
+        ChildRun? run = null;
+        for (var attempt = 0; attempt < 3 && run is not { ExitCode: 0 }; attempt++)
+        {
+            var folder = Directory.CreateTempSubdirectory("gusher-bench-run-").FullName;
+            try
+            {
+                run = ChildRun.Start(Path.Combine(AppContext.BaseDirectory, "Gusher"),
+                    ["--scene", Scene, "--save", Path.Combine(folder, "save.db"), "--screenshot", Path.Combine(folder, "shot.png"), "--frames", frames.ToString(CultureInfo.InvariantCulture)],
+                    new Dictionary<string, string> { ["XDG_DATA_HOME"] = folder });
+            }
+            finally
+            {
+                Directory.Delete(folder, recursive: true);
+            }
+        }
+        var peak = run is { ExitCode: 0 } ? ProcessMemory.Megabytes(run.PeakBytes) : $"failed (exit code {run?.ExitCode})";
+        return string.Create(CultureInfo.InvariantCulture, $"| {Scene}, then {frames} frames with nobody playing | 1 | | | | {peak} |");
     }
 
     private static string LevelMemoryRow(string label, int? days, bool window)
