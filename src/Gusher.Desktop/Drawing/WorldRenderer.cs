@@ -59,6 +59,7 @@ internal sealed class WorldRenderer : IDisposable
         {
             if (entry.Art.Frames > 1) progress = sprite.GetComponent<Animator>() is { } animator ? animator.NormalizedTime : clock;
             if (entry.Art.Motion == ArtMotion.Rolls) Roll(sprite, corners);
+            if (entry.Art is IOverhangingArt overhanging) Overhang(overhanging, sprite.FlipY, corners);
         }
         for (var i = 0; i < 4; i++) corners[i] = view.ToWindow(corners[i]);
         _sprites.Draw(corners, name, sprite.Color, progress, sprite.FlipX, sprite.FlipY);
@@ -71,6 +72,18 @@ internal sealed class WorldRenderer : IDisposable
         var turn = _wheels.Turn(wheel, center.X, radius);
         var rotation = Matrix3x2.CreateRotation(turn, center);
         for (var i = 0; i < 4; i++) corners[i] = Vector2.Transform(corners[i], rotation);
+    }
+
+    // Lengthens the quad past the art's foot (its top when flipped upside down) by the share of the picture that hangs below.
+    private static void Overhang(IOverhangingArt art, bool flipY, Span<Vector2> corners)
+    {
+        var inside = art.Size.Y - art.Overhang;
+        if (art.Overhang <= 0f || inside <= 0f) return;
+        var reach = art.Overhang / inside;
+        var (foot, head) = flipY ? (3, 0) : (0, 3);
+        var (footRight, headRight) = flipY ? (2, 1) : (1, 2);
+        corners[foot] += (corners[foot] - corners[head]) * reach;
+        corners[footRight] += (corners[footRight] - corners[headRight]) * reach;
     }
 
     private static void DrawLine(LineRenderer line, WorldProjection view)
