@@ -12,7 +12,7 @@ using TextDirection = Gusher.Desktop.Text.TextDirection;
 
 namespace Gusher.Desktop.Drawing;
 
-/// <summary>Draws every canvas, bottom first: images as rectangles or placeholder art, texts through the text renderer.</summary>
+/// <summary>Draws canvases, bottom first: images as rectangles or placeholder art, texts through the text renderer.</summary>
 internal sealed class UiRenderer
 {
     private readonly TextRenderer _text;
@@ -25,15 +25,21 @@ internal sealed class UiRenderer
         _sprites = sprites;
     }
 
+    /// <summary>Draws the screen canvases; world canvases are drawn among the world's pictures (<see cref="DrawCanvas"/>).</summary>
     public void Draw(GameEngine engine)
     {
-        var height = engine.Screen.Height;
         foreach (var canvas in engine.EventSystem.Canvases)
         {
-            _items.Clear();
-            canvas.CollectDrawItems(_items);
-            foreach (var item in _items) DrawItem(item, height);
+            if (canvas.RenderMode == CanvasRenderMode.ScreenSpace) DrawCanvas(canvas, engine.Screen.Height);
         }
+    }
+
+    /// <summary>Draws one canvas's graphics, bottom first.</summary>
+    public void DrawCanvas(Canvas canvas, int screenHeight)
+    {
+        _items.Clear();
+        canvas.CollectDrawItems(_items);
+        foreach (var item in _items) DrawItem(item, screenHeight);
     }
 
     private void DrawItem(UiDrawItem item, int screenHeight)

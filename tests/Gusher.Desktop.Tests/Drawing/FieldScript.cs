@@ -53,9 +53,22 @@ internal static class FieldScript
     public static bool TruckOnTheRoad() => ShotLevel.Manager.carList.Any(car =>
         car is { carStatus: CarStatus.Sell, isMove: true, capacity: > 0f } && ShotLevel.Manager.oilMachineList.Any(rig => rig.isTransport));
 
+    /// <summary>Picks a truck up from the shop and holds it over the first rig; false when the shop refused it.</summary>
+    public static bool HoldTruckOverRig(ShotLevel level) => level.Carry(Shop(PropsType.Car), ShotLevel.Manager.oilMachineList[0].Transform.Position.X);
+
+    /// <summary>Puts the truck held down where it is and sends it to a buyer.</summary>
+    public static void DropTruck(ShotLevel level)
+    {
+        if (level.Drop(Shop(PropsType.Car)) != null) SendToBuyer(level);
+    }
+
     private static void BuyTruck(ShotLevel level)
     {
-        if (level.DragProp(Shop(PropsType.Car), 0f) == null) return;
+        if (level.DragProp(Shop(PropsType.Car), 0f) != null) SendToBuyer(level);
+    }
+
+    private static void SendToBuyer(ShotLevel level)
+    {
         var buyer = ShotLevel.Manager.Incs.OrderByDescending(inc => inc.unitPrice).First();
         level.Press(buyer.addBtn.GameObject);
     }

@@ -4,6 +4,7 @@ using Gusher.Desktop.Tests.Text;
 using Gusher.Engine.Rendering;
 using Gusher.Engine.UI;
 using Gusher.Game.Content;
+using Gusher.Game.Core;
 using Gusher.Game.LevelUi;
 using Gusher.Game.Scenes;
 using Xunit.Abstractions;
@@ -12,8 +13,8 @@ namespace Gusher.Desktop.Tests.Drawing;
 
 /// <summary>
 /// Plays each level scene through the pointer and draws it with the game's renderer at the moments a player would
-/// remember: the start, the works running with trucks on the road, the clearing at the level's end and the
-/// settlement (for the tutorial: the mayor's welcome, the first truck, the last bubble). Every picture is written to
+/// remember: the start, the works running with trucks on the road, a truck held over them on its way from the
+/// shop, the clearing at the level's end and the settlement (for the tutorial: the mayor's welcome, the first truck, the last bubble). Every picture is written to
 /// <see cref="LevelShotCamera.Folder"/> ($GUSHER_SHOTS, or level-shots beside the tests) for a person to look at, and
 /// checked to be a drawn frame in which the moment's own part of the picture shows. Needs a display (xvfb-run in CI).
 /// </summary>
@@ -37,7 +38,7 @@ public sealed class LevelPlayScreenshotTests : IClassFixture<LevelShotCamera>
     [InlineData(LevelScenes.SeaName)]
     [InlineData(LevelScenes.DesertChallengeName)]
     [InlineData(LevelScenes.SeaChallengeName)]
-    public void A_dated_level_is_drawn_at_its_start_at_work_in_its_end_clearing_and_at_its_settlement(string scene)
+    public void A_dated_level_is_drawn_at_its_start_at_work_with_a_truck_held_in_its_end_clearing_and_at_its_settlement(string scene)
     {
         var level = new ShotLevel(scene, Seed, _camera, tutorialDone: true);
         level.Seconds(1.6f);
@@ -49,18 +50,23 @@ public sealed class LevelPlayScreenshotTests : IClassFixture<LevelShotCamera>
         var working = Shoot(level, scene, 2, "working");
         AssertChanged(working, start, Works(level), "the rigs, tank and trucks");
 
+        Assert.True(FieldScript.HoldTruckOverRig(level), "a truck is picked up from the shop");
+        var dragging = Shoot(level, scene, 3, "dragging");
+        AssertChanged(dragging, working, Ghost(PropsType.Car), "the truck held");
+        FieldScript.DropTruck(level);
+
         while (!ShotLevel.HasEnded)
         {
             level.Seconds(5f);
             FieldScript.KeepTrucking(level);
         }
         Assert.True(level.RunUntil(() => Clearings(level) >= 12, 5f), "the clearing cuts the cover open");
-        var ending = Shoot(level, scene, 3, "ending");
+        var ending = Shoot(level, scene, 4, "ending");
         AssertChanged(ending, working, Underground(level), "the clearing of the underground");
 
         Assert.True(level.RunUntil(() => ShotLevel.IsSettled, 15f), "the settlement opens");
         level.Seconds(1.5f);
-        var settlement = Shoot(level, scene, 4, "settlement");
+        var settlement = Shoot(level, scene, 5, "settlement");
         AssertChanged(settlement, ending, SettlementWindow(), "the settlement window");
     }
 
@@ -115,6 +121,22 @@ public sealed class LevelPlayScreenshotTests : IClassFixture<LevelShotCamera>
 
     private static Rect SettlementWindow() =>
         UISettlePanel.Instance.GameObject.GetComponentsInChildren<RectTransform>().Single(r => r.GameObject.Name == "Frame").GetScreenRect();
+
+    // The picture of the prop being dragged from the shop.
+    private static Rect Ghost(PropsType type)
+    {
+        var ghost = ShotLevel.Manager.propBtnList.Single(b => b.propsType == type)._objDragSpawning;
+        var corners = ghost.GetComponentsInChildren<SpriteRenderer>().SelectMany(Corners).ToList();
+        return Rect.FromMinMax(corners.Aggregate(Vector2.Min), corners.Aggregate(Vector2.Max));
+    }
+
+    private static Vector2[] Corners(SpriteRenderer sprite)
+    {
+        var world = new Vector2[4];
+        sprite.GetWorldCorners(world);
+        var camera = sprite.Engine.MainCamera!;
+        return world.Select(w => camera.WorldToScreenPoint(new Vector3(w, 0f))).Select(s => new Vector2(s.X, s.Y)).ToArray();
+    }
 
     // Above the ground, from the leftmost to the rightmost rig, tank or truck, as tall as a rig with its gauges.
     private static Rect Works(ShotLevel level)

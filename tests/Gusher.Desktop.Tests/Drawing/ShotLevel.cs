@@ -29,6 +29,8 @@ internal sealed class ShotLevel
     /// <summary>Height above the surface at which a prop is carried to its place, clear of the trash areas.</summary>
     private const float CarryHeight = 1.5f;
 
+    private Vector2 _held;
+
     public ShotLevel(string scene, long seed, LevelShotCamera camera, bool tutorialDone)
     {
         GameManager.totalCoin = 0;
@@ -78,19 +80,34 @@ internal sealed class ShotLevel
     /// Drags a prop from its shop button to the ground at <paramref name="x"/>: up from the button, across at carrying
     /// height, a short rest, release. Returns the prop placed, or null when the shop refused it.
     /// </summary>
-    public GameObject? DragProp(DragSpawn button, float x)
+    public GameObject? DragProp(DragSpawn button, float x) => Carry(button, x) ? Drop(button) : null;
+
+    /// <summary>
+    /// Picks a prop up from its shop button and carries it, still held, to carrying height over <paramref name="x"/>;
+    /// false when the shop refused it (the finger is lifted again then).
+    /// </summary>
+    public bool Carry(DragSpawn button, float x)
     {
-        if (Reach(button.GameObject) is not { } from) return null;
+        if (Reach(button.GameObject) is not { } from) return false;
+        var carry = ScreenOf(new Vector3(0f, Car.GroundY + CarryHeight, 0f)).Y;
+        _held = ScreenOf(new Vector3(x, Car.GroundY + CarryHeight, 0f));
+        Host.PointerDown(from);
+        Move(from, new Vector2(from.X, carry));
+        Move(new Vector2(from.X, carry), _held);
+        for (var i = 0; i < RestFrames; i++) Host.PointerMove(_held);
+        if (button._objDragSpawning.ActiveSelf) return true;
+        Host.PointerUp(_held);
+        return false;
+    }
+
+    /// <summary>Lets go of the prop carried from <paramref name="button"/>; the prop placed, or null when it was refused there.</summary>
+    public GameObject? Drop(DragSpawn button)
+    {
         var ghost = button._objDragSpawning.GetComponent<PropPrefab>()!;
         var placedName = ghost.prefab.Name + "(Clone)";
         var parent = ghost.Transform.Parent!;
         var before = Placed(parent, placedName);
-        var carry = ScreenOf(new Vector3(0f, Car.GroundY + CarryHeight, 0f)).Y;
-        var to = ScreenOf(new Vector3(x, Car.GroundY + CarryHeight, 0f));
-        Host.PointerDown(from);
-        Move(from, new Vector2(from.X, carry));
-        Move(new Vector2(from.X, carry), to);
-        Release(to);
+        Host.PointerUp(_held);
         return Placed(parent, placedName).Except(before).FirstOrDefault();
     }
 
