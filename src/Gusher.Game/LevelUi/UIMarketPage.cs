@@ -14,7 +14,7 @@ public sealed class UIMarketPage : Component
 {
     /// <summary>About how many intervals each axis is divided into.</summary>
     public const int DayIntervals = 6;
-    public const int ValueIntervals = 4;
+    public const int ValueIntervals = 5;
 
     /// <summary>The share of the values' span left free above and below the lines.</summary>
     public const float ValueMargin = 0.08f;
