@@ -4,9 +4,11 @@ using Gusher.Game.Level;
 
 namespace Gusher.Game.Tests.LevelUi.Keyboard;
 
-public class EscapeKeyTests
+public sealed class EscapeKeyTests : IDisposable
 {
     private readonly KeyboardLevel _level = new();
+
+    public void Dispose() => _level.Dispose();
 
     [Theory]
     [InlineData("settings")]

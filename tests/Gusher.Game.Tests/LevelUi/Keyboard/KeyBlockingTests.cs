@@ -5,9 +5,11 @@ using Gusher.Game.LevelUi;
 
 namespace Gusher.Game.Tests.LevelUi.Keyboard;
 
-public class KeyBlockingTests
+public sealed class KeyBlockingTests : IDisposable
 {
     private readonly KeyboardLevel _level = new();
+
+    public void Dispose() => _level.Dispose();
 
     [Theory]
     [InlineData("settings")]

@@ -8,9 +8,10 @@ namespace Gusher.Game.Tests.LevelUi.Keyboard;
 
 /// <summary>
 /// A real level, its interface slid in and both drawers open, with the run's advert manager over a scripted SDK and
-/// a rewarded advert loaded; the player presses keys and buttons in it.
+/// a rewarded advert loaded; the player presses keys and buttons in it. Disposing it closes the settings window,
+/// whose switches listen on the process-wide event bus while it is shown.
 /// </summary>
-internal sealed class KeyboardLevel
+internal sealed class KeyboardLevel : IDisposable
 {
     // The drawers finish opening a little after the calendar starts.
     private const int DrawerFrames = 20;
@@ -25,6 +26,12 @@ internal sealed class KeyboardLevel
     public PanelLevel Level { get; }
 
     public UIMainPanel Main => Level.Main;
+
+    public void Dispose()
+    {
+        var settings = Main.settingPanel;
+        if (settings != null && !settings.IsDestroyed) settings.GameObject.SetActive(false);
+    }
 
     public UIPausePanel Pause => Main.pausePanel;
 

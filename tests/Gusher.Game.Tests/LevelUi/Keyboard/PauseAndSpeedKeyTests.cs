@@ -2,9 +2,11 @@ using Gusher.Engine.Input;
 
 namespace Gusher.Game.Tests.LevelUi.Keyboard;
 
-public class PauseAndSpeedKeyTests
+public sealed class PauseAndSpeedKeyTests : IDisposable
 {
     private readonly KeyboardLevel _level = new();
+
+    public void Dispose() => _level.Dispose();
 
     [Fact]
     public void Space_pauses_as_the_pause_button_does_and_space_again_resumes_at_the_chosen_speed()
