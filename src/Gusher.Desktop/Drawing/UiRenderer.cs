@@ -18,6 +18,7 @@ internal sealed class UiRenderer
     private readonly TextRenderer _text;
     private readonly SpriteDrawer _sprites;
     private readonly List<UiDrawItem> _items = new();
+    private readonly LineChartDrawer _charts = new();
 
     public UiRenderer(TextRenderer text, SpriteDrawer sprites)
     {
@@ -54,6 +55,9 @@ internal sealed class UiRenderer
                 break;
             case EngineText text:
                 DrawText(text, corners, item);
+                break;
+            case LineChart chart:
+                _charts.Draw(chart, corners, item.Color, item.Scale);
                 break;
         }
         if (clipped) Raylib.EndScissorMode();

@@ -62,6 +62,7 @@ public sealed class LevelInterfaceBuilder
         var ui = uiMain.Transform;
 
         var mainPanel = UIMainPanelBuilder.Build(ui, canvas.Transform);
+        canvas.GameObject.AddComponent<LevelKeyboard>().main = mainPanel;
         var coinText = CoinBar(mainPanel.Transform);
         var (loanTips, loanText) = LoanTips(mainPanel.Transform);
         var markTips = UiBuilder.Image(mainPanel.Transform, "MarkTips", UiLayout.Anchored(new Vector2(0f, 1f), new Vector2(400f, -40f), new Vector2(70f, 70f)),

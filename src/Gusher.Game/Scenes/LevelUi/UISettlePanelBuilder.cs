@@ -9,16 +9,16 @@ using Gusher.Game.Services;
 namespace Gusher.Game.Scenes.LevelUi;
 
 /// <summary>
-/// Builds the settlement panel on a 1920 × 1080 canvas: a dim backdrop, a window with the title, three tabs down its
-/// left edge (total, earnings, spending), one page per tab, the mayor and the leave button. The panel starts hidden
-/// on its total page; the level manager opens it. The scene gets a <see cref="Localization"/> when it has none.
+/// Builds the settlement panel on a 1920 × 1080 canvas: a dim backdrop, a window with the title, four tabs down its
+/// left edge (total, earnings, spending, market), one page per tab, the mayor and the leave button. The panel starts
+/// hidden on its total page; the level manager opens it. The scene gets a <see cref="Localization"/> when it has none.
 /// </summary>
 public static class UISettlePanelBuilder
 {
     public const string RootName = "UISettlePanel";
 
     /// <summary>The tabs' labels, in page order.</summary>
-    public static readonly IReadOnlyList<string> TabLabels = ["Settle.TabTotal", "Settle.TabEarnings", "Settle.TabSpending"];
+    public static readonly IReadOnlyList<string> TabLabels = ["Settle.TabTotal", "Settle.TabEarnings", "Settle.TabSpending", "Market.Tab"];
 
     /// <summary>The spending rows' labels, one per category of <see cref="UISettlePanel.Categories"/>, in that order.</summary>
     public static readonly IReadOnlyList<string> CategoryLabels =
@@ -67,6 +67,7 @@ public static class UISettlePanelBuilder
         panel.pageList.Add(TotalPage(pages, panel));
         panel.pageList.Add(EarningsPage(pages, panel));
         panel.pageList.Add(SpendingPage(pages, panel));
+        panel.pageList.Add(MarketPageBuilder.Build(pages));
         for (var i = 1; i < panel.pageList.Count; i++) panel.pageList[i].SetActive(false);
 
         panel.mayorAni = Mayor(window);
