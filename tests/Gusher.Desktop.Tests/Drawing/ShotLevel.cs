@@ -8,6 +8,7 @@ using Gusher.Game.Core;
 using Gusher.Game.Level;
 using Gusher.Game.LevelUi;
 using Gusher.Game.Scenes;
+using Gusher.Game.Services.Adverts;
 
 namespace Gusher.Desktop.Tests.Drawing;
 
@@ -43,6 +44,8 @@ internal sealed class ShotLevel
         if (tutorialDone) SavedState.GameGuide.Set();
         GameScenes.Register(Engine.SceneManager);
         Host.LoadScene(scene);
+        // The game's first scene brings the advert manager, which outlives every scene; a level opened directly has none.
+        new GameObject(nameof(GoogleAdManager)).AddComponent<GoogleAdManager>();
     }
 
     public HeadlessHost Host { get; }
