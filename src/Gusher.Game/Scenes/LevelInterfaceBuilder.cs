@@ -109,9 +109,11 @@ public sealed class LevelInterfaceBuilder
 
     private static (GameObject Tips, Text Text) LoanTips(Transform parent)
     {
-        var bubble = UiBuilder.Image(parent, "LoanTips", UiLayout.Anchored(new Vector2(0f, 1f), new Vector2(30f, -135f), new Vector2(560f, 110f)),
+        // Under the coin bar, its tail at the bar, right of the left buyer's buttons and left of the end-date notice.
+        var bubble = UiBuilder.Image(parent, "LoanTips", UiLayout.Anchored(new Vector2(0f, 1f), new Vector2(240f, -128f), new Vector2(460f, 130f)),
             LevelSprites.LoanBubble);
-        var text = UiBuilder.Text(bubble.Transform, "LoanText", "", UiLayout.Stretch(16f), 30f, color: Color.FromHex("#2B3A55"));
+        var onCard = new UiLayout(Vector2.Zero, Vector2.One, new Vector2(0.5f), new Vector2(0f, -12f), new Vector2(-36f, -40f));
+        var text = UiBuilder.Text(bubble.Transform, "LoanText", "", onCard, 30f, color: Color.FromHex("#2B3A55"));
         bubble.Transform.LocalScale = Vector3.Zero;
         bubble.GameObject.SetActive(false);
         return (bubble.GameObject, text);

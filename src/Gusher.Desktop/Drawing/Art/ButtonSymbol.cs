@@ -9,4 +9,9 @@ internal enum ButtonSymbol
     ArrowLeft,
     ArrowRight,
     Play,
+    Gear,
+    Pause,
+    Plus,
+    Minus,
+    FastForward,
 }
