@@ -50,18 +50,18 @@ internal sealed class UiRenderer
     {
         Span<Vector2> corners = stackalloc Vector2[4];
         ToWindow(item.Corners, screenHeight, corners);
-        var pose = _poses.For(item.Graphic, corners, out var isFace);
-        if (pose is { } moved)
+        var greyed = false;
+        if (_poses.For(item.Graphic, corners, out var isFace) is { } pose)
         {
-            moved.Apply(corners);
-            if (!isFace) item = item with { Color = item.Color * moved.Tint, Scale = item.Scale * moved.Scale };
-            else item = item with { Scale = item.Scale * moved.Scale };
+            pose.Apply(corners);
+            item = item with { Color = isFace ? item.Color : item.Color * pose.Tint, Scale = item.Scale * pose.Scale };
+            greyed = isFace && pose.Greyed;
         }
         var clipped = item.Clip is { } clip && BeginClip(clip, screenHeight);
         switch (item.Graphic)
         {
             case Image image:
-                DrawImage(image, corners, item, greyed: isFace && pose!.Value.Greyed);
+                DrawImage(image, corners, item, greyed);
                 break;
             case EngineText text:
                 DrawText(text, corners, item);

@@ -126,7 +126,7 @@ internal static class LevelArt
             .Add(new CanisterArt(Ink.Hex("#3F8FD8")), CoinAnimationBuilder.KeroseneSprite)
             .Add(new CanisterArt(Ink.Hex("#E0A526")), CoinAnimationBuilder.DieselOilSprite)
             .Add(new CanisterArt(Palette.Stop), CoinAnimationBuilder.GasolineSprite)
-            .Add(new BubbleArt(Palette.Field, BubbleTail.TopLeft, new Vector2(460f, 130f)), LevelSprites.LoanBubble)
+            .Add(new BubbleArt(Palette.Field, BubbleTail.TopLeft, new Vector2(470f, 110f)), LevelSprites.LoanBubble)
             .Add(new BadgeArt(), LevelSprites.LoanMarker)
             .Add(new TransitionArt(), LevelSprites.Transition)
             .Add(new DragMarkerArt(), LevelSprites.DragMarker)
