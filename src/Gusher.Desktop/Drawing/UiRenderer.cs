@@ -75,7 +75,7 @@ internal sealed class UiRenderer
         var color = item.Color;
         if (image.Sprite == null && GaugePart(image) is { } part)
         {
-            DrawGauge(image, part, corners, item);
+            _sprites.Draw(corners, part, color, sliceScale: item.Scale);
             return;
         }
         if (image.Type == ImageType.Filled)
@@ -109,14 +109,6 @@ internal sealed class UiRenderer
         var area = image.Transform.Parent;
         if (area?.Parent?.GameObject.GetComponent<Slider>() is { } slider && ReferenceEquals(slider.FillRect, image.RectTransform)) return GaugeArt.FillSprite;
         return null;
-    }
-
-    // A slider the player cannot move is a gauge: it shows its own colours, never the grey of a control out of use.
-    private void DrawGauge(Image image, string part, Span<Vector2> corners, UiDrawItem item)
-    {
-        var slider = part == GaugeArt.TrackSprite ? image.GetComponent<Slider>() : image.Transform.Parent!.Parent!.GameObject.GetComponent<Slider>();
-        var color = slider is { Interactable: false } ? image.Color.WithAlpha(image.Color.A * image.GroupAlpha) : item.Color;
-        _sprites.Draw(corners, part, color, sliceScale: item.Scale);
     }
 
     /// <summary>The part of a filled image's art that shows, as fractions from its left and its top.</summary>

@@ -111,7 +111,7 @@ internal static class LevelArt
     {
         var tile = Ink.Hex("#FFF3DC");
         var truckIcon = new IconArt(truck, tile);
-        r.Add(new PanelArt(Ink.Alpha(Palette.Navy, 0.85f)), LevelSprites.DrawerLeft, LevelSprites.DrawerRight);
+        r.Add(new TrayArt(Palette.Navy), LevelSprites.DrawerLeft, LevelSprites.DrawerRight);
         Control(r, new IconArt(new RigPictureArt(rig, pump), tile), LevelSprites.IconRig);
         Control(r, new IconArt(new TankArt(), tile), LevelSprites.IconTank);
         Control(r, truckIcon, LevelSprites.IconTruck);

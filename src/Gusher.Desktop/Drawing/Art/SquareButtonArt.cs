@@ -20,6 +20,6 @@ internal sealed class SquareButtonArt : ISpriteArt
     public void Draw(ArtCanvas c, int frame)
     {
         ButtonFace.Draw(c, 2f, 2f, 96f, 96f, 26f, _fill);
-        ButtonSymbols.Draw(c, _symbol, new Vector2(50f, 45f), 44f, Palette.White, _fill);
+        ButtonSymbols.Draw(c, _symbol, new Vector2(50f, 45f), 50f, Palette.White, _fill);
     }
 }
