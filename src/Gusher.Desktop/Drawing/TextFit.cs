@@ -17,10 +17,10 @@ internal sealed class TextFit
     private const float HeightSlack = 1.2f;
     private const int CacheLimit = 2048;
 
-    private readonly TextRenderer _text;
+    private readonly TextLayoutEngine _text;
     private readonly Dictionary<(string, float, int, int, TextDirection), (float, float)> _fitted = new();
 
-    public TextFit(TextRenderer text)
+    public TextFit(TextLayoutEngine text)
     {
         _text = text;
     }

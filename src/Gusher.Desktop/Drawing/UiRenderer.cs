@@ -31,7 +31,7 @@ internal sealed class UiRenderer
     {
         _text = text;
         _sprites = sprites;
-        _fit = new TextFit(text);
+        _fit = new TextFit(text.Layout);
     }
 
     public void Draw(GameEngine engine)
