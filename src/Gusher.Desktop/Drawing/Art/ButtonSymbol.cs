@@ -11,7 +11,5 @@ internal enum ButtonSymbol
     Play,
     Gear,
     Pause,
-    Plus,
-    Minus,
     FastForward,
 }

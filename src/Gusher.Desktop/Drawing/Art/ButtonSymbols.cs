@@ -55,13 +55,6 @@ internal static class ButtonSymbols
                 c.RoundRect(at.X - h * 0.72f, at.Y - h * 0.85f, h * 0.5f, h * 1.7f, h * 0.12f, color);
                 c.RoundRect(at.X + h * 0.22f, at.Y - h * 0.85f, h * 0.5f, h * 1.7f, h * 0.12f, color);
                 break;
-            case ButtonSymbol.Plus:
-                c.RoundRect(at.X - h * 0.8f, at.Y - bar / 2f, h * 1.6f, bar, bar * 0.3f, color);
-                c.RoundRect(at.X - bar / 2f, at.Y - h * 0.8f, bar, h * 1.6f, bar * 0.3f, color);
-                break;
-            case ButtonSymbol.Minus:
-                c.RoundRect(at.X - h * 0.8f, at.Y - bar / 2f, h * 1.6f, bar, bar * 0.3f, color);
-                break;
         }
     }
 
