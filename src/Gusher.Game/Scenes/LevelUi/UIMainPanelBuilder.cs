@@ -25,8 +25,8 @@ public static class UIMainPanelBuilder
     /// <summary>The end-date notice's bubble, its tail pointing up at the date; as wide as the date bar above it.</summary>
     public static readonly Vector2 DateTipsSize = new(440f, 96f);
 
+    // The space between two buttons of the row, and the row's distance from the top and right edges of the screen.
     private const float Gap = 20f;
-    // The buttons' distance from the top and right edges of the screen.
     private const float Margin = 30f;
     private static readonly Vector2 SquareButton = new(110f, 110f);
     private static readonly Vector2 LoanButton = new(220f, 110f);

@@ -10,6 +10,9 @@ namespace Gusher.Game.Scenes.LevelUi;
 /// </summary>
 public static class UiLook
 {
+    /// <summary>The outline of texts on pictures: a warm near-black, softer than pure black on the interface's colours.</summary>
+    public static readonly Color OutlineInk = Color.FromHex("#1E1712");
+
     /// <summary>Plain when usable and under the pointer (the host lifts it), darker while pressed, the buyers' grey when unusable.</summary>
     public static ColorBlock ButtonColors => new(Color.White, Color.White, new Color(0.84f, 0.84f, 0.84f), Inc.DisabledColor);
 
@@ -30,7 +33,4 @@ public static class UiLook
         text.OutlineWidth = OutlineFor(text.FontSize);
         return text;
     }
-
-    /// <summary>The outline of texts on pictures: a warm near-black, softer than pure black on the interface's colours.</summary>
-    public static readonly Color OutlineInk = Color.FromHex("#1E1712");
 }
