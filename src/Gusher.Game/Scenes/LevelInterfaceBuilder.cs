@@ -110,9 +110,13 @@ public sealed class LevelInterfaceBuilder
 
     private static (GameObject Tips, Text Text) LoanTips(Transform parent)
     {
-        var bubble = UiBuilder.Image(parent, "LoanTips", UiLayout.Anchored(new Vector2(0f, 1f), new Vector2(30f, -135f), new Vector2(560f, 110f)),
+        // Under the coin bar, its tail at the bar, right of the left buyer's buttons, left of the end-date notice and
+        // above the props' buttons; presses go through it to whatever it covers.
+        var bubble = UiBuilder.Image(parent, "LoanTips", UiLayout.Anchored(new Vector2(0f, 1f), new Vector2(240f, -122f), new Vector2(470f, 110f)),
             LevelSprites.LoanBubble);
-        var text = UiBuilder.Text(bubble.Transform, "LoanText", "", UiLayout.Stretch(16f), 30f, color: Color.FromHex("#2B3A55"));
+        bubble.RaycastTarget = false;
+        var onCard = new UiLayout(Vector2.Zero, Vector2.One, new Vector2(0.5f), new Vector2(0f, -12f), new Vector2(-32f, -32f));
+        var text = UiBuilder.Text(bubble.Transform, "LoanText", "", onCard, 28f, color: Color.FromHex("#2B3A55"));
         bubble.Transform.LocalScale = Vector3.Zero;
         bubble.GameObject.SetActive(false);
         return (bubble.GameObject, text);

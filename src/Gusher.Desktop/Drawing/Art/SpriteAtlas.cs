@@ -112,12 +112,17 @@ internal sealed class SpriteAtlas : IDisposable
         Raylib.EndBlendMode();
         Rlgl.EnableBackfaceCulling();
         Raylib.EndTextureMode();
-        var texture = Finish(target, height);
+        var greys = new List<AtlasSlot>();
+        for (var i = 0; i < cells.Count; i++)
+        {
+            if (slots[i].Page == page && cells[i].Art is GreyArt) greys.Add(slots[i]);
+        }
+        var texture = Finish(target, height, greys);
         Raylib.UnloadRenderTexture(target);
         return texture;
     }
 
-    private static unsafe Texture2D Finish(RenderTexture2D target, int height)
+    private static unsafe Texture2D Finish(RenderTexture2D target, int height, List<AtlasSlot> greys)
     {
         var drawn = Raylib.LoadImageFromTexture(target.Texture);
         byte[] pixels;
@@ -129,6 +134,7 @@ internal sealed class SpriteAtlas : IDisposable
         {
             Raylib.UnloadImage(drawn);
         }
+        foreach (var slot in greys) AtlasPixels.Greyen(pixels, PageSize, slot.X, slot.Y, slot.Width, slot.Height);
         AtlasPixels.Bleed(pixels, PageSize, height, passes: 2);
         var handle = GCHandle.Alloc(pixels, GCHandleType.Pinned);
         try

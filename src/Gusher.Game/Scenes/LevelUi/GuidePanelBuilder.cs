@@ -26,31 +26,45 @@ public static class GuidePanelBuilder
     public const string StartLabel = "Guide start";
     public const string LeaveLabel = "Guide leave";
 
-    /// <summary>Where the bubbles sit: in the sky right of the shop bar, just above the mayor's head once he has arrived.</summary>
-    public static readonly UiLayout BubbleLayout = UiLayout.Center(new Vector2(720f, 410f), new Vector2(460f, 250f));
+    /// <summary>
+    /// Where the bubbles sit: left of the mayor once he has arrived, their tail at his head, below the end-date notice
+    /// and clear of the head-up display's buttons.
+    /// </summary>
+    public static readonly UiLayout BubbleLayout = UiLayout.Center(new Vector2(200f, 158f), new Vector2(500f, 240f));
+
+    /// <summary>
+    /// How far the tutorial's row of shop buttons sits from the shop row it copies: lower and to the left, so each
+    /// button stands alone in the sky below the head-up display, clear of the date and of the mayor's bubble.
+    /// </summary>
+    public static readonly Vector2 RowOffset = new(-280f, -240f);
+
+    // The bubble's tail reaches out of its right side this far.
+    private const float TailRoom = 24f;
 
     private static readonly Vector2 HandSize = new(110f, 110f);
 
     // The fingertip: the hand hangs below and right of the point it shows.
     private static readonly Vector2 HandPivot = new(0.25f, 0.9f);
 
-    private static readonly UiLayout TextLayout = UiLayout.Stretch(20f);
-    private static readonly UiLayout TextAboveButtonLayout = new(Vector2.Zero, Vector2.One, new Vector2(0.5f), new Vector2(0f, 36f), new Vector2(-40f, -112f));
-    private static readonly UiLayout ButtonLayout = UiLayout.Anchored(new Vector2(0.5f, 0f), new Vector2(0f, 14f), new Vector2(300f, 62f));
+    private static readonly UiLayout TextLayout = new(Vector2.Zero, Vector2.One, new Vector2(0.5f), new Vector2(-TailRoom / 2f, 0f),
+        new Vector2(-40f - TailRoom, -36f));
+    private static readonly UiLayout TextAboveButtonLayout = new(Vector2.Zero, Vector2.One, new Vector2(0.5f), new Vector2(-TailRoom / 2f, 40f),
+        new Vector2(-40f - TailRoom, -104f));
+    private static readonly UiLayout ButtonLayout = UiLayout.Anchored(new Vector2(0.5f, 0f), new Vector2(-TailRoom / 2f, 16f), new Vector2(300f, 72f));
     private static readonly Color Ink = Color.FromHex("#2B2118");
     private const float TextSize = 28f;
     private const float ButtonTextSize = 30f;
 
     /// <summary>Builds the panel under <paramref name="parent"/>.</summary>
     /// <param name="parent">The level interface root, covering the canvas.</param>
-    /// <param name="barLayout">Where the shop bar lies: the tutorial's buttons stand where the shop has them.</param>
+    /// <param name="barLayout">Where the shop's row lies; the tutorial's row stands <see cref="RowOffset"/> from it.</param>
     /// <param name="shopButton">Makes a shop button of a kind under the given bar at the shop's place for it.</param>
     public static UIGuidePanel Build(Transform parent, UiLayout barLayout, Func<Transform, PropsType, DragSpawn> shopButton)
     {
         if (!Localization.Exists) new GameObject("Localization").AddComponent<Localization>();
         var root = UiBuilder.Element(parent, "UIGuidePanel", UiLayout.Stretch());
         var guide = root.GameObject.AddComponent<UIGuidePanel>();
-        var bar = UiBuilder.Element(root.Transform, "GuideProps", barLayout);
+        var bar = UiBuilder.Element(root.Transform, "GuideProps", barLayout with { Position = barLayout.Position + RowOffset });
         foreach (var type in LevelInterfaceBuilder.GuideOrder)
         {
             var button = shopButton(bar.Transform, type).GameObject;
@@ -80,10 +94,9 @@ public static class GuidePanelBuilder
 
     private static void Button(Transform bubble, string name, string label, Action onClick)
     {
-        var button = UiBuilder.Button(bubble, name, ButtonLayout, onClick: onClick, sprite: LevelSprites.GuideButton);
-        var text = Label(button.Transform, BubbleTextName, label, UiLayout.Stretch(), ButtonTextSize, Color.White);
-        text.OutlineColor = Color.Black;
-        text.OutlineWidth = 2f;
+        var button = UiLook.Styled(UiBuilder.Button(bubble, name, ButtonLayout, onClick: onClick, sprite: LevelSprites.GuideButton));
+        var onFace = new UiLayout(Vector2.Zero, Vector2.One, new Vector2(0.5f), new Vector2(0f, 3f), new Vector2(-40f, -16f));
+        UiLook.Outlined(Label(button.Transform, BubbleTextName, label, onFace, ButtonTextSize, Color.White));
     }
 
     private static Text Label(Transform parent, string name, string label, UiLayout layout, float size, Color color)
