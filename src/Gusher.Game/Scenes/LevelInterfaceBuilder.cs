@@ -28,10 +28,7 @@ public sealed class LevelInterfaceBuilder
     /// <summary>The tutorial's own shop buttons, in the order it shows them: explorer, rig, truck.</summary>
     public static readonly IReadOnlyList<PropsType> GuideOrder = [PropsType.Explorer, PropsType.OilMachine, PropsType.Car];
 
-    private static readonly Vector2 BarSize = new(960f, 170f);
-    private static readonly Vector2 BarPosition = new(0f, -20f);
     private static readonly Vector2 ButtonSize = new(140f, 140f);
-    private const float ButtonSpacing = 150f;
 
     private readonly LevelSceneDefinition _definition;
     private readonly LevelContent _content;
@@ -84,7 +81,7 @@ public sealed class LevelInterfaceBuilder
         UIUnlockPropsPanelBuilder.Build(ui);
         GetMoneyPanelBuilder.Build(ui);
         var settlePanel = UISettlePanelBuilder.Build(ui);
-        var guidePanel = _definition.IsGuide ? GuidePanel(ui) : null;
+        var guidePanel = _definition.IsGuide ? GuidePanel(ui, control.ShopSlots) : null;
         if (guidePanel != null && !SavedState.GameGuide.IsSet)
         {
             foreach (var button in buttons) button.GameObject.SetActive(false);
@@ -93,8 +90,6 @@ public sealed class LevelInterfaceBuilder
         return new LevelInterface(canvas.RectTransform, uiMain, mainPanel, control.Panel, settlePanel, guidePanel, coinText, loanTips, markTips,
             loanText, control.Props, buttons, carButton, carCount, upgradeCar, Transition());
     }
-
-    private static Vector2 SlotOf(int index) => new((index - (ShopOrder.Count - 1) / 2f) * ButtonSpacing, 10f);
 
     private static GameObject Root(Transform parent, string name) => UiBuilder.Element(parent, name, UiLayout.Stretch()).GameObject;
 
@@ -157,9 +152,9 @@ public sealed class LevelInterfaceBuilder
         return offer;
     }
 
-    private UIGuidePanel GuidePanel(Transform parent) =>
-        GuidePanelBuilder.Build(parent, UiLayout.Anchored(new Vector2(0.5f, 1f), BarPosition, BarSize),
-            (bar, type) => ShopButton(bar, "Guide" + type.ToString() + "Button", type, SlotOf(ShopOrder.ToList().IndexOf(type))));
+    private UIGuidePanel GuidePanel(Transform parent, IReadOnlyList<Transform> shopSlots) =>
+        GuidePanelBuilder.Build(parent,
+            type => ShopButton(shopSlots[ShopOrder.ToList().IndexOf(type)], "Guide" + type.ToString() + "Button", type, Vector2.Zero));
 
     private static GameObject Transition()
     {

@@ -41,6 +41,7 @@ internal sealed class BubbleArt : ISpriteArt
     {
         BubbleTail.TopLeft or BubbleTail.TopCentre => (0f, TailLength, _size.X, _size.Y - TailLength),
         BubbleTail.RightHigh => (0f, 0f, _size.X - TailLength, _size.Y),
+        BubbleTail.LeftHigh => (TailLength, 0f, _size.X - TailLength, _size.Y),
         _ => (0f, 0f, _size.X, _size.Y),
     };
 
@@ -59,6 +60,10 @@ internal sealed class BubbleArt : ISpriteArt
                 var right = x + w;
                 var high = y + h * 0.3f;
                 c.Triangle(new Vector2(right - 8f, high - grow), new Vector2(right + TailLength - 2f + grow, high + 16f), new Vector2(right - 8f, high + 34f + grow), color);
+                break;
+            case BubbleTail.LeftHigh:
+                var highLeft = y + h * 0.3f;
+                c.Triangle(new Vector2(x + 8f, highLeft + 34f + grow), new Vector2(x - TailLength + 2f - grow, highLeft + 16f), new Vector2(x + 8f, highLeft - grow), color);
                 break;
         }
     }

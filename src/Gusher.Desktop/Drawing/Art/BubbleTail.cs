@@ -7,4 +7,5 @@ internal enum BubbleTail
     TopLeft,
     TopCentre,
     RightHigh,
+    LeftHigh,
 }

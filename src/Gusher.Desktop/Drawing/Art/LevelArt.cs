@@ -143,7 +143,7 @@ internal static class LevelArt
             .Add(new MayorArt(MayorPose.Idle), LevelSprites.MayorIdle, LevelSprites.SettleMayor)
             .Add(new MayorArt(MayorPose.Talk1), LevelSprites.MayorTalk1, LevelSprites.SettleMayorCheer)
             .Add(new MayorArt(MayorPose.Talk2), LevelSprites.MayorTalk2)
-            .Add(new BubbleArt(Palette.White, BubbleTail.RightHigh, GuidePanelBuilder.BubbleLayout.Size), LevelSprites.GuideBubble)
+            .Add(new BubbleArt(Palette.White, BubbleTail.LeftHigh, GuidePanelBuilder.BubbleLayout.Size), LevelSprites.GuideBubble)
             .Add(new BubbleArt(Palette.White, BubbleTail.TopCentre, UIMainPanelBuilder.DateTipsSize), LevelSprites.DateTipsBubble)
             .Add(new PanelArt(Palette.Stop, 24f), LevelSprites.CoinTipsBubble);
         Control(r, new PillButtonArt(Palette.Go), LevelSprites.GuideButton);

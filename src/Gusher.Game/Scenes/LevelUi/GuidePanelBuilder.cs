@@ -10,8 +10,8 @@ using Gusher.Game.Services;
 namespace Gusher.Game.Scenes.LevelUi;
 
 /// <summary>
-/// The tutorial panel: a root covering the canvas with the tutorial's own shop buttons (explorer, rig, truck) where
-/// the shop has them, the tutorial layer with one speech bubble per step beside the mayor (the first with the button
+/// The tutorial panel: the tutorial's own shop buttons (explorer, rig, truck) in the drawers' places for them,
+/// a root covering the canvas with the tutorial layer with one speech bubble per step beside the mayor (the first with the button
 /// that starts the lesson, the last with the way out), the pointing hand above everything, and the mayor himself.
 /// </summary>
 public static class GuidePanelBuilder
@@ -27,18 +27,13 @@ public static class GuidePanelBuilder
     public const string LeaveLabel = "Guide leave";
 
     /// <summary>
-    /// Where the bubbles sit: left of the mayor once he has arrived, their tail at his head, below the end-date notice
-    /// and clear of the head-up display's buttons.
+    /// Where the bubbles sit: right of the mayor once he has arrived, their tail at his head, in the sky over the
+    /// right drawer (the tutorial has no right buyer), clear of the head-up display and of the middle of the field,
+    /// where the lesson's rig, pipe and truck stand.
     /// </summary>
-    public static readonly UiLayout BubbleLayout = UiLayout.Center(new Vector2(200f, 158f), new Vector2(500f, 240f));
+    public static readonly UiLayout BubbleLayout = UiLayout.Center(new Vector2(760f, 245f), new Vector2(390f, 270f));
 
-    /// <summary>
-    /// How far the tutorial's row of shop buttons sits from the shop row it copies: lower and to the left, so each
-    /// button stands alone in the sky below the head-up display, clear of the date and of the mayor's bubble.
-    /// </summary>
-    public static readonly Vector2 RowOffset = new(-280f, -240f);
-
-    // The bubble's tail reaches out of its right side this far.
+    // The bubble's tail reaches out of its left side this far.
     private const float TailRoom = 24f;
 
     private static readonly Vector2 HandSize = new(110f, 110f);
@@ -46,28 +41,26 @@ public static class GuidePanelBuilder
     // The fingertip: the hand hangs below and right of the point it shows.
     private static readonly Vector2 HandPivot = new(0.25f, 0.9f);
 
-    private static readonly UiLayout TextLayout = new(Vector2.Zero, Vector2.One, new Vector2(0.5f), new Vector2(-TailRoom / 2f, 0f),
-        new Vector2(-40f - TailRoom, -36f));
-    private static readonly UiLayout TextAboveButtonLayout = new(Vector2.Zero, Vector2.One, new Vector2(0.5f), new Vector2(-TailRoom / 2f, 40f),
-        new Vector2(-40f - TailRoom, -104f));
-    private static readonly UiLayout ButtonLayout = UiLayout.Anchored(new Vector2(0.5f, 0f), new Vector2(-TailRoom / 2f, 16f), new Vector2(300f, 72f));
+    private static readonly UiLayout TextLayout = new(Vector2.Zero, Vector2.One, new Vector2(0.5f), new Vector2(TailRoom / 2f, 0f),
+        new Vector2(-32f - TailRoom, -36f));
+    private static readonly UiLayout TextAboveButtonLayout = new(Vector2.Zero, Vector2.One, new Vector2(0.5f), new Vector2(TailRoom / 2f, 40f),
+        new Vector2(-32f - TailRoom, -104f));
+    private static readonly UiLayout ButtonLayout = UiLayout.Anchored(new Vector2(0.5f, 0f), new Vector2(TailRoom / 2f, 16f), new Vector2(300f, 72f));
     private static readonly Color Ink = Color.FromHex("#2B2118");
     private const float TextSize = 28f;
     private const float ButtonTextSize = 30f;
 
     /// <summary>Builds the panel under <paramref name="parent"/>.</summary>
     /// <param name="parent">The level interface root, covering the canvas.</param>
-    /// <param name="barLayout">Where the shop's row lies; the tutorial's row stands <see cref="RowOffset"/> from it.</param>
-    /// <param name="shopButton">Makes a shop button of a kind under the given bar at the shop's place for it.</param>
-    public static UIGuidePanel Build(Transform parent, UiLayout barLayout, Func<Transform, PropsType, DragSpawn> shopButton)
+    /// <param name="shopButton">Makes the tutorial's shop button of a kind in the shop's own place for that kind.</param>
+    public static UIGuidePanel Build(Transform parent, Func<PropsType, DragSpawn> shopButton)
     {
         if (!Localization.Exists) new GameObject("Localization").AddComponent<Localization>();
         var root = UiBuilder.Element(parent, "UIGuidePanel", UiLayout.Stretch());
         var guide = root.GameObject.AddComponent<UIGuidePanel>();
-        var bar = UiBuilder.Element(root.Transform, "GuideProps", barLayout with { Position = barLayout.Position + RowOffset });
         foreach (var type in LevelInterfaceBuilder.GuideOrder)
         {
-            var button = shopButton(bar.Transform, type).GameObject;
+            var button = shopButton(type).GameObject;
             button.SetActive(false);
             guide.propList.Add(button);
         }
