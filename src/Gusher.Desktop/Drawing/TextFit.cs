@@ -4,7 +4,7 @@ namespace Gusher.Desktop.Drawing;
 
 /// <summary>
 /// Fits a text into its box: as it is when it fits across, else wrapped at the box's width when the lines fit its
-/// height, else a little smaller, step by step, down to <see cref="SmallestShare"/> of its size. Long translations stay
+/// height and no word has to be broken (texts in scripts without spaces break anywhere), else a little smaller, step by step, down to <see cref="SmallestShare"/> of its size. Long translations stay
 /// inside their buttons and plates this way. Answers are kept per text, size and box.
 /// </summary>
 internal sealed class TextFit
@@ -16,6 +16,7 @@ internal sealed class TextFit
     // Lines may reach a little beyond the box's height: boxes are drawn tight around one line of text.
     private const float HeightSlack = 1.2f;
     private const int CacheLimit = 2048;
+    private static readonly char[] WordBreaks = [' ', '\n', '\t'];
 
     private readonly TextLayoutEngine _text;
     private readonly Dictionary<(string, float, int, int, TextDirection), (float, float)> _fitted = new();
@@ -45,8 +46,28 @@ internal sealed class TextFit
             if (_text.Measure(text, size, 0f, direction).X <= width) return (size, 0f);
             var wrapped = _text.Measure(text, size, width, direction);
             var smaller = size * Step;
-            if ((wrapped.X <= width && wrapped.Y <= height * HeightSlack) || smaller < fontSize * SmallestShare) return (size, width);
+            var wraps = wrapped.X <= width && wrapped.Y <= height * HeightSlack && WordsFit(text, size, width, direction);
+            if (wraps || smaller < fontSize * SmallestShare) return (size, width);
             size = smaller;
         }
+    }
+
+    private bool WordsFit(string text, float size, float width, TextDirection direction)
+    {
+        foreach (var word in text.Split(WordBreaks, StringSplitOptions.RemoveEmptyEntries))
+        {
+            if (!BreaksAnywhere(word) && _text.Measure(word, size, 0f, direction).X > width) return false;
+        }
+        return true;
+    }
+
+    // Chinese and Japanese run without spaces and wrap between any two characters.
+    private static bool BreaksAnywhere(string word)
+    {
+        foreach (var c in word)
+        {
+            if (c >= '\u2E80' && c <= '\uFFEF') return true;
+        }
+        return false;
     }
 }

@@ -14,6 +14,7 @@ public class TextFitTests
     [InlineData("lines end where the text says", "aaa\nbbbbbbbb", 10f, 80f, 12f, 10f, 0f)]
     [InlineData("too wide but the box has room for two lines", "aaaa bbbb", 10f, 50f, 30f, 10f, 50f)]
     [InlineData("too wide for one line and too low for two: smaller in steps of 8 % until two lines fit", "aaaa bbbb", 10f, 50f, 14f, 6.59f, 50f)]
+    [InlineData("one word too wide for the box is made smaller, never broken, though the box has room for two lines", "aaaaaa", 10f, 50f, 30f, 7.79f, 0f)]
     public void A_text_is_kept_wrapped_or_made_smaller_as_its_box_needs(string why, string text, float size, float width, float height,
         float fittedSize, float wrap)
     {
