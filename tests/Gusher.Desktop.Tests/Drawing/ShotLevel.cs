@@ -3,7 +3,6 @@ using Gusher.Autoplay;
 using Gusher.Engine.Core;
 using Gusher.Engine.Hosting;
 using Gusher.Engine.Services;
-using Gusher.Engine.UI;
 using Gusher.Game.Core;
 using Gusher.Game.Level;
 using Gusher.Game.LevelUi;
@@ -25,7 +24,6 @@ internal sealed class ShotLevel
     private const int DragSteps = 10;
 
     /// <summary>Points across and down an interface element tried when its centre is covered.</summary>
-    private const int VisibilityGrid = 5;
 
     /// <summary>Height above the surface at which a prop is carried to its place, clear of the trash areas.</summary>
     private const float CarryHeight = 1.5f;
@@ -127,21 +125,7 @@ internal sealed class ShotLevel
     }
 
     /// <summary>Where a finger can press an element: its centre, or the first point of a grid over it that nothing covers.</summary>
-    public Vector2? VisiblePointOf(GameObject element)
-    {
-        if (!element.ActiveInHierarchy || element.GetComponent<RectTransform>() is not { } rect) return null;
-        var area = rect.GetScreenRect();
-        if (IsOnTop(element, area.Center)) return area.Center;
-        for (var row = 0; row < VisibilityGrid; row++)
-        {
-            for (var column = 0; column < VisibilityGrid; column++)
-            {
-                var point = new Vector2(area.X + area.Width * (column + 0.5f) / VisibilityGrid, area.Y + area.Height * (row + 0.5f) / VisibilityGrid);
-                if (IsOnTop(element, point)) return point;
-            }
-        }
-        return null;
-    }
+    public Vector2? VisiblePointOf(GameObject element) => ScreenReach.VisiblePointOf(Engine.EventSystem, element);
 
     // A shop button in a closed side drawer is reached by opening the drawer first.
     private Vector2? Reach(GameObject element)
@@ -178,9 +162,5 @@ internal sealed class ShotLevel
         Host.PointerUp(at);
     }
 
-    private bool IsOnTop(GameObject element, Vector2 point) =>
-        Engine.EventSystem.RaycastAll(point).FirstOrDefault() is { } top && top.Transform.IsChildOf(element.Transform);
-
-    private static List<GameObject> Placed(Transform parent, string name) =>
-        parent.Children.Select(child => child.GameObject).Where(obj => obj.Name == name).ToList();
+    private static List<GameObject> Placed(Transform parent, string name) => ScreenReach.Placed(parent, name);
 }
