@@ -18,5 +18,6 @@ public static class SceneCatalog
     {
         scenes.Register(DemoScene.Name, DemoScene.Build);
         GameScenes.Register(scenes);
+        InterimLoadingScene.RegisterIfMissing(scenes);
     }
 }

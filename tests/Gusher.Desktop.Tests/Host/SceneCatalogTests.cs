@@ -1,5 +1,6 @@
 using Gusher.Desktop.Host;
 using Gusher.Engine.Core;
+using Gusher.Engine.Hosting;
 using Gusher.Engine.Services;
 using Gusher.Game.Core;
 
@@ -19,5 +20,20 @@ public class SceneCatalogTests
         SavedState.MapLevel.Set(mapLevel);
 
         Assert.Equal(scene, SceneCatalog.StartScene());
+    }
+
+    [Theory]
+    [InlineData(false, "Guide")]
+    [InlineData(true, "Desert")]
+    public void Leaving_a_level_while_the_game_has_no_loading_scene_starts_the_next_level(bool tutorialDone, string next)
+    {
+        var host = new HeadlessHost(TestServices.Create());
+        SceneCatalog.Register(host.Engine.SceneManager);
+        if (tutorialDone) SavedState.GameGuide.Set();
+
+        host.LoadScene(InterimLoadingScene.Name);
+        host.Step(3);
+
+        Assert.Equal(next, host.Engine.SceneManager.ActiveScene.Name);
     }
 }
