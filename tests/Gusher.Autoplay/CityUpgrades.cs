@@ -26,6 +26,9 @@ public sealed record CityUpgrades
         RadarLevel = 1,
     };
 
+    /// <summary>A veteran who has also bought the third truck-fleet level: twenty trucks.</summary>
+    public static CityUpgrades LargestFleet { get; } = Veteran with { CarCount = 3 };
+
     public int MachinePressure { get; init; } = SavedState.MachinePressure.Default;
     public int MachineSpeed { get; init; } = SavedState.MachineSpeed.Default;
     public int MachineBranch { get; init; } = SavedState.MachineBranch.Default;

@@ -10,28 +10,44 @@ namespace Gusher.Autoplay;
 /// A careful player: rigs on the richest pockets, each one only once the trucks can carry its oil away, a tank as a
 /// buffer, every truck sent to the buyer paying more (switching only for a clear difference), a rig that runs dry
 /// drilled on to the next pocket, and no spill: while a rig's store runs high a truck is held back to carry oil into
-/// the tank.
+/// the tank. It may watch adverts: for the game speed, and to lift the locks on rigs after the third and trucks after
+/// the fifth.
 /// </summary>
 public sealed record GoodStrategy : LevelStrategy
 {
+    // Packed props stand a hair more than the bot's gap apart, so that rounding never makes two neighbours look too close.
+    private const float PackedGap = LevelBot.FootprintGap + 0.005f;
+
+    // How far outside a pocket the first of several lengths of pipe stops: beyond the reach of its tip's node.
+    private const float ShortOfPocket = NodeBuilder.Radius + 0.1f;
+
+    // The shortest first length worth drawing, in world units.
+    private const float MinimumLength = 0.3f;
+
     /// <summary>Within what a level allows without adverts: three rigs and five trucks.</summary>
     public static GoodStrategy Standard { get; } = new();
 
     /// <summary>
-    /// As many rigs and trucks as the shop lets the bot place, pipes laid in two lengths, tanks, explorers, moles and the
-    /// radar, every upgrade bought: for a player with the city's upgrades (see <see cref="CityUpgrades.Veteran"/>).
+    /// The largest fleet the ground and the city allow: ten rigs, two to a pocket, standing side by side after a tank at
+    /// the left end (the ground between the shop's limits holds no more), each drilled down in two lengths of pipe and
+    /// on from its tip when its pocket runs dry; two trucks a rig, twenty in all once the city has sold the third
+    /// truck-fleet level (see <see cref="CityUpgrades.LargestFleet"/>), the all-trucks upgrade bought at the tenth;
+    /// explorers, moles and the radar; the tank upgraded. The rig and truck locks are lifted by watching their adverts.
     /// </summary>
     public static GoodStrategy LargestFleet { get; } = new()
     {
         Label = "good, largest fleet",
-        MaxRigs = int.MaxValue,
-        MaxTrucks = int.MaxValue,
-        TrucksPerRig = 2.5f,
-        Tanks = 3,
+        MaxRigs = 10,
+        MaxTrucks = 20,
+        TrucksPerRig = 2f,
+        Tanks = 1,
         Explorers = 4,
         Moles = 3,
         Radars = 3,
         PipeSegments = 2,
+        RigsPerPocket = 2,
+        Packed = true,
+        WatchUnlockAdverts = true,
     };
 
     public string Label { get; init; } = "good";
@@ -59,6 +75,21 @@ public sealed record GoodStrategy : LevelStrategy
     /// <summary>Lengths of pipe a new rig's way down to its pocket is drawn in, one after another from each tip.</summary>
     public int PipeSegments { get; init; } = 1;
 
+    /// <summary>Rigs that may drain one pocket.</summary>
+    public int RigsPerPocket { get; init; } = 1;
+
+    /// <summary>
+    /// Props stand side by side in fixed places from the left end of the ground, the tanks first, so that as many fit
+    /// as the ground holds; otherwise each stands as near its pocket as the ground allows.
+    /// </summary>
+    public bool Packed { get; init; }
+
+    /// <summary>The rig and truck locks are lifted by watching their adverts; otherwise the fleet stops at them.</summary>
+    public bool WatchUnlockAdverts { get; init; }
+
+    /// <summary>The game speed played at, 1 to 3; above 1 the speed button is first unlocked by watching its advert.</summary>
+    public int GameSpeed { get; init; } = 1;
+
     /// <summary>Cents by which the other buyer must pay more before the trucks switch to it.</summary>
     public int PriceHysteresis { get; init; } = 5;
 
@@ -73,12 +104,15 @@ public sealed record GoodStrategy : LevelStrategy
 
     public override void Act(LevelBot bot)
     {
+        if (LevelBot.GameSpeed != GameSpeed && ChangeSpeed(bot)) return;
         Assign(bot);
         if (Redrill(bot)) return;
         if (Explore(bot)) return;
         if (ExtendFleet(bot)) return;
         Upgrade(bot);
     }
+
+    private bool ChangeSpeed(LevelBot bot) => bot.UnlockSpeed() && bot.SetGameSpeed(GameSpeed);
 
     private void Assign(LevelBot bot)
     {
@@ -103,13 +137,14 @@ public sealed record GoodStrategy : LevelStrategy
         return bot.Unassigned > 0 && fill > GuardLow ? 1 : 0;
     }
 
-    // A rig without a pipe, or whose pocket ran dry, drills on to the nearest free pocket it can pay for.
-    private static bool Redrill(LevelBot bot)
+    // A rig whose chain of pipes aims at a pocket drills on into it; one without a pipe, or whose pocket ran dry, drills
+    // on to the nearest open pocket it can pay for.
+    private bool Redrill(LevelBot bot)
     {
         foreach (var rig in bot.Rigs)
         {
             if (rig.isTransport || IsConnecting(bot, rig) || LevelBot.FreeNode(rig) == null) continue;
-            var pocket = bot.FreePockets().OrderBy(p => LevelBot.PipePrice(rig, p)).FirstOrDefault();
+            var pocket = bot.AimOf(rig) ?? bot.OpenPockets(RigsPerPocket).OrderBy(p => LevelBot.PipePrice(rig, p)).FirstOrDefault();
             if (pocket != null && LevelBot.PipePrice(rig, pocket) < LevelBot.Cash && bot.Drill(rig, pocket)) return true;
         }
         return false;
@@ -127,10 +162,7 @@ public sealed record GoodStrategy : LevelStrategy
         var working = bot.Rigs.Count(r => r.isTransport || IsConnecting(bot, r));
         var wantedTrucks = Math.Min(MaxTrucks, (int)MathF.Ceiling(working * TrucksPerRig));
         var canAddTruck = bot.TruckAllowance > 0 && bot.Trucks.Count < MaxTrucks;
-        if (working > 0 && bot.Trucks.Count < wantedTrucks && canAddTruck)
-        {
-            return bot.CanBuy(PropsType.Car) && bot.BuyTruck(bot.Rigs[0].Transform.Position.X) != null;
-        }
+        if (working > 0 && bot.Trucks.Count < wantedTrucks && canAddTruck) return AddTruck(bot);
         var trucksForAnother = (int)MathF.Ceiling((working + 1) * TrucksPerRig) - 1;
         var truckRoom = Math.Min(MaxTrucks, bot.Trucks.Count + bot.TruckAllowance);
         if (bot.Rigs.Count < MaxRigs && (working == 0 || trucksForAnother <= truckRoom) && BuildRig(bot)) return true;
@@ -147,27 +179,84 @@ public sealed record GoodStrategy : LevelStrategy
         return false;
     }
 
+    // The all-trucks upgrade, once offered, comes before any further truck.
+    private bool AddTruck(LevelBot bot)
+    {
+        var x = bot.Rigs[0].Transform.Position.X;
+        if (!GameManager.isUpgradeCar && PropsManager.Instance.upgradeCarBtn.GameObject.ActiveInHierarchy) return bot.UpgradeTrucks();
+        if (LevelBot.IsLocked(PropsType.Car)) return WatchUnlockAdverts && bot.UnlockProp(PropsType.Car, x);
+        return bot.CanBuy(PropsType.Car) && bot.BuyTruck(x) != null;
+    }
+
     private bool BuildRig(LevelBot bot)
     {
-        if (!bot.CanBuy(PropsType.OilMachine) || Richest(bot).FirstOrDefault() is not { } pocket) return false;
-        if (bot.FreeSpot(pocket.Transform.Position.X, RigTemplate.Footprint.X) is not { } x) return false;
+        if (!bot.IsOffered(PropsType.OilMachine) || Richest(bot).FirstOrDefault() is not { } pocket) return false;
+        if (RigSpot(bot, pocket.Transform.Position.X) is not { } x) return false;
         var target = new Vector2(pocket.Transform.Position.X, pocket.Transform.Position.Y);
         var pipe = LevelBot.PipePrice(new Vector2(x, 0f), target);
         var reserve = bot.Rigs.Count == 0 ? 0 : Reserve;
         if (LevelBot.Cash < Price(PropsType.OilMachine) + pipe + 1 + reserve) return false;
-        if (PipeSegments <= 1) return bot.BuildRigOver(pocket) != null;
+        if (LevelBot.IsLocked(PropsType.OilMachine)) return WatchUnlockAdverts && bot.UnlockProp(PropsType.OilMachine, x);
+        if (PipeSegments <= 1 && !Packed) return bot.BuildRigOver(pocket) != null;
         var rig = bot.BuyRig(x);
         if (rig == null) return false;
         bot.Session.Step(2);
-        // The first length goes part of the way; the rig is drilled on from its tip once that has stopped.
-        if (LevelBot.FreeNode(rig) is { } node) bot.Pointer.DrawPipe(node, Vector2.Lerp(new Vector2(x, 0f), target, 1f / PipeSegments));
+        if (LevelBot.FreeNode(rig) is { } node) bot.Pointer.DrawPipe(node, FirstLength(bot, new Vector2(x, 0f), pocket));
         return true;
     }
 
-    // The tank stands between the first rig and the buyer paying more, where selling trucks pass through it.
+    // The first length goes part of the way and stops short of the first pocket holding oil on its line, so that the
+    // rig is drilled on from its tip into that pocket once the length has stopped; a rig too near its pocket for that
+    // is drilled in one length.
+    private Vector2 FirstLength(LevelBot bot, Vector2 start, Oil pocket)
+    {
+        var target = new Vector2(pocket.Transform.Position.X, pocket.Transform.Position.Y);
+        if (PipeSegments <= 1) return target;
+        var length = Vector2.Distance(start, target);
+        var direction = (target - start) / length;
+        var reach = length / PipeSegments;
+        foreach (var other in bot.Pockets.Where(p => !p.isExhaustion && p.capacity > 0f))
+        {
+            var offset = new Vector2(other.Transform.Position.X, other.Transform.Position.Y) - start;
+            var ahead = Vector2.Dot(offset, direction);
+            var keepOff = LevelBot.RadiusOf(other) + ShortOfPocket;
+            var aside = offset.LengthSquared() - ahead * ahead;
+            if (ahead > 0f && aside < keepOff * keepOff) reach = MathF.Min(reach, ahead - MathF.Sqrt(keepOff * keepOff - aside));
+        }
+        return reach >= MinimumLength ? start + direction * reach : target;
+    }
+
+    // Where a new rig for a pocket at x stands: the free packed place nearest to it, or the free spot nearest to it.
+    private float? RigSpot(LevelBot bot, float x)
+    {
+        if (!Packed) return bot.FreeSpot(x, RigTemplate.Footprint.X);
+        var free = RigPlaces(bot).Where(place => bot.IsClear(place, RigTemplate.Footprint.X)).ToList();
+        return free.Count == 0 ? null : free.MinBy(place => MathF.Abs(place - x));
+    }
+
+    // Packed places: the tanks' from the left end of the ground, then the rigs' side by side up to the right end.
+    private IEnumerable<float> TankPlaces(LevelBot bot) =>
+        Enumerable.Range(0, Tanks).Select(i => bot.GroundStart + i * (TankTemplate.Footprint.X + PackedGap));
+
+    private IEnumerable<float> RigPlaces(LevelBot bot)
+    {
+        var first = Tanks == 0
+            ? bot.GroundStart
+            : TankPlaces(bot).Last() + (TankTemplate.Footprint.X + RigTemplate.Footprint.X) / 2f + PackedGap;
+        var pitch = RigTemplate.Footprint.X + PackedGap;
+        for (var i = 0; first + i * pitch <= bot.GroundEnd; i++) yield return first + i * pitch;
+    }
+
+    // The tank stands between the first rig and the buyer paying more, where selling trucks pass through it; packed
+    // tanks take their places at the left end.
     private bool BuildTank(LevelBot bot)
     {
         if (!bot.CanBuy(PropsType.OilTank) || LevelBot.Cash < Price(PropsType.OilTank) + Reserve) return false;
+        if (Packed)
+        {
+            var place = TankPlaces(bot).Cast<float?>().FirstOrDefault(p => bot.IsClear(p!.Value, TankTemplate.Footprint.X));
+            return place is { } x && bot.BuyTank(x) != null;
+        }
         var rigX = bot.Rigs[0].Transform.Position.X;
         var towards = bot.Left.unitPrice >= bot.Right.unitPrice ? -1f : 1f;
         return bot.BuyTank(rigX + towards * 2.2f) != null;
@@ -184,8 +273,8 @@ public sealed record GoodStrategy : LevelStrategy
 
     private static int Price(PropsType type) => LevelContent.Default.PriceOf(type);
 
-    // The free pockets, richest first.
-    private static IEnumerable<Oil> Richest(LevelBot bot) => bot.FreePockets().OrderByDescending(p => p.capacity);
+    // The open pockets, richest first.
+    private IEnumerable<Oil> Richest(LevelBot bot) => bot.OpenPockets(RigsPerPocket).OrderByDescending(p => p.capacity);
 
     // A rig whose last pipe is still growing, or has just reached a pocket that holds oil and is about to connect.
     private static bool IsConnecting(LevelBot bot, OilMachine rig)

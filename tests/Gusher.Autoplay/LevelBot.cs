@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using System.Globalization;
 using System.Numerics;
 using Gusher.Engine.Core;
 using Gusher.Engine.Physics;
@@ -15,11 +16,12 @@ namespace Gusher.Autoplay;
 /// Plays a real level scene through the pointer, as a player does: it drags props from the shop, draws pipes from the
 /// rigs' nodes down to pockets, presses the buyers' + and − and the upgrade offers, and waits. It may know where the
 /// pockets are (it is a test harness), but it changes the level only through pointer input. A strategy makes the
-/// choices, every <see cref="DecisionInterval"/> seconds; the bot offers it the skills and the view of the level.
+/// choices, every <see cref="DecisionInterval"/> seconds of real time; the bot offers it the skills and the view of
+/// the level. Adverts are the player's too: the bot watches a rewarded advert to its end, or closes it early.
 /// </summary>
 public sealed class LevelBot
 {
-    /// <summary>Seconds of level time between two decisions.</summary>
+    /// <summary>Seconds of real time between two decisions (more level time at a higher game speed).</summary>
     public const float DecisionInterval = 0.5f;
 
     /// <summary>Seconds given to a level that has opened to settle in before the first decision (its cover shrinks away).</summary>
@@ -31,8 +33,18 @@ public sealed class LevelBot
     /// <summary>The HUD's button that opens the loan window.</summary>
     public const string LoanButtonName = "LoanBtn";
 
-    /// <summary>Room kept between a new rig or tank and the footprints beside it, in world units.</summary>
-    public const float FootprintGap = 0.15f;
+    /// <summary>The button of an unlock window that shows its advert, and the one that closes the window.</summary>
+    public const string AdvertButtonName = "ViewAd";
+    public const string CloseButtonName = "Close";
+
+    /// <summary>
+    /// Room kept between a new rig or tank and the footprints beside it, in world units: small enough that a tank and
+    /// ten rigs fit side by side between the shop's limits.
+    /// </summary>
+    public const float FootprintGap = 0.1f;
+
+    /// <summary>How far inside either edge of the view the shop keeps a prop's centre.</summary>
+    public const float ShopEdgeMargin = 2f;
 
     private readonly List<OilMachine> _rigs = new();
     private readonly List<Car> _trucks = new();
@@ -42,13 +54,16 @@ public sealed class LevelBot
     private int _moles;
     private int _radars;
     private int _tankUpgrades;
-    private readonly int? _flopPercent;
+    private readonly SettlementWitness _witness;
 
     public LevelBot(LevelBotOptions options)
     {
         Options = options;
-        Session = new LevelSession(options.Scene, options.Seed, options.Upgrades, options.TutorialDone, options.ScreenWidth, options.ScreenHeight);
-        _flopPercent = SavedState.Multiple.Exists ? SavedState.Multiple.Get() : null;
+        Session = new LevelSession(options.Scene, options.Seed, options.Upgrades, options.TutorialDone, options.YearLong, options.ScreenWidth,
+            options.ScreenHeight);
+        // Added after the panel, so it starts right after the panel has settled the accounts.
+        _witness = Manager.settlePanel.GameObject.AddComponent<SettlementWitness>();
+        _witness.FlopPercent = SavedState.Multiple.Exists ? SavedState.Multiple.Get() : null;
         Calendar = options.Calendar(Session);
         Session.Seconds(OpeningTime);
     }
@@ -92,7 +107,16 @@ public sealed class LevelBot
     /// <summary>Trucks the shop still sells: the city's allowance less those placed.</summary>
     public int TruckAllowance => PropsManager.Instance.carMaxCount - Manager.carList.Count;
 
-    /// <summary>Plays to the settlement (or to <see cref="LevelBotOptions.StopAfterDays"/>) and reports.</summary>
+    /// <summary>The HUD's game speed, 1 to 3: level time runs that many times faster than real time.</summary>
+    public static int GameSpeed => UIMainPanel.Instance.gameSpeed;
+
+    /// <summary>The speed button has replaced its advert lock.</summary>
+    public static bool IsSpeedUnlocked => UIMainPanel.Instance.forwardBtn.ActiveSelf;
+
+    /// <summary>
+    /// Plays to the settlement (or to <see cref="LevelBotOptions.StopAfterDays"/>) and reports. At the settlement the
+    /// bot waits for the profit to be counted up and closes the interstitial advert shown over it.
+    /// </summary>
     public LevelRunReport Run()
     {
         var wall = Stopwatch.StartNew();
@@ -106,6 +130,11 @@ public sealed class LevelBot
             }
             Decide();
         }
+        if (IsSettled)
+        {
+            Session.Seconds(UISettlePanel.CountSeconds + DecisionInterval);
+            Session.FinishAdvert();
+        }
         return Report(wall.Elapsed);
     }
 
@@ -116,35 +145,77 @@ public sealed class LevelBot
         while (Session.Engine.Time.ElapsedTime < until && !IsSettled) Decide();
     }
 
-    /// <summary>The level as it stands, reported.</summary>
+    /// <summary>The level as it stands, reported; once settled, with the accounts as they stood when the settlement drew them up.</summary>
     public LevelRunReport Report(TimeSpan wallTime) => new(
         Options.Scene,
         Options.Seed,
         Options.Strategy.Name,
-        LevelAccounts.OfRunningLevel(_flopPercent),
+        _witness.Accounts ?? LevelAccounts.OfRunningLevel(_witness.FlopPercent),
         SettledProfit(),
+        ShownProfit(),
         Cash,
         new LevelFleet(_rigs.Count, _rigs.Sum(r => r.pipelineList.Count), _trucks.Count, _tanks.Count, _explorers, _moles, _radars,
             GameManager.isUpgradeCar, _tankUpgrades),
         Calendar.DaysPlayed,
         IsSettled,
+        GameSpeed,
+        Session.AdvertsWatched,
         Session.Frames,
         wallTime);
 
     /// <summary>A pocket that a rig drains or that a pipe is being laid towards.</summary>
-    public bool IsClaimed(Oil pocket)
+    public bool IsClaimed(Oil pocket) => Claims(pocket) > 0;
+
+    /// <summary>The rigs that drain a pocket, whose pipe is being laid into it, or whose unfinished chain of pipes aims at it.</summary>
+    public int Claims(Oil pocket)
     {
-        if (pocket.oilMachineList.Count > 0) return true;
         var at = Flat(pocket.Transform.Position);
         var radius = RadiusOf(pocket);
-        return _rigs.Any(rig => rig.pipelineList.Any(pipe => Vector2.Distance(Flat(pipe.targetPosition), at) < radius));
+        var heading = _rigs.Where(rig => rig.pipelineList.Any(pipe => Vector2.Distance(Flat(pipe.targetPosition), at) < radius) || AimOf(rig) == pocket);
+        return pocket.oilMachineList.Union(heading).Count();
+    }
+
+    /// <summary>
+    /// The pocket holding oil that a rig's chain of pipes, drawn part of the way, points at: the first that its last pipe,
+    /// carried on beyond its tip, runs into; null when there is none or the chain has reached a pocket.
+    /// </summary>
+    public Oil? AimOf(OilMachine rig)
+    {
+        if (rig.isTransport || rig.pipelineList.Count == 0) return null;
+        var last = rig.pipelineList[^1];
+        var tip = Flat(last.targetPosition);
+        var along = tip - Flat(last.Transform.Position);
+        // A chain whose tip lies in a pocket, full or dry, has reached its pocket.
+        if (along.LengthSquared() < 1e-6f || Pockets.Any(p => Vector2.Distance(Flat(p.Transform.Position), tip) < RadiusOf(p))) return null;
+        var direction = Vector2.Normalize(along);
+        Oil? aimed = null;
+        var nearest = float.MaxValue;
+        foreach (var pocket in Pockets.Where(p => !p.isExhaustion && p.capacity > 0f))
+        {
+            var offset = Flat(pocket.Transform.Position) - tip;
+            var ahead = Vector2.Dot(offset, direction);
+            var aside = MathF.Abs(offset.X * direction.Y - offset.Y * direction.X);
+            if (ahead <= 0f || aside >= RadiusOf(pocket) || ahead >= nearest) continue;
+            aimed = pocket;
+            nearest = ahead;
+        }
+        return aimed;
     }
 
     /// <summary>Pockets holding oil that no rig has claimed.</summary>
-    public IEnumerable<Oil> FreePockets() => Pockets.Where(p => !p.isExhaustion && p.capacity > 0f && !IsClaimed(p));
+    public IEnumerable<Oil> FreePockets() => OpenPockets(1);
+
+    /// <summary>Pockets holding oil that fewer than <paramref name="rigsPerPocket"/> rigs have claimed.</summary>
+    public IEnumerable<Oil> OpenPockets(int rigsPerPocket) => Pockets.Where(p => !p.isExhaustion && p.capacity > 0f && Claims(p) < rigsPerPocket);
 
     /// <summary>The radius of a pocket's area.</summary>
     public static float RadiusOf(Oil pocket) => pocket.GetComponent<CircleCollider2D>()?.Radius ?? PocketTemplates.SmallRadius;
+
+    /// <summary>The lowest x at which the shop puts a prop down: 2 units inside the left edge of the view.</summary>
+    public float GroundStart => Manager.StartPos.X + ShopEdgeMargin;
+
+    /// <summary>The highest x at which the shop puts a prop down.</summary>
+    public float GroundEnd => Manager.EndPos.X - ShopEdgeMargin;
 
     /// <summary>
     /// The free place on the ground nearest to <paramref name="x"/> for a footprint <paramref name="width"/> wide, clear of
@@ -152,8 +223,8 @@ public sealed class LevelBot
     /// </summary>
     public float? FreeSpot(float x, float width)
     {
-        var low = Manager.StartPos.X + 2f;
-        var high = Manager.EndPos.X - 2f;
+        var low = GroundStart;
+        var high = GroundEnd;
         var wanted = Math.Clamp(x, low, high);
         const float step = 0.1f;
         for (var k = 0; k * step <= high - low; k++)
@@ -240,9 +311,17 @@ public sealed class LevelBot
     /// True when the shop button of <paramref name="type"/> is shown and lets the prop be dragged: affordable, working,
     /// and for rigs and trucks not behind the advert lock.
     /// </summary>
-    public bool CanBuy(PropsType type)
+    public bool CanBuy(PropsType type) => IsOffered(type) && !IsLocked(type);
+
+    /// <summary>The shop button of <paramref name="type"/> is shown, working and affordable (whatever its advert lock says).</summary>
+    public bool IsOffered(PropsType type) => Pointer.ShopButton(type) is { isCanTouch: true, Enabled: true };
+
+    /// <summary>
+    /// True when rigs or trucks (<paramref name="type"/>) are held back by their advert lock: it is up over the shop
+    /// button and, the tutorial having been finished, it applies.
+    /// </summary>
+    public static bool IsLocked(PropsType type)
     {
-        if (Pointer.ShopButton(type) is not { isCanTouch: true, Enabled: true }) return false;
         var main = UIMainPanel.Instance;
         var advertLock = type switch
         {
@@ -250,8 +329,45 @@ public sealed class LevelBot
             PropsType.OilMachine => main.machineAdBtn,
             _ => null,
         };
-        // The lock holds props back only once the tutorial has been finished.
-        return !GameManager.isGameGuide || advertLock is not { ActiveInHierarchy: true };
+        return GameManager.isGameGuide && advertLock is { ActiveInHierarchy: true };
+    }
+
+    /// <summary>
+    /// Lifts the advert lock on rigs or trucks as a player does: drags the prop towards <paramref name="x"/>, which the
+    /// lock refuses by opening the unlock window, presses the window's advert button and watches the advert to its end
+    /// (or closes it early and then the window). True when the lock is gone.
+    /// </summary>
+    public bool UnlockProp(PropsType type, float x, bool watchToEnd = true)
+    {
+        if (!IsLocked(type)) return true;
+        if (!IsOffered(type) || Pointer.DragProp(type, x) != null || !UIUnlockPropsPanel.Exists) return false;
+        var panel = UIUnlockPropsPanel.Instance;
+        if (!panel.GameObject.ActiveInHierarchy) return false;
+        WatchOffer(panel.GameObject, panel.win, watchToEnd);
+        return !IsLocked(type);
+    }
+
+    /// <summary>
+    /// Unlocks the speed button as a player does: presses the HUD's locked speed button, which opens the unlock window,
+    /// presses the window's advert button and watches the advert to its end (or closes it early and then the window).
+    /// True when the speed button is shown.
+    /// </summary>
+    public bool UnlockSpeed(bool watchToEnd = true)
+    {
+        if (IsSpeedUnlocked) return true;
+        if (!Pointer.Press(UIMainPanel.Instance.forwardLock)) return false;
+        var panel = UIUnlockForwardPanel.Instance;
+        if (!panel.GameObject.ActiveInHierarchy) return false;
+        WatchOffer(panel.GameObject, panel.win, watchToEnd);
+        return IsSpeedUnlocked;
+    }
+
+    /// <summary>Presses the speed button (x1, x2, x3, x1 ...) until the game runs at <paramref name="speed"/>; true when it does.</summary>
+    public bool SetGameSpeed(int speed)
+    {
+        var button = UIMainPanel.Instance.forwardBtn;
+        PressWhile(() => GameSpeed != speed, () => Pointer.Press(button), UIMainPanel.MaxGameSpeed);
+        return GameSpeed == speed;
     }
 
     /// <summary>Presses the all-trucks upgrade when it is offered and affordable; true when it was bought.</summary>
@@ -327,6 +443,22 @@ public sealed class LevelBot
         PressWhile(() => Unassigned > keepFree, () => Pointer.PressAdd(buyer), presses);
     }
 
+    // An unlock window that has opened: once it has grown, its advert is asked for and watched or closed early. A
+    // watched advert closes the window with its reward; a window still open after that is closed by its own button.
+    private void WatchOffer(GameObject panel, GameObject window, bool watchToEnd)
+    {
+        Session.RunUntil(() => window.Transform.LocalScale.X >= 0.99f, 1f);
+        var watched = WindowButton(window, AdvertButtonName) is { } advert && Pointer.Press(advert.GameObject) && Session.FinishAdvert(watchToEnd)
+            && watchToEnd;
+        if (watched) Session.RunUntil(() => !panel.ActiveInHierarchy, 1f);
+        if (!panel.ActiveInHierarchy || WindowButton(window, CloseButtonName) is not { } close) return;
+        Pointer.Press(close.GameObject);
+        Session.RunUntil(() => !panel.ActiveInHierarchy, 1f);
+    }
+
+    private static Button? WindowButton(GameObject window, string name) =>
+        window.GetComponentsInChildren<Button>().FirstOrDefault(b => b.GameObject.Name == name);
+
     // Presses while needed, the press lands and presses are left; the presses left.
     private static int PressWhile(Func<bool> needed, Func<bool> press, int presses)
     {
@@ -349,7 +481,8 @@ public sealed class LevelBot
         return prop;
     }
 
-    private bool IsClear(float x, float width)
+    /// <summary>A footprint <paramref name="width"/> wide centred at <paramref name="x"/> keeps its gap to every rig and tank.</summary>
+    public bool IsClear(float x, float width)
     {
         foreach (var rig in _rigs)
         {
@@ -368,6 +501,15 @@ public sealed class LevelBot
         if (!IsSettled) return null;
         var key = Options.Scene.Contains("Challenge", StringComparison.Ordinal) ? SavedState.Challenge(Options.Scene) : SavedState.TotalProfit;
         return key.Exists ? key.Get() : null;
+    }
+
+    // The profit the settlement's total page shows once it has been counted up.
+    private int? ShownProfit()
+    {
+        if (!IsSettled) return null;
+        var text = Manager.settlePanel.profitText.Content;
+        return text.StartsWith('$') && int.TryParse(text.AsSpan(1), NumberStyles.AllowLeadingSign | NumberStyles.AllowThousands,
+            CultureInfo.InvariantCulture, out var shown) ? shown : null;
     }
 
     private void Decide()

@@ -4,8 +4,9 @@ namespace Gusher.Autoplay;
 
 /// <summary>
 /// How a bot's level went: the accounts and profit by the settlement's arithmetic, the profit the settlement itself
-/// stored (once it opened), the cash left, what was put into the level, the days played and the frames run, and the
-/// wall time it took. Two runs of the same seed and strategy give equal reports
+/// stored and the one its total page shows (once it opened), the cash left, what was put into the level, the days
+/// played, the game speed it ended at, the rewarded adverts watched to their end, the frames run, and the wall time it
+/// took. Two runs of the same seed and strategy give equal reports
 /// once the wall time is set aside (<see cref="Outcome"/>).
 /// </summary>
 public sealed record LevelRunReport(
@@ -14,10 +15,13 @@ public sealed record LevelRunReport(
     string Strategy,
     LevelAccounts Accounts,
     int? SettledProfit,
+    int? ShownProfit,
     int Cash,
     LevelFleet Fleet,
     int DaysPlayed,
     bool Settled,
+    int GameSpeed,
+    int AdvertsWatched,
     long Frames,
     TimeSpan WallTime)
 {
@@ -32,5 +36,6 @@ public sealed record LevelRunReport(
     public override string ToString() => string.Create(CultureInfo.InvariantCulture,
         $"{Scene} seed {Seed} {Strategy}: profit {Profit} (earn {Accounts.Earn} for {Accounts.SoldLitres} l, spend {Accounts.Spend} "
         + $"incl. spillage {Accounts.Spillage}, loan {Accounts.Loan} + {Accounts.Interest}), cash {Cash}; {Fleet}; "
-        + $"{DaysPlayed} days{(Settled ? ", settled" : "")}, {Frames} frames, {WallTime.TotalSeconds:F2} s");
+        + $"{DaysPlayed} days{(Settled ? ", settled" : "")} at x{GameSpeed}, {AdvertsWatched} adverts watched, {Frames} frames, "
+        + $"{WallTime.TotalSeconds:F2} s");
 }

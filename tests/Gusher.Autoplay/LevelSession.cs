@@ -6,33 +6,45 @@ using Gusher.Engine.Services;
 using Gusher.Game.Core;
 using Gusher.Game.Level;
 using Gusher.Game.Scenes;
+using Gusher.Game.Services.Adverts;
 
 namespace Gusher.Autoplay;
 
 /// <summary>
-/// One drilling level played headless: a fresh engine with seeded test services, the city upgrades and the tutorial
-/// flag written to its store, the game's scenes registered and the level scene loaded. The level's statics are reset
-/// first, as a fresh app would have them.
+/// One drilling level played headless: a fresh engine with seeded test services, the city upgrades, the tutorial
+/// flag and the settled-level count written to its store, the game's scenes registered, the run's advert manager
+/// created and the level scene loaded. The level's statics are reset first, as a fresh app would have them. Adverts
+/// fill at once; the advert on the screen is watched or closed by the player through <see cref="FinishAdvert"/>.
 /// </summary>
 public sealed class LevelSession
 {
     public const int ScreenWidth = 1920;
     public const int ScreenHeight = 1080;
 
-    public LevelSession(string scene, long seed, CityUpgrades? upgrades = null, bool tutorialDone = true, int width = ScreenWidth,
-        int height = ScreenHeight)
+    /// <summary>The settled-level count from which a level runs to 31 December.</summary>
+    public const int YearLongRecordCount = 2;
+
+    /// <summary>
+    /// Opens <paramref name="scene"/>; with <paramref name="yearLong"/> the player has settled enough levels for the
+    /// calendar to run to 31 December (365 days) rather than to 30 June.
+    /// </summary>
+    public LevelSession(string scene, long seed, CityUpgrades? upgrades = null, bool tutorialDone = true, bool yearLong = false,
+        int width = ScreenWidth, int height = ScreenHeight)
     {
         GameManager.totalCoin = 0;
         GameManager.isUpgradeCar = false;
         GameManager.isGameGuide = false;
         Scene = scene;
         Seed = seed;
-        Host = new HeadlessHost(TestServices.Create(seed), width: width, height: height);
+        Host = new HeadlessHost(TestServices.Create(seed, adverts: Adverts), width: width, height: height);
         Engine.MakeCurrent();
         (upgrades ?? CityUpgrades.None).Store();
         if (tutorialDone) SavedState.GameGuide.Set();
+        if (yearLong) SavedState.RecordCount.Set(YearLongRecordCount);
         GameScenes.Register(Engine.SceneManager);
         Host.LoadScene(scene);
+        // The game's first scene brings the advert manager, which outlives every scene; a level opened directly has none.
+        new GameObject(nameof(GoogleAdManager)).AddComponent<GoogleAdManager>();
         Pointer = new PlayerPointer(this);
     }
 
@@ -48,6 +60,16 @@ public sealed class LevelSession
     public PlayerPointer Pointer { get; }
 
     public GameManager Manager => GameManager.Instance;
+
+    /// <summary>The advert SDK: every load fills at once.</summary>
+    public FakeAdvertSdk Adverts { get; } = new(FakeAdvertFill.Immediate);
+
+    /// <summary>The rewarded or interstitial advert on the screen, if one is showing.</summary>
+    public FakeFullScreenAdvert? ShowingAdvert =>
+        Adverts.Rewarded.Concat(Adverts.Interstitials).FirstOrDefault(advert => advert.State == FakeAdvertState.Showing);
+
+    /// <summary>Rewarded adverts watched to their end in this session.</summary>
+    public int AdvertsWatched => Adverts.Rewarded.Count(advert => advert.RewardWasEarned);
 
     /// <summary>Frames run since the level was loaded.</summary>
     public long Frames => Engine.Time.FrameCount;
@@ -86,6 +108,19 @@ public sealed class LevelSession
     {
         PointerDown(screen);
         PointerUp(screen);
+    }
+
+    /// <summary>
+    /// The player watches the advert on the screen to its end (which earns a rewarded advert's reward) or closes it
+    /// early, and a frame runs; false when no advert is showing.
+    /// </summary>
+    public bool FinishAdvert(bool toEnd = true)
+    {
+        if (ShowingAdvert is not { } advert) return false;
+        if (toEnd) advert.WatchToEnd();
+        else advert.Close();
+        Step();
+        return true;
     }
 
     public T Find<T>() where T : class =>

@@ -20,9 +20,6 @@ public sealed class PlayerPointer
     /// <summary>Frames per leg of a drag.</summary>
     public const int DragSteps = 10;
 
-    /// <summary>Points across and down an interface element tried when its centre is covered.</summary>
-    public const int VisibilityGrid = 5;
-
     /// <summary>Height above the ground line at which a prop is carried to its place, clear of the trash areas.</summary>
     private const float CarryHeight = 1.5f;
 
@@ -47,21 +44,7 @@ public sealed class PlayerPointer
     /// Where a finger can reach an interface element: its centre, or else the first point of a grid over it where
     /// nothing else lies on top; null when the element is hidden or wholly covered.
     /// </summary>
-    public Vector2? VisiblePointOf(GameObject element)
-    {
-        if (!element.ActiveInHierarchy || element.GetComponent<RectTransform>() is not { } rect) return null;
-        var area = rect.GetScreenRect();
-        if (IsOnTop(element, area.Center)) return area.Center;
-        for (var row = 0; row < VisibilityGrid; row++)
-        {
-            for (var column = 0; column < VisibilityGrid; column++)
-            {
-                var point = new Vector2(area.X + area.Width * (column + 0.5f) / VisibilityGrid, area.Y + area.Height * (row + 0.5f) / VisibilityGrid);
-                if (IsOnTop(element, point)) return point;
-            }
-        }
-        return null;
-    }
+    public Vector2? VisiblePointOf(GameObject element) => ScreenReach.VisiblePointOf(_session.Engine.EventSystem, element);
 
     /// <summary>A press and release on the visible part of an interface element; false when none of it can be reached.</summary>
     public bool Press(GameObject element)
@@ -182,9 +165,7 @@ public sealed class PlayerPointer
     }
 
     // The topmost interface element under the point belongs to the element.
-    private bool IsOnTop(GameObject element, Vector2 point) =>
-        _session.Engine.EventSystem.RaycastAll(point).FirstOrDefault() is { } top && top.Transform.IsChildOf(element.Transform);
+    private bool IsOnTop(GameObject element, Vector2 point) => ScreenReach.IsOnTop(_session.Engine.EventSystem, element, point);
 
-    private static List<GameObject> Placed(Transform parent, string name) =>
-        parent.Children.Select(child => child.GameObject).Where(obj => obj.Name == name).ToList();
+    private static List<GameObject> Placed(Transform parent, string name) => ScreenReach.Placed(parent, name);
 }

@@ -115,14 +115,15 @@ public sealed class WorksiteEffects : EffectSet
         return Mixdown.FinishEffect(buffer, EffectPeak);
     }
 
-    // A sonar ping and its fading returns.
+    // A sonar ping and its fading returns. A near-pure tone where the ear is keenest is far louder than a knock of
+    // the same peak, so it peaks lower to sit with the other effects.
     private static float[] Radar()
     {
         var buffer = Seconds(1.4f);
         new Instrument { Envelope = new Envelope(0.004f, 0.45f, 0f, 0.02f), FmRatio = 2f, FmIndex = 0.5f }
             .Play(buffer, 0, new PitchSweep(1320f, 1290f, 0.4f), 0.45f, 0.7f);
         Echo.Repeating(0.24f, 0.45f, 3, 2500f).Apply(buffer, 1f, wrap: false);
-        return Mixdown.FinishEffect(buffer, EffectPeak);
+        return Mixdown.FinishEffect(buffer, EffectPeak * 0.5f);
     }
 
     // Glug, glug: a few bubbles of thick liquid.

@@ -7,7 +7,10 @@ using Raylib_cs;
 
 namespace Gusher.Desktop.Drawing;
 
-/// <summary>Draws a frame: the main camera's background, the world through the camera, then the interface on top.</summary>
+/// <summary>
+/// Draws a frame: the main camera's background, the world through the camera with its world canvases among its
+/// pictures, then the screen's interface on top.
+/// </summary>
 public sealed class SceneRenderer : IFrameRenderer, IDisposable
 {
     private readonly SpriteDrawer _sprites;
@@ -18,8 +21,8 @@ public sealed class SceneRenderer : IFrameRenderer, IDisposable
     {
         var registry = LevelArt.CreateRegistry();
         _sprites = new SpriteDrawer(registry);
-        _world = new WorldRenderer(_sprites, registry);
         _ui = new UiRenderer(text, _sprites);
+        _world = new WorldRenderer(_sprites, registry, _ui.DrawCanvas);
     }
 
     public void Draw(GameEngine engine)

@@ -1,4 +1,5 @@
 using System.Numerics;
+using Gusher.Desktop.Drawing.Art;
 using Gusher.Desktop.Host;
 using Gusher.Desktop.Text;
 using Gusher.Engine.Core;
@@ -12,50 +13,81 @@ using TextDirection = Gusher.Desktop.Text.TextDirection;
 
 namespace Gusher.Desktop.Drawing;
 
-/// <summary>Draws every canvas, bottom first: images as rectangles or placeholder art, texts through the text renderer.</summary>
+/// <summary>
+/// Draws canvases, bottom first: images as their art (gauges without pictures of their own as the shared gauge
+/// art), texts through the text renderer, fitted into their boxes. A button under the pointer rises a little, a
+/// pressed one sinks, one that cannot be used shows its grey picture; what lies on a button moves and colours with it.
+/// </summary>
 internal sealed class UiRenderer
 {
     private readonly TextRenderer _text;
     private readonly SpriteDrawer _sprites;
+    private readonly TextFit _fit;
+    private readonly ButtonPoses _poses = new();
+    private readonly Dictionary<string, string> _greyNames = new(StringComparer.Ordinal);
     private readonly List<UiDrawItem> _items = new();
+    private readonly LineChartDrawer _charts = new();
 
     public UiRenderer(TextRenderer text, SpriteDrawer sprites)
     {
         _text = text;
         _sprites = sprites;
+        _fit = new TextFit(text.Layout);
     }
 
+    /// <summary>Draws the screen canvases; world canvases are drawn among the world's pictures (<see cref="DrawCanvas"/>).</summary>
     public void Draw(GameEngine engine)
     {
-        var height = engine.Screen.Height;
         foreach (var canvas in engine.EventSystem.Canvases)
         {
-            _items.Clear();
-            canvas.CollectDrawItems(_items);
-            foreach (var item in _items) DrawItem(item, height);
+            if (canvas.RenderMode == CanvasRenderMode.ScreenSpace) DrawCanvas(canvas, engine.Screen.Height);
         }
+    }
+
+    /// <summary>Draws one canvas's graphics, bottom first.</summary>
+    public void DrawCanvas(Canvas canvas, int screenHeight)
+    {
+        _items.Clear();
+        _poses.Begin();
+        canvas.CollectDrawItems(_items);
+        foreach (var item in _items) DrawItem(item, screenHeight);
     }
 
     private void DrawItem(UiDrawItem item, int screenHeight)
     {
         Span<Vector2> corners = stackalloc Vector2[4];
         ToWindow(item.Corners, screenHeight, corners);
+        var greyed = false;
+        if (_poses.For(item.Graphic, corners, out var isFace) is { } pose)
+        {
+            pose.Apply(corners);
+            item = item with { Color = isFace ? item.Color : item.Color * pose.Tint, Scale = item.Scale * pose.Scale };
+            greyed = isFace && pose.Greyed;
+        }
         var clipped = item.Clip is { } clip && BeginClip(clip, screenHeight);
         switch (item.Graphic)
         {
             case Image image:
-                DrawImage(image, corners, item);
+                DrawImage(image, corners, item, greyed);
                 break;
             case EngineText text:
                 DrawText(text, corners, item);
+                break;
+            case LineChart chart:
+                _charts.Draw(chart, corners, item.Color, item.Scale);
                 break;
         }
         if (clipped) Raylib.EndScissorMode();
     }
 
-    private void DrawImage(Image image, Span<Vector2> corners, UiDrawItem item)
+    private void DrawImage(Image image, Span<Vector2> corners, UiDrawItem item, bool greyed)
     {
         var color = item.Color;
+        if (image.Sprite == null && GaugePart(image) is { } part)
+        {
+            _sprites.Draw(corners, part, color, sliceScale: item.Scale);
+            return;
+        }
         if (image.Type == ImageType.Filled)
         {
             if (!ApplyFill(image, corners, color)) return;
@@ -66,8 +98,27 @@ internal sealed class UiRenderer
                 return;
             }
         }
-        if (image.Sprite is { } sprite) _sprites.Draw(corners, sprite, color, sliceScale: item.Scale);
+        if (image.Sprite is { } sprite) _sprites.Draw(corners, greyed ? GreyOf(sprite) : sprite, color, sliceScale: item.Scale);
         else ShapeDrawing.FillQuad(corners, color, rounded: false);
+    }
+
+    // The grey picture of a sprite when it has one, else the sprite itself.
+    private string GreyOf(string sprite)
+    {
+        if (_greyNames.TryGetValue(sprite, out var grey)) return grey;
+        var name = GreyArt.NameOf(sprite);
+        grey = _sprites.TryGet(name, out _) ? name : sprite;
+        _greyNames[sprite] = grey;
+        return grey;
+    }
+
+    /// <summary>The gauge art of a slider's track or fill, for sliders whose images name no picture.</summary>
+    private static string? GaugePart(Image image)
+    {
+        if (image.GetComponent<Slider>() != null) return GaugeArt.TrackSprite;
+        var area = image.Transform.Parent;
+        if (area?.Parent?.GameObject.GetComponent<Slider>() is { } slider && ReferenceEquals(slider.FillRect, image.RectTransform)) return GaugeArt.FillSprite;
+        return null;
     }
 
     /// <summary>The part of a filled image's art that shows, as fractions from its left and its top.</summary>
@@ -122,22 +173,26 @@ internal sealed class UiRenderer
 
     private void DrawText(EngineText text, Span<Vector2> corners, UiDrawItem item)
     {
-        if (string.IsNullOrEmpty(text.Content) || item.Color.A <= 0f) return;
+        if (string.IsNullOrEmpty(text.Content) || item.Color.A <= 0f || text.FontSize * item.Scale < 1f) return;
         var left = MathF.Min(MathF.Min(corners[0].X, corners[1].X), MathF.Min(corners[2].X, corners[3].X));
         var right = MathF.Max(MathF.Max(corners[0].X, corners[1].X), MathF.Max(corners[2].X, corners[3].X));
         var top = MathF.Min(MathF.Min(corners[0].Y, corners[1].Y), MathF.Min(corners[2].Y, corners[3].Y));
         var bottom = MathF.Max(MathF.Max(corners[0].Y, corners[1].Y), MathF.Max(corners[2].Y, corners[3].Y));
         var box = new Rectangle(left, top, right - left, bottom - top);
         var (horizontal, vertical) = Split(text.Alignment);
+        var direction = ReadingOrder(text.Direction);
+        var (size, wrap) = _fit.Fit(text.Content, text.FontSize * item.Scale, box.Width, box.Height, direction);
+        var shrink = size / (text.FontSize * item.Scale);
         var style = new TextStyle
         {
             Horizontal = horizontal,
             Vertical = vertical,
-            OutlineWidth = text.OutlineColor.HasValue ? text.OutlineWidth * item.Scale : 0f,
+            WrapWidth = wrap,
+            OutlineWidth = text.OutlineColor.HasValue ? text.OutlineWidth * item.Scale * MathF.Max(shrink, 0.75f) : 0f,
             OutlineColor = (text.OutlineColor ?? EngineColor.Black).WithAlpha((text.OutlineColor?.A ?? 1f) * item.Color.A).ToRaylib(),
-            Direction = ReadingOrder(text.Direction),
+            Direction = direction,
         };
-        _text.DrawInBox(text.Content, box, text.FontSize * item.Scale, item.Color.ToRaylib(), style);
+        _text.DrawInBox(text.Content, box, size, item.Color.ToRaylib(), style);
     }
 
     private static TextDirection ReadingOrder(Engine.UI.TextDirection direction) => direction switch

@@ -3,31 +3,44 @@ using Gusher.Desktop.Drawing.Art;
 using Gusher.Desktop.Host;
 using Gusher.Engine.Core;
 using Gusher.Engine.Rendering;
+using Gusher.Engine.UI;
 using Raylib_cs;
 using EngineColor = Gusher.Engine.Core.Color;
 
 namespace Gusher.Desktop.Drawing;
 
-/// <summary>Draws the world's renderers in the engine's draw order through the main camera, sprites from the atlas.</summary>
+/// <summary>
+/// Draws the world's renderers in the engine's draw order through the main camera, sprites from the atlas, and the
+/// world canvases among them where <see cref="WorldCanvasOrder"/> places them.
+/// </summary>
 internal sealed class WorldRenderer : IDisposable
 {
     private readonly SpriteDrawer _sprites;
     private readonly GroundCoverTextures _covers;
     private readonly WheelSpin _wheels = new();
+    private readonly WorldCanvasOrder _canvases = new();
+    private readonly Action<Canvas, int> _drawCanvas;
 
-    public WorldRenderer(SpriteDrawer sprites, SpriteArtRegistry registry)
+    /// <param name="sprites">Draws the sprites' art.</param>
+    /// <param name="registry">The art, for the ground covers' looks.</param>
+    /// <param name="drawCanvas">Draws a world canvas's graphics, given the screen's height.</param>
+    public WorldRenderer(SpriteDrawer sprites, SpriteArtRegistry registry, Action<Canvas, int> drawCanvas)
     {
         _sprites = sprites;
         _covers = new GroundCoverTextures(registry);
+        _drawCanvas = drawCanvas;
     }
 
     public void Draw(GameEngine engine, Camera camera)
     {
         var view = new WorldProjection(camera, engine.Screen.Width, engine.Screen.Height);
         var clock = (float)engine.Time.ElapsedTime;
-        foreach (var renderer in RenderQueue.Of(engine).GetDrawOrder())
+        var renderers = RenderQueue.Of(engine).GetDrawOrder();
+        _canvases.Plan(engine.EventSystem.Canvases, renderers);
+        var next = 0;
+        for (var index = 0; index < renderers.Length; index++)
         {
-            switch (renderer)
+            switch (renderers[index])
             {
                 case SpriteRenderer sprite:
                     DrawSprite(sprite, view, clock);
@@ -42,7 +55,9 @@ internal sealed class WorldRenderer : IDisposable
                     DrawCover(cover, view);
                     break;
             }
+            for (; next < _canvases.Count && _canvases.SlotOf(next) <= index; next++) _drawCanvas(_canvases[next], engine.Screen.Height);
         }
+        for (; next < _canvases.Count; next++) _drawCanvas(_canvases[next], engine.Screen.Height);
         _covers.Sweep();
         _wheels.Sweep();
     }
@@ -59,6 +74,7 @@ internal sealed class WorldRenderer : IDisposable
         {
             if (entry.Art.Frames > 1) progress = sprite.GetComponent<Animator>() is { } animator ? animator.NormalizedTime : clock;
             if (entry.Art.Motion == ArtMotion.Rolls) Roll(sprite, corners);
+            if (entry.Art is IOverhangingArt overhanging) Overhang(overhanging, sprite.FlipY, corners);
         }
         for (var i = 0; i < 4; i++) corners[i] = view.ToWindow(corners[i]);
         _sprites.Draw(corners, name, sprite.Color, progress, sprite.FlipX, sprite.FlipY);
@@ -71,6 +87,18 @@ internal sealed class WorldRenderer : IDisposable
         var turn = _wheels.Turn(wheel, center.X, radius);
         var rotation = Matrix3x2.CreateRotation(turn, center);
         for (var i = 0; i < 4; i++) corners[i] = Vector2.Transform(corners[i], rotation);
+    }
+
+    // Lengthens the quad past the art's foot (its top when flipped upside down) by the share of the picture that hangs below.
+    private static void Overhang(IOverhangingArt art, bool flipY, Span<Vector2> corners)
+    {
+        var inside = art.Size.Y - art.Overhang;
+        if (art.Overhang <= 0f || inside <= 0f) return;
+        var reach = art.Overhang / inside;
+        var (foot, head) = flipY ? (3, 0) : (0, 3);
+        var (footRight, headRight) = flipY ? (2, 1) : (1, 2);
+        corners[foot] += (corners[foot] - corners[head]) * reach;
+        corners[footRight] += (corners[footRight] - corners[headRight]) * reach;
     }
 
     private static void DrawLine(LineRenderer line, WorldProjection view)

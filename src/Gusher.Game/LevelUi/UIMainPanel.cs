@@ -197,6 +197,7 @@ public sealed class UIMainPanel : Singleton<UIMainPanel>
     {
         nowDate = new DateTime(Engine.Clock.Now.Year, 1, 1);
         dateText.Content = Common.GetDate(nowDate);
+        MarketHistory.RecordDay(nowDate);
         isStart = true;
         _isDated = true;
         GameEndDate();
@@ -209,6 +210,7 @@ public sealed class UIMainPanel : Singleton<UIMainPanel>
     {
         nowDate = nowDate.AddDays(1);
         dateText.Content = Common.GetDate(nowDate);
+        MarketHistory.RecordDay(nowDate);
         var manager = GameManager.Instance;
         var target = manager.targetDate;
         timeSlider.Value = nowDate.DayOfYear / (float)target.DayOfYear;

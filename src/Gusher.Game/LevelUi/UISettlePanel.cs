@@ -12,8 +12,9 @@ using Gusher.Game.Services.Adverts;
 namespace Gusher.Game.LevelUi;
 
 /// <summary>
-/// The level's settlement: its accounts on three tabbed pages (total, earnings, spending), the profit stored for the
-/// headquarters, and the way back. Everything is computed once, the first time the panel shows.
+/// The level's settlement: its accounts on three tabbed pages (total, earnings, spending) and the market's course on a
+/// fourth, the profit stored for the headquarters, and the way back. The accounts are computed once, the first time
+/// the panel shows.
 /// </summary>
 public sealed class UISettlePanel : Singleton<UISettlePanel>
 {

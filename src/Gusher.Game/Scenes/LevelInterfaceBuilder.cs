@@ -28,10 +28,7 @@ public sealed class LevelInterfaceBuilder
     /// <summary>The tutorial's own shop buttons, in the order it shows them: explorer, rig, truck.</summary>
     public static readonly IReadOnlyList<PropsType> GuideOrder = [PropsType.Explorer, PropsType.OilMachine, PropsType.Car];
 
-    private static readonly Vector2 BarSize = new(960f, 170f);
-    private static readonly Vector2 BarPosition = new(0f, -20f);
     private static readonly Vector2 ButtonSize = new(140f, 140f);
-    private const float ButtonSpacing = 150f;
 
     private readonly LevelSceneDefinition _definition;
     private readonly LevelContent _content;
@@ -62,6 +59,7 @@ public sealed class LevelInterfaceBuilder
         var ui = uiMain.Transform;
 
         var mainPanel = UIMainPanelBuilder.Build(ui, canvas.Transform);
+        canvas.GameObject.AddComponent<LevelKeyboard>().main = mainPanel;
         var coinText = CoinBar(mainPanel.Transform);
         var (loanTips, loanText) = LoanTips(mainPanel.Transform);
         var markTips = UiBuilder.Image(mainPanel.Transform, "MarkTips", UiLayout.Anchored(new Vector2(0f, 1f), new Vector2(400f, -40f), new Vector2(70f, 70f)),
@@ -83,7 +81,7 @@ public sealed class LevelInterfaceBuilder
         UIUnlockPropsPanelBuilder.Build(ui);
         GetMoneyPanelBuilder.Build(ui);
         var settlePanel = UISettlePanelBuilder.Build(ui);
-        var guidePanel = _definition.IsGuide ? GuidePanel(ui) : null;
+        var guidePanel = _definition.IsGuide ? GuidePanel(ui, control.ShopSlots) : null;
         if (guidePanel != null && !SavedState.GameGuide.IsSet)
         {
             foreach (var button in buttons) button.GameObject.SetActive(false);
@@ -92,8 +90,6 @@ public sealed class LevelInterfaceBuilder
         return new LevelInterface(canvas.RectTransform, uiMain, mainPanel, control.Panel, settlePanel, guidePanel, coinText, loanTips, markTips,
             loanText, control.Props, buttons, carButton, carCount, upgradeCar, Transition());
     }
-
-    private static Vector2 SlotOf(int index) => new((index - (ShopOrder.Count - 1) / 2f) * ButtonSpacing, 10f);
 
     private static GameObject Root(Transform parent, string name) => UiBuilder.Element(parent, name, UiLayout.Stretch()).GameObject;
 
@@ -109,9 +105,13 @@ public sealed class LevelInterfaceBuilder
 
     private static (GameObject Tips, Text Text) LoanTips(Transform parent)
     {
-        var bubble = UiBuilder.Image(parent, "LoanTips", UiLayout.Anchored(new Vector2(0f, 1f), new Vector2(30f, -135f), new Vector2(560f, 110f)),
+        // Under the coin bar, its tail at the bar, right of the left buyer's buttons, left of the end-date notice and
+        // above the props' buttons; presses go through it to whatever it covers.
+        var bubble = UiBuilder.Image(parent, "LoanTips", UiLayout.Anchored(new Vector2(0f, 1f), new Vector2(240f, -122f), new Vector2(470f, 110f)),
             LevelSprites.LoanBubble);
-        var text = UiBuilder.Text(bubble.Transform, "LoanText", "", UiLayout.Stretch(16f), 30f, color: Color.FromHex("#2B3A55"));
+        bubble.RaycastTarget = false;
+        var onCard = new UiLayout(Vector2.Zero, Vector2.One, new Vector2(0.5f), new Vector2(0f, -12f), new Vector2(-32f, -32f));
+        var text = UiBuilder.Text(bubble.Transform, "LoanText", "", onCard, 28f, color: Color.FromHex("#2B3A55"));
         bubble.Transform.LocalScale = Vector3.Zero;
         bubble.GameObject.SetActive(false);
         return (bubble.GameObject, text);
@@ -152,9 +152,9 @@ public sealed class LevelInterfaceBuilder
         return offer;
     }
 
-    private UIGuidePanel GuidePanel(Transform parent) =>
-        GuidePanelBuilder.Build(parent, UiLayout.Anchored(new Vector2(0.5f, 1f), BarPosition, BarSize),
-            (bar, type) => ShopButton(bar, "Guide" + type.ToString() + "Button", type, SlotOf(ShopOrder.ToList().IndexOf(type))));
+    private UIGuidePanel GuidePanel(Transform parent, IReadOnlyList<Transform> shopSlots) =>
+        GuidePanelBuilder.Build(parent,
+            type => ShopButton(shopSlots[ShopOrder.ToList().IndexOf(type)], "Guide" + type.ToString() + "Button", type, Vector2.Zero));
 
     private static GameObject Transition()
     {

@@ -38,6 +38,7 @@ public sealed class LevelSceneBuilder
         CameraRigBuilder.Build(look);
         SceneParts.Child(null, "BackManager").AddComponent<BackManager>();
         SpendManagerObject();
+        SceneParts.Child(null, "MarketHistory").AddComponent<MarketHistory>();
         var props = SceneParts.Child(null, "PropsManager").AddComponent<PropsManager>();
         var landscape = LandscapeBuilder.Build(look);
         WeatherBuilder.Build(landscape.Sky, landscape.Horizon);

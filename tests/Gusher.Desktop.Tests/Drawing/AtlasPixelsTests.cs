@@ -58,4 +58,21 @@ public class AtlasPixelsTests
 
         Assert.Equal(new byte[] { 0, 200, 0, 255, 0, 200, 0, 0, 0, 200, 0, 0, 0, 0, 0, 0 }, pixels);
     }
+
+    [Fact]
+    public void Greying_a_rectangle_keeps_lightness_order_and_alpha_and_leaves_the_rest_alone()
+    {
+        // A row of four pixels, the middle two greyed: dark red, then bright yellow, all half transparent.
+        byte[] pixels = [10, 20, 30, 128, 120, 0, 0, 128, 250, 230, 40, 128, 1, 2, 3, 4];
+
+        AtlasPixels.Greyen(pixels, 4, 1, 0, 2, 1);
+
+        Assert.Equal(new byte[] { 10, 20, 30, 128 }, pixels[..4]);
+        Assert.Equal(new byte[] { 1, 2, 3, 4 }, pixels[12..]);
+        Assert.True(pixels[4] == pixels[5] && pixels[5] == pixels[6] && pixels[8] == pixels[9] && pixels[9] == pixels[10], "not grey");
+        Assert.True(pixels[4] < pixels[8], "the lighter colour did not stay lighter");
+        Assert.True(pixels[4] >= 70, "a greyed picture turned almost black");
+        Assert.Equal(128, pixels[7]);
+        Assert.Equal(128, pixels[11]);
+    }
 }

@@ -1,5 +1,6 @@
 using Gusher.Desktop.Drawing.Art;
 using Gusher.Game.Content;
+using Gusher.Game.Scenes.LevelUi;
 using Gusher.Game.Scenes.Prefabs;
 
 namespace Gusher.Desktop.Tests.Drawing;
@@ -19,6 +20,7 @@ public class SpriteArtRegistryTests
                 .. new[] { "head1", "head2", "head3" }.Select(label => LevelSprites.Library.GetSpriteOrDefault(LevelSprites.HeadCategory, label)),
             ]
         },
+        { "coin flight pieces", CoinAnimationBuilder.PieceSprites.ToArray() },
         {
             "settings panel",
             [
@@ -35,6 +37,25 @@ public class SpriteArtRegistryTests
         var missing = names.Where(name => !Registry.Contains(name)).Order(StringComparer.Ordinal).ToList();
 
         Assert.True(missing.Count == 0, $"{set} without art: {string.Join(", ", missing)}");
+    }
+
+    // The pictures of the controls a level can make unusable: shop buttons, the HUD's and the windows' buttons.
+    [Theory]
+    [InlineData(LevelSprites.IconRig)]
+    [InlineData(LevelSprites.IconTruck)]
+    [InlineData(LevelSprites.IconRadar)]
+    [InlineData(LevelSprites.TruckUpgradeOffer)]
+    [InlineData(LevelSprites.SpeedButton)]
+    [InlineData(LevelSprites.ButtonBorrow)]
+    [InlineData(LevelSprites.ButtonAdvert)]
+    [InlineData(LevelSprites.ButtonEndEarly)]
+    [InlineData(LevelSprites.ButtonCloseWindow)]
+    [InlineData(LevelSprites.GuideButton)]
+    public void A_control_that_can_be_unusable_has_a_grey_look_of_its_own_picture(string sprite)
+    {
+        Assert.True(Registry.TryGet(sprite, out var picture), $"{sprite} has no art");
+        Assert.True(Registry.TryGet(GreyArt.NameOf(sprite), out var grey) && grey is GreyArt { } greyed && ReferenceEquals(greyed.Picture, picture),
+            $"{sprite} has no grey look of its picture");
     }
 
     [Fact]

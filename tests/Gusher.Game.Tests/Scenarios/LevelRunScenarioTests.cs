@@ -25,6 +25,8 @@ public class LevelRunScenarioTests
         Assert.True(report.Fleet.Rigs >= 2 && report.Fleet.Trucks >= 4 && report.Fleet.Tanks >= 1, report.Fleet.ToString());
         Assert.Equal(report.Accounts.Earn - report.Accounts.Spend, report.Profit);
         Assert.Equal(report.Profit, report.SettledProfit);
+        Assert.Equal(report.SettledProfit, report.ShownProfit);
+        Assert.Equal(0, report.AdvertsWatched);
 
         var again = new LevelBot(options).Run();
 
@@ -65,6 +67,32 @@ public class LevelRunScenarioTests
         Assert.Equal(1000, report.Accounts.Loan);
         Assert.Equal((1000 / 500 + 20) * (1000 / 100) * 6, report.Accounts.Interest);
         Assert.Equal(report.Profit, report.SettledProfit);
+        Assert.Equal(report.SettledProfit, report.ShownProfit);
+    }
+
+    [Fact]
+    public void The_largest_fleet_plays_a_whole_year_at_x3_with_ten_rigs_drilled_in_lengths_twenty_upgraded_trucks_a_tank_explorers_and_moles()
+    {
+        var options = LevelBotOptions.LargestFleetYear(seed: 1) with { Strategy = GoodStrategy.LargestFleet with { GameSpeed = 3 } };
+        var bot = new LevelBot(options);
+
+        var report = bot.Run();
+
+        Assert.True(report.Settled, report.ToString());
+        Assert.Equal(new DateTime(bot.Calendar.Today.Year, 12, 31), bot.Calendar.Today);
+        Assert.Equal(12, bot.Manager.endMonth);
+        Assert.Equal(3, report.GameSpeed);
+        // A day passes every 61 frames at x3, so the year takes about a third of its 66,000 frames at x1.
+        Assert.InRange(report.Frames, 364 * 61, 364 * 61 + 3000);
+        Assert.Equal(3, report.AdvertsWatched);
+        var fleet = report.Fleet;
+        Assert.True(fleet is { Rigs: 10, Trucks: 20, TrucksUpgraded: true, Tanks: 1, Explorers: 4, Moles: 3 }, fleet.ToString());
+        Assert.True(fleet.TankUpgrades > 0, fleet.ToString());
+        Assert.All(bot.Rigs, rig => Assert.True(rig.pipelineList.Count >= 2, $"the rig at {rig.Transform.Position.X} has a single pipe"));
+        Assert.Equal(0, report.Accounts.Spillage);
+        Assert.True(report.Profit > 0, report.ToString());
+        Assert.Equal(report.Profit, report.SettledProfit);
+        Assert.Equal(report.SettledProfit, report.ShownProfit);
     }
 
     [Fact]

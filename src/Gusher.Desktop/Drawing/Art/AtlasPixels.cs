@@ -9,6 +9,9 @@ namespace Gusher.Desktop.Drawing.Art;
 /// </summary>
 internal static class AtlasPixels
 {
+    // The darkest grey of a greyed picture: outlines stay visible, nothing turns black.
+    private const int GreyFloor = 70;
+
     /// <summary>
     /// Halves an RGBA image of <paramref name="width"/> × <paramref name="height"/> pixels whose colours are premultiplied
     /// by alpha (as blending onto a clear target leaves them) into straight-alpha pixels; <paramref name="flipRows"/> turns
@@ -53,6 +56,27 @@ internal static class AtlasPixels
         }
     }
 
+    /// <summary>
+    /// Turns the straight-alpha pixels of a rectangle of an image <paramref name="width"/> pixels wide into light greys
+    /// that keep their lightness order: the look of a control that cannot be used.
+    /// </summary>
+    public static void Greyen(byte[] pixels, int width, int x, int y, int w, int h)
+    {
+        for (var row = y; row < y + h; row++)
+        {
+            for (var column = x; column < x + w; column++)
+            {
+                var at = (row * width + column) * 4;
+                var lightness = (pixels[at] * 77 + pixels[at + 1] * 150 + pixels[at + 2] * 29) >> 8;
+                var grey = (byte)(GreyFloor + lightness * (255 - GreyFloor) / 255);
+                pixels[at] = grey;
+                pixels[at + 1] = grey;
+                pixels[at + 2] = grey;
+            }
+        }
+    }
+
+    /// <summary>Gives each empty pixel the mean colour of its drawn neighbours, <paramref name="passes"/> rings deep; alpha stays 0.</summary>
     public static void Bleed(byte[] pixels, int width, int height, int passes)
     {
         var filled = new bool[width * height];

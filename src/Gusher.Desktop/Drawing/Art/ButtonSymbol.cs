@@ -9,4 +9,7 @@ internal enum ButtonSymbol
     ArrowLeft,
     ArrowRight,
     Play,
+    Gear,
+    Pause,
+    FastForward,
 }

@@ -1,5 +1,6 @@
 using System.Numerics;
 using Gusher.Game.Content;
+using Gusher.Game.Scenes.LevelUi;
 using Gusher.Game.Scenes.Prefabs;
 
 namespace Gusher.Desktop.Drawing.Art;
@@ -7,7 +8,7 @@ namespace Gusher.Desktop.Drawing.Art;
 /// <summary>The art of every sprite name and particle kind the levels and their panels use.</summary>
 internal static class LevelArt
 {
-    /// <summary>The tutorial's pictures, named as the tutorial panel names them.</summary>
+    /// <summary>The art of every name, each picture once however many names share it.</summary>
     public static SpriteArtRegistry CreateRegistry()
     {
         var registry = new SpriteArtRegistry();
@@ -63,9 +64,6 @@ internal static class LevelArt
         var tank = new TruckTankArt();
         var wheel = new WheelArt();
         r.Add(new TankArt(), LevelSprites.Tank)
-            .Add(new RoundButtonArt(Palette.Go, ButtonSymbol.ArrowUp), LevelSprites.TankUpgradeButton)
-            .Add(new PanelArt(Palette.Cream, 20f), LevelSprites.UpgradeWindow)
-            .Add(new RoundButtonArt(Palette.Go, ButtonSymbol.Check), LevelSprites.ConfirmButton)
             .Add(body, LevelSprites.TruckFree)
             .Add(new TruckBodyArt(Palette.LeftBrand), LevelSprites.TruckLeftBuyer)
             .Add(new TruckBodyArt(Palette.RightBrand), LevelSprites.TruckRightBuyer)
@@ -74,8 +72,7 @@ internal static class LevelArt
             .Add(new BuyerArt(Palette.LeftBrand, isLeft: true), LevelSprites.BuyerLeft)
             .Add(new BuyerArt(Palette.RightBrand, isLeft: false), LevelSprites.BuyerRight)
             .Add(new PriceArrowArt(up: true), LevelSprites.PriceUp)
-            .Add(new PriceArrowArt(up: false), LevelSprites.PriceDown)
-            .Add(new RoundButtonArt(Palette.White, ButtonSymbol.None), LevelSprites.ButtonAdd, LevelSprites.ButtonReduce);
+            .Add(new PriceArrowArt(up: false), LevelSprites.PriceDown);
         return new TruckPictureArt(body, tank, wheel);
     }
 
@@ -114,23 +111,29 @@ internal static class LevelArt
     {
         var tile = Ink.Hex("#FFF3DC");
         var truckIcon = new IconArt(truck, tile);
-        r.Add(new PanelArt(Ink.Alpha(Ink.Hex("#2B3A55"), 0.85f)), LevelSprites.DrawerLeft, LevelSprites.DrawerRight)
-            .Add(new IconArt(new RigPictureArt(rig, pump), tile), LevelSprites.IconRig)
-            .Add(new IconArt(new TankArt(), tile), LevelSprites.IconTank)
-            .Add(truckIcon, LevelSprites.IconTruck)
-            .Add(new IconArt(explorer, tile), LevelSprites.IconExplorer)
-            .Add(new IconArt(moles, tile), LevelSprites.IconMoles)
-            .Add(new IconArt(radar, tile), LevelSprites.IconRadar)
-            .Add(new AdvertLockArt(), LevelSprites.AdvertLock)
-            .Add(new UpgradeOfferArt(truckIcon), LevelSprites.TruckUpgradeOffer)
-            .Add(new PanelArt(Ink.Alpha(Ink.Hex("#2B3A55"), 0.85f), 30f), LevelSprites.CoinBar)
+        r.Add(new TrayArt(Palette.Navy), LevelSprites.DrawerLeft, LevelSprites.DrawerRight);
+        Control(r, new IconArt(new RigPictureArt(rig, pump), tile), LevelSprites.IconRig);
+        Control(r, new IconArt(new TankArt(), tile), LevelSprites.IconTank);
+        Control(r, truckIcon, LevelSprites.IconTruck);
+        Control(r, new IconArt(explorer, tile), LevelSprites.IconExplorer);
+        Control(r, new IconArt(moles, tile), LevelSprites.IconMoles);
+        Control(r, new IconArt(radar, tile), LevelSprites.IconRadar);
+        Control(r, new UpgradeOfferArt(truckIcon), LevelSprites.TruckUpgradeOffer);
+        r.Add(new AdvertLockArt(), LevelSprites.AdvertLock)
+            .Add(new PanelArt(Ink.Alpha(Palette.Navy, 0.85f), 30f), LevelSprites.CoinBar)
             .Add(new CoinArt(), LevelSprites.Coin)
-            .Add(new BubbleArt(Palette.Cream), LevelSprites.LoanBubble)
+            .Add(new OilDropArt(tintable: false), CoinAnimationBuilder.OilDropSprite)
+            .Add(new CanisterArt(Ink.Hex("#3F8FD8")), CoinAnimationBuilder.KeroseneSprite)
+            .Add(new CanisterArt(Ink.Hex("#E0A526")), CoinAnimationBuilder.DieselOilSprite)
+            .Add(new CanisterArt(Palette.Stop), CoinAnimationBuilder.GasolineSprite)
+            .Add(new BubbleArt(Palette.Field, BubbleTail.TopLeft, new Vector2(470f, 110f)), LevelSprites.LoanBubble)
             .Add(new BadgeArt(), LevelSprites.LoanMarker)
             .Add(new TransitionArt(), LevelSprites.Transition)
             .Add(new DragMarkerArt(), LevelSprites.DragMarker)
             .Add(new TrashBinArt(), LevelSprites.TrashBin)
-            .Add(new HandArt(), LevelSprites.GuideHand);
+            .Add(new HandArt(), LevelSprites.GuideHand)
+            .Add(new GaugeArt(isTrack: true), GaugeArt.TrackSprite, LevelSprites.ProgressTrack)
+            .Add(new GaugeArt(isTrack: false), GaugeArt.FillSprite, LevelSprites.ProgressFill);
     }
 
     private static void Tutorial(SpriteArtRegistry r)
@@ -140,41 +143,55 @@ internal static class LevelArt
             .Add(new MayorArt(MayorPose.Idle), LevelSprites.MayorIdle, LevelSprites.SettleMayor)
             .Add(new MayorArt(MayorPose.Talk1), LevelSprites.MayorTalk1, LevelSprites.SettleMayorCheer)
             .Add(new MayorArt(MayorPose.Talk2), LevelSprites.MayorTalk2)
-            .Add(new BubbleArt(Palette.White), LevelSprites.GuideBubble, LevelSprites.DateTipsBubble, LevelSprites.CoinTipsBubble)
-            .Add(new PillButtonArt(Palette.Go), LevelSprites.GuideButton);
+            .Add(new BubbleArt(Palette.White, BubbleTail.LeftHigh, GuidePanelBuilder.BubbleLayout.Size), LevelSprites.GuideBubble)
+            .Add(new BubbleArt(Palette.White, BubbleTail.TopCentre, UIMainPanelBuilder.DateTipsSize), LevelSprites.DateTipsBubble)
+            .Add(new PanelArt(Palette.Stop, 24f), LevelSprites.CoinTipsBubble);
+        Control(r, new PillButtonArt(Palette.Go), LevelSprites.GuideButton);
     }
 
     /// <summary>The head-up display, its drawers, and the level's pop-up windows and their buttons.</summary>
     private static void Windows(SpriteArtRegistry r)
     {
-        r.Add(new PanelArt(Palette.Cream, 30f), LevelSprites.LoanWindow, LevelSprites.UnlockWindow, LevelSprites.PauseWindow, LevelSprites.SettleWindow)
-            .Add(new PanelArt(Ink.Alpha(Palette.White, 0.9f), 18f), LevelSprites.TextPlate)
-            .Add(new PanelArt(Ink.Alpha(Ink.Hex("#2B3A55"), 0.85f), 22f), LevelSprites.DateBar, LevelSprites.SettleTabOff)
-            .Add(new PanelArt(Palette.Safety, 22f), LevelSprites.SettleTabOn)
-            .Add(new PanelArt(Ink.Hex("#3C4658"), 10f), LevelSprites.ProgressTrack)
-            .Add(new PanelArt(Palette.Safety, 10f), LevelSprites.ProgressFill)
-            .Add(new PillButtonArt(Palette.Go), LevelSprites.ButtonBorrow, LevelSprites.ResumeButton, LevelSprites.SettleLeave)
-            .Add(new PillButtonArt(Palette.Gold), LevelSprites.ButtonAdvert, LevelSprites.AdvertBadge)
-            .Add(new PillButtonArt(Palette.Stop), LevelSprites.ButtonEndEarly, LevelSprites.LeaveButton)
-            .Add(new RoundButtonArt(Palette.Stop, ButtonSymbol.None), LevelSprites.ButtonCloseWindow)
-            .Add(new RoundButtonArt(Palette.Safety, ButtonSymbol.Play), LevelSprites.SpeedButton, LevelSprites.IconSpeed)
-            .Add(new RoundButtonArt(Palette.DarkSteel, ButtonSymbol.Play), LevelSprites.SpeedLock)
-            .Add(new RoundButtonArt(Palette.Gold, ButtonSymbol.ArrowUp), LevelSprites.LoanButton)
-            .Add(new RoundButtonArt(Palette.Steel, ButtonSymbol.Check), LevelSprites.SettingsButton)
-            .Add(new RoundButtonArt(Palette.Safety, ButtonSymbol.None), LevelSprites.PauseButton)
-            .Add(new RoundButtonArt(Palette.Safety, ButtonSymbol.ArrowRight), LevelSprites.DrawerTabLeft, LevelSprites.DrawerOpenLeft, LevelSprites.DrawerCloseRight)
-            .Add(new RoundButtonArt(Palette.Safety, ButtonSymbol.ArrowLeft), LevelSprites.DrawerTabRight, LevelSprites.DrawerOpenRight, LevelSprites.DrawerCloseLeft);
+        r.Add(new WindowArt(Palette.Navy, Palette.Paper), LevelSprites.LoanWindow, LevelSprites.UnlockWindow, LevelSprites.PauseWindow,
+                LevelSprites.SettleWindow, SettingPanelBuilder.WindowSprite)
+            .Add(new FieldArt(Palette.Field), LevelSprites.TextPlate)
+            .Add(new PanelArt(Ink.Alpha(Palette.Navy, 0.85f), 22f), LevelSprites.DateBar)
+            .Add(new PanelArt(Palette.Navy, 20f), LevelSprites.UpgradeWindow)
+            .Add(new TabArt(Palette.Navy, Palette.PaperIdle), LevelSprites.SettleTabOff)
+            .Add(new TabArt(Palette.Navy, Palette.Paper), LevelSprites.SettleTabOn)
+            .Add(new RoundButtonArt(Palette.Gold, ButtonSymbol.Play), LevelSprites.AdvertBadge)
+            .Add(new RoundButtonArt(Palette.Safety, ButtonSymbol.FastForward), LevelSprites.IconSpeed)
+            .Add(new EdgeTabArt(Palette.Navy, atLeft: true), LevelSprites.DrawerTabLeft)
+            .Add(new EdgeTabArt(Palette.Navy, atLeft: false), LevelSprites.DrawerTabRight)
+            .Add(new DrawerArrowArt(pointsRight: true, Palette.Safety), LevelSprites.DrawerOpenLeft, LevelSprites.DrawerCloseRight)
+            .Add(new DrawerArrowArt(pointsRight: false, Palette.Safety), LevelSprites.DrawerOpenRight, LevelSprites.DrawerCloseLeft)
+            .Add(new RoundButtonArt(Palette.White, ButtonSymbol.None), LevelSprites.ButtonAdd, LevelSprites.ButtonReduce);
+        Control(r, new PillButtonArt(Palette.Go), LevelSprites.ButtonBorrow, LevelSprites.ResumeButton, LevelSprites.SettleLeave);
+        Control(r, new PillButtonArt(Palette.Gold), LevelSprites.ButtonAdvert);
+        Control(r, new PillButtonArt(Palette.Stop), LevelSprites.ButtonEndEarly, LevelSprites.LeaveButton);
+        Control(r, new PillButtonArt(Palette.NavyButton), LevelSprites.ButtonCloseWindow, SettingPanelBuilder.CloseSprite);
+        Control(r, new BlockButtonArt(Palette.NavyButton), LevelSprites.SpeedButton, LevelSprites.LoanButton);
+        Control(r, new BlockButtonArt(Palette.DarkSteel), LevelSprites.SpeedLock);
+        Control(r, new SquareButtonArt(Palette.NavyButton, ButtonSymbol.Gear), LevelSprites.SettingsButton);
+        Control(r, new SquareButtonArt(Palette.NavyButton, ButtonSymbol.Pause), LevelSprites.PauseButton);
+        Control(r, new RoundButtonArt(Palette.Go, ButtonSymbol.ArrowUp), LevelSprites.TankUpgradeButton);
+        Control(r, new RoundButtonArt(Palette.Go, ButtonSymbol.Check), LevelSprites.ConfirmButton);
     }
 
     private static void Settings(SpriteArtRegistry r)
     {
-        r.Add(new PanelArt(Palette.Cream, 30f), SettingPanelBuilder.WindowSprite)
-            .Add(new SwitchArt(on: true), SettingPanelBuilder.SoundOnSprite, SettingPanelBuilder.HapticsOnSprite)
+        r.Add(new SwitchArt(on: true), SettingPanelBuilder.SoundOnSprite, SettingPanelBuilder.HapticsOnSprite)
             .Add(new SwitchArt(on: false), SettingPanelBuilder.SoundOffSprite, SettingPanelBuilder.HapticsOffSprite)
             .Add(new RoundButtonArt(Palette.Safety, ButtonSymbol.ArrowLeft), SettingPanelBuilder.ArrowLeftSprite)
             .Add(new RoundButtonArt(Palette.Safety, ButtonSymbol.ArrowRight), SettingPanelBuilder.ArrowRightSprite)
-            .Add(new PillButtonArt(Palette.Stop), SettingPanelBuilder.CloseSprite)
-            .Add(new PanelArt(Palette.Glass, 24f), [.. SettingPanelBuilder.LanguageIcons]);
+            .Add(new FieldArt(Palette.Field), [.. SettingPanelBuilder.LanguageIcons]);
+    }
+
+    // A control's picture and, under the grey names, the same picture greyed for when the control cannot be used.
+    private static void Control(SpriteArtRegistry r, ISpriteArt art, params string[] names)
+    {
+        r.Add(art, names);
+        r.Add(new GreyArt(art), [.. names.Select(GreyArt.NameOf)]);
     }
 
     private static void Particles(SpriteArtRegistry r)

@@ -20,6 +20,21 @@ internal static class Palette
     public static readonly Color Gold = Ink.Hex("#F6C243");
     public static readonly Color Skin = Ink.Hex("#F1C29A");
 
+    /// <summary>The interface's frame colour: the head-up display's plates, the windows' frames, the drawers.</summary>
+    public static readonly Color Navy = Ink.Hex("#2B3A55");
+
+    /// <summary>The head-up display's buttons: the frame colour a little lighter, so they stand out from its plates.</summary>
+    public static readonly Color NavyButton = Ink.Hex("#3B5684");
+
+    /// <summary>The paper of windows and chosen tabs.</summary>
+    public static readonly Color Paper = Ink.Hex("#F6EFDD");
+
+    /// <summary>A tab not chosen: a cool paper behind the chosen one.</summary>
+    public static readonly Color PaperIdle = Ink.Hex("#D6E2EE");
+
+    /// <summary>A field set into the paper for a line of text.</summary>
+    public static readonly Color Field = Ink.Hex("#FFFBF2");
+
     /// <summary>The left buyer's brand: a crimson company.</summary>
     public static readonly Color LeftBrand = Ink.Hex("#D64541");
 

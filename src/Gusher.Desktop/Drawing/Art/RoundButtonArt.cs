@@ -20,9 +20,10 @@ internal sealed class RoundButtonArt : ISpriteArt
     public void Draw(ArtCanvas c, int frame)
     {
         c.Circle(40f, 43f, 37f, Ink.Alpha(Palette.Ink900, 0.3f));
-        c.Disc(40f, 40f, 37f, Ink.Shade(_fill, -0.15f), 3.5f);
+        c.Circle(40f, 40f, 37f, Ink.Outline(_fill));
+        c.Circle(40f, 40f, 33.5f, Ink.Shade(_fill, -0.2f));
         c.Circle(40f, 37f, 31f, _fill);
-        c.Ellipse(32f, 22f, 16f, 8f, Ink.Alpha(Palette.White, 0.4f));
-        ButtonSymbols.Draw(c, _symbol, new Vector2(40f, 38f), 22f, Palette.White);
+        c.Ellipse(36f, 21f, 17f, 8f, Ink.Alpha(Palette.White, 0.35f));
+        ButtonSymbols.Draw(c, _symbol, new Vector2(40f, 37f), 30f, Palette.White, _fill);
     }
 }

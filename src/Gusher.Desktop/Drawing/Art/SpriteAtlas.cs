@@ -114,6 +114,10 @@ internal sealed class SpriteAtlas : IDisposable
         {
             Raylib.UnloadRenderTexture(target);
         }
+        for (var i = 0; i < cells.Count; i++)
+        {
+            if (slots[i].Page == page && cells[i].Art is GreyArt) AtlasPixels.Greyen(pixels, PageSize, slots[i].X, slots[i].Y, slots[i].Width, slots[i].Height);
+        }
         AtlasPixels.Bleed(pixels, PageSize, height, passes: 2);
         return Upload(pixels, height);
     }

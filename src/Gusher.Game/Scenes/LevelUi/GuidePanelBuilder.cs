@@ -10,8 +10,8 @@ using Gusher.Game.Services;
 namespace Gusher.Game.Scenes.LevelUi;
 
 /// <summary>
-/// The tutorial panel: a root covering the canvas with the tutorial's own shop buttons (explorer, rig, truck) where
-/// the shop has them, the tutorial layer with one speech bubble per step beside the mayor (the first with the button
+/// The tutorial panel: the tutorial's own shop buttons (explorer, rig, truck) in the drawers' places for them,
+/// a root covering the canvas with the tutorial layer with one speech bubble per step beside the mayor (the first with the button
 /// that starts the lesson, the last with the way out), the pointing hand above everything, and the mayor himself.
 /// </summary>
 public static class GuidePanelBuilder
@@ -26,34 +26,41 @@ public static class GuidePanelBuilder
     public const string StartLabel = "Guide start";
     public const string LeaveLabel = "Guide leave";
 
-    /// <summary>Where the bubbles sit: in the sky right of the shop bar, just above the mayor's head once he has arrived.</summary>
-    public static readonly UiLayout BubbleLayout = UiLayout.Center(new Vector2(720f, 410f), new Vector2(460f, 250f));
+    /// <summary>
+    /// Where the bubbles sit: right of the mayor once he has arrived, their tail at his head, in the sky over the
+    /// right drawer (the tutorial has no right buyer), clear of the head-up display and of the middle of the field,
+    /// where the lesson's rig, pipe and truck stand.
+    /// </summary>
+    public static readonly UiLayout BubbleLayout = UiLayout.Center(new Vector2(760f, 245f), new Vector2(390f, 270f));
+
+    // The bubble's tail reaches out of its left side this far.
+    private const float TailRoom = 24f;
 
     private static readonly Vector2 HandSize = new(110f, 110f);
 
     // The fingertip: the hand hangs below and right of the point it shows.
     private static readonly Vector2 HandPivot = new(0.25f, 0.9f);
 
-    private static readonly UiLayout TextLayout = UiLayout.Stretch(20f);
-    private static readonly UiLayout TextAboveButtonLayout = new(Vector2.Zero, Vector2.One, new Vector2(0.5f), new Vector2(0f, 36f), new Vector2(-40f, -112f));
-    private static readonly UiLayout ButtonLayout = UiLayout.Anchored(new Vector2(0.5f, 0f), new Vector2(0f, 14f), new Vector2(300f, 62f));
+    private static readonly UiLayout TextLayout = new(Vector2.Zero, Vector2.One, new Vector2(0.5f), new Vector2(TailRoom / 2f, 0f),
+        new Vector2(-32f - TailRoom, -36f));
+    private static readonly UiLayout TextAboveButtonLayout = new(Vector2.Zero, Vector2.One, new Vector2(0.5f), new Vector2(TailRoom / 2f, 40f),
+        new Vector2(-32f - TailRoom, -104f));
+    private static readonly UiLayout ButtonLayout = UiLayout.Anchored(new Vector2(0.5f, 0f), new Vector2(TailRoom / 2f, 16f), new Vector2(300f, 72f));
     private static readonly Color Ink = Color.FromHex("#2B2118");
     private const float TextSize = 28f;
     private const float ButtonTextSize = 30f;
 
     /// <summary>Builds the panel under <paramref name="parent"/>.</summary>
     /// <param name="parent">The level interface root, covering the canvas.</param>
-    /// <param name="barLayout">Where the shop bar lies: the tutorial's buttons stand where the shop has them.</param>
-    /// <param name="shopButton">Makes a shop button of a kind under the given bar at the shop's place for it.</param>
-    public static UIGuidePanel Build(Transform parent, UiLayout barLayout, Func<Transform, PropsType, DragSpawn> shopButton)
+    /// <param name="shopButton">Makes the tutorial's shop button of a kind in the shop's own place for that kind.</param>
+    public static UIGuidePanel Build(Transform parent, Func<PropsType, DragSpawn> shopButton)
     {
         if (!Localization.Exists) new GameObject("Localization").AddComponent<Localization>();
         var root = UiBuilder.Element(parent, "UIGuidePanel", UiLayout.Stretch());
         var guide = root.GameObject.AddComponent<UIGuidePanel>();
-        var bar = UiBuilder.Element(root.Transform, "GuideProps", barLayout);
         foreach (var type in LevelInterfaceBuilder.GuideOrder)
         {
-            var button = shopButton(bar.Transform, type).GameObject;
+            var button = shopButton(type).GameObject;
             button.SetActive(false);
             guide.propList.Add(button);
         }
@@ -80,10 +87,9 @@ public static class GuidePanelBuilder
 
     private static void Button(Transform bubble, string name, string label, Action onClick)
     {
-        var button = UiBuilder.Button(bubble, name, ButtonLayout, onClick: onClick, sprite: LevelSprites.GuideButton);
-        var text = Label(button.Transform, BubbleTextName, label, UiLayout.Stretch(), ButtonTextSize, Color.White);
-        text.OutlineColor = Color.Black;
-        text.OutlineWidth = 2f;
+        var button = UiLook.Styled(UiBuilder.Button(bubble, name, ButtonLayout, onClick: onClick, sprite: LevelSprites.GuideButton));
+        var onFace = new UiLayout(Vector2.Zero, Vector2.One, new Vector2(0.5f), new Vector2(0f, 3f), new Vector2(-40f, -16f));
+        UiLook.Outlined(Label(button.Transform, BubbleTextName, label, onFace, ButtonTextSize, Color.White));
     }
 
     private static Text Label(Transform parent, string name, string label, UiLayout layout, float size, Color color)

@@ -23,11 +23,6 @@ public static class HudParts
     {
         var text = UiBuilder.Text(parent, name, content, layout, fontSize, color: color);
         text.RaycastTarget = false;
-        if (outlined)
-        {
-            text.OutlineColor = Color.Black;
-            text.OutlineWidth = 2f;
-        }
-        return text;
+        return outlined ? UiLook.Outlined(text) : text;
     }
 }

@@ -17,6 +17,9 @@ public static class PanelParts
     public static readonly Color Ink = Color.FromHex("#2B2118");
     public static readonly Color ButtonInk = Color.White;
 
+    // A caption keeps clear of its button's rounded ends and sits on the face, above the lip along the bottom.
+    private static readonly UiLayout CaptionLayout = new(Vector2.Zero, Vector2.One, new(0.5f), new(0f, 4f), new(-48f, -24f));
+
     // How much a plate reaches beyond its sentence: more at the sides than above and below.
     private static readonly Vector2 PlatePadding = new(56f, 10f);
 
@@ -60,10 +63,8 @@ public static class PanelParts
     /// <summary>A button with a translated caption named "Text".</summary>
     public static Button Button(Transform parent, string name, string label, UiLayout layout, string sprite, Action onClick, float fontSize = 44f)
     {
-        var button = UiBuilder.Button(parent, name, layout, onClick: onClick, sprite: sprite);
-        var caption = Label(button.Transform, "Text", label, UiLayout.Stretch(), fontSize, ButtonInk);
-        caption.OutlineColor = Color.Black;
-        caption.OutlineWidth = 2f;
+        var button = UiLook.Styled(UiBuilder.Button(parent, name, layout, onClick: onClick, sprite: sprite));
+        UiLook.Outlined(Label(button.Transform, "Text", label, CaptionLayout, fontSize, ButtonInk));
         return button;
     }
 }

@@ -22,6 +22,9 @@ public static class UIControlPanelBuilder
     public static readonly Vector2 BarSize = new(70f, 200f);
     public static readonly Vector2 RegionSize = new(190f, 640f);
 
+    // The trays let the field show through a little, so they weigh less on the view.
+    private static readonly Color TrayColor = new(1f, 1f, 1f, 0.9f);
+
     private const float SlotSpacing = 155f;
     private static readonly Vector2 SlotSize = new(150f, 150f);
 
@@ -54,7 +57,8 @@ public static class UIControlPanelBuilder
             sprite: isLeft ? LevelSprites.DrawerCloseLeft : LevelSprites.DrawerCloseRight);
         close.GameObject.SetActive(false);
 
-        var region = UiBuilder.Image(parent, side + "Region", AtEdge(edge, inward * BarSize.X, RegionSize), isLeft ? LevelSprites.DrawerLeft : LevelSprites.DrawerRight);
+        var region = UiBuilder.Image(parent, side + "Region", AtEdge(edge, inward * BarSize.X, RegionSize), isLeft ? LevelSprites.DrawerLeft : LevelSprites.DrawerRight,
+            TrayColor);
         region.Transform.LocalScale = Vector3.Zero;
         var top = (SlotsPerDrawer / 2f) * SlotSpacing;
         var slots = Enumerable.Range(0, SlotsPerDrawer + 1)

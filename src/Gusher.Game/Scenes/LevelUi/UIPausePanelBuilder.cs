@@ -33,12 +33,10 @@ public static class UIPausePanelBuilder
         panel.win = window.GameObject;
         HudParts.Label(window.Transform, "Title", TitleLabel, UiLayout.Center(new Vector2(0f, 210f), new Vector2(740f, 100f)), 72f, HudParts.Ink, outlined: false);
 
-        var resume = UiBuilder.Button(window.Transform, "ResumeBtn", UiLayout.Center(new Vector2(0f, 60f), ButtonSize), onClick: panel.UnActive,
-            sprite: LevelSprites.ResumeButton);
-        HudParts.Label(resume.Transform, "Text", ResumeLabel, UiLayout.Stretch(8f), 52f, Color.White);
-        var leave = UiBuilder.Button(window.Transform, "BackMainBtn", UiLayout.Center(new Vector2(0f, -90f), ButtonSize), onClick: panel.BackMain,
-            sprite: LevelSprites.LeaveButton);
-        HudParts.Label(leave.Transform, "Text", LeaveLabel, UiLayout.Stretch(8f), 52f, Color.White);
+        PanelParts.Button(window.Transform, "ResumeBtn", ResumeLabel, UiLayout.Center(new Vector2(0f, 60f), ButtonSize), LevelSprites.ResumeButton,
+            panel.UnActive, 52f);
+        PanelParts.Button(window.Transform, "BackMainBtn", LeaveLabel, UiLayout.Center(new Vector2(0f, -90f), ButtonSize), LevelSprites.LeaveButton,
+            panel.BackMain, 52f);
         HudParts.Label(window.Transform, "LeaveNote", LeaveNoteLabel, UiLayout.Center(new Vector2(0f, -215f), new Vector2(860f, 70f)), 30f, HudParts.Ink,
             outlined: false);
         return panel;

@@ -9,16 +9,16 @@ using Gusher.Game.Services;
 namespace Gusher.Game.Scenes.LevelUi;
 
 /// <summary>
-/// Builds the settlement panel on a 1920 × 1080 canvas: a dim backdrop, a window with the title, three tabs down its
-/// left edge (total, earnings, spending), one page per tab, the mayor and the leave button. The panel starts hidden
-/// on its total page; the level manager opens it. The scene gets a <see cref="Localization"/> when it has none.
+/// Builds the settlement panel on a 1920 × 1080 canvas: a dim backdrop, a window with the title, four tabs down its
+/// left edge (total, earnings, spending, market), one page per tab, the mayor and the leave button. The panel starts
+/// hidden on its total page; the level manager opens it. The scene gets a <see cref="Localization"/> when it has none.
 /// </summary>
 public static class UISettlePanelBuilder
 {
     public const string RootName = "UISettlePanel";
 
     /// <summary>The tabs' labels, in page order.</summary>
-    public static readonly IReadOnlyList<string> TabLabels = ["Settle.TabTotal", "Settle.TabEarnings", "Settle.TabSpending"];
+    public static readonly IReadOnlyList<string> TabLabels = ["Settle.TabTotal", "Settle.TabEarnings", "Settle.TabSpending", "Market.Tab"];
 
     /// <summary>The spending rows' labels, one per category of <see cref="UISettlePanel.Categories"/>, in that order.</summary>
     public static readonly IReadOnlyList<string> CategoryLabels =
@@ -39,7 +39,6 @@ public static class UISettlePanelBuilder
     private const float CaptionShare = 0.62f;
 
     private static readonly Color Backdrop = new(0f, 0f, 0f, 0.6f);
-    private static readonly Color Paper = Color.FromHex("#F6EFDD");
     private static readonly Color Ink = Color.FromHex("#3B3438");
     private static readonly Color Divider = Color.FromHex("#B9AE95");
 
@@ -58,8 +57,6 @@ public static class UISettlePanelBuilder
         for (var i = 0; i < TabLabels.Count; i++) panel.tabList.Add(Tab(frame, panel, i));
 
         var window = UiBuilder.Image(frame, "Window", UiLayout.Stretch(), LevelSprites.SettleWindow).Transform;
-        var paper = UiBuilder.Panel(window, "Paper", Paper, inset: 24f);
-        paper.RaycastTarget = false;
         Label(window, "Title", "Settle.Title", UiLayout.Anchored(new Vector2(0.5f, 1f), new Vector2(0f, -40f), new Vector2(1000f, 80f)), 60f,
             TextAlignment.MiddleCenter, UISettlePanel.TabUncheckedColor);
 
@@ -67,12 +64,12 @@ public static class UISettlePanelBuilder
         panel.pageList.Add(TotalPage(pages, panel));
         panel.pageList.Add(EarningsPage(pages, panel));
         panel.pageList.Add(SpendingPage(pages, panel));
+        panel.pageList.Add(MarketPageBuilder.Build(pages));
         for (var i = 1; i < panel.pageList.Count; i++) panel.pageList[i].SetActive(false);
 
         panel.mayorAni = Mayor(window);
-        var leave = UiBuilder.Button(window, "Leave", UiLayout.Anchored(new Vector2(1f, 0f), new Vector2(-60f, 60f), new Vector2(340f, 110f)),
-            onClick: panel.BackMain, sprite: LevelSprites.SettleLeave);
-        Label(leave.Transform, "Text", "Settle.Continue", UiLayout.Stretch(), 44f, TextAlignment.MiddleCenter, Color.White);
+        PanelParts.Button(window, "Leave", "Settle.Continue", UiLayout.Anchored(new Vector2(1f, 0f), new Vector2(-60f, 60f), new Vector2(340f, 110f)),
+            LevelSprites.SettleLeave, panel.BackMain);
 
         return panel;
     }
@@ -95,7 +92,7 @@ public static class UISettlePanelBuilder
         var isChecked = index == 0;
         var layout = new UiLayout(new(0f, 1f), new(0f, 1f), new(1f, 0.5f),
             new(isChecked ? UISettlePanel.TabCheckedX : UISettlePanel.TabUncheckedX, FirstTabY - index * TabStep), TabSize);
-        var button = UiBuilder.Button(frame, "Tab" + index, layout, sprite: isChecked ? LevelSprites.SettleTabOn : LevelSprites.SettleTabOff);
+        var button = UiLook.Styled(UiBuilder.Button(frame, "Tab" + index, layout, sprite: isChecked ? LevelSprites.SettleTabOn : LevelSprites.SettleTabOff));
         button.OnClick.AddListener(() => panel.ChangeTab(index));
         var visible = new UiLayout(Vector2.Zero, Vector2.One, new(0.5f), new(-UISettlePanel.TabUncheckedX / 2f, 0f), new(-UISettlePanel.TabUncheckedX, 0f));
         Label(button.Transform, "Text", TabLabels[index], visible, 40f, TextAlignment.MiddleCenter,

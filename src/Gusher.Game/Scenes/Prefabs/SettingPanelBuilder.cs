@@ -2,6 +2,7 @@ using System.Numerics;
 using Gusher.Engine.Core;
 using Gusher.Engine.Services;
 using Gusher.Engine.UI;
+using Gusher.Game.Scenes.LevelUi;
 using Gusher.Game.Services;
 
 namespace Gusher.Game.Scenes.Prefabs;
@@ -32,6 +33,13 @@ public static class SettingPanelBuilder
     private static readonly Color Ink = Color.FromHex("#2B2118");
     private static readonly Color ButtonInk = Color.White;
 
+    // A caption on a button's face, above the lip along its bottom.
+    private static readonly UiLayout OnFace = new(Vector2.Zero, Vector2.One, new(0.5f), new(0f, 4f), new(-48f, -24f));
+
+    // A switch's state beside its knob: the knob sits at the right when on, at the left when off, and the caption
+    // between them reads over both tracks.
+    private static readonly UiLayout SwitchCaption = new(Vector2.Zero, Vector2.One, new(0.5f), new(0f, 4f), new(-180f, -20f));
+
     /// <summary>Builds the panel under <paramref name="canvas"/> (best a canvas of its own, drawn above the scene's others).</summary>
     public static UISettingPanel Build(Transform canvas)
     {
@@ -54,11 +62,14 @@ public static class SettingPanelBuilder
         Label(window.Transform, "LanguageLabel", "Language", UiLayout.Center(new(0f, -60f), new(800f, 80f)), 56f, TextAlignment.MiddleCenter);
         panel.iconList = LanguageIcons.ToList();
         panel.lanIcon = LanguageIcon(window.Transform, panel.iconList);
-        UiBuilder.Button(window.Transform, "Left", UiLayout.Center(new(-330f, -180f), new(110f, 110f)), onClick: panel.TurnLeft, sprite: ArrowLeftSprite);
-        UiBuilder.Button(window.Transform, "Right", UiLayout.Center(new(330f, -180f), new(110f, 110f)), onClick: panel.TurnRight, sprite: ArrowRightSprite);
+        UiLook.Styled(UiBuilder.Button(window.Transform, "Left", UiLayout.Center(new(-330f, -180f), new(110f, 110f)), onClick: panel.TurnLeft,
+            sprite: ArrowLeftSprite));
+        UiLook.Styled(UiBuilder.Button(window.Transform, "Right", UiLayout.Center(new(330f, -180f), new(110f, 110f)), onClick: panel.TurnRight,
+            sprite: ArrowRightSprite));
 
-        var close = UiBuilder.Button(window.Transform, "Close", UiLayout.Center(new(0f, -340f), new(340f, 100f)), onClick: panel.UnActive, sprite: CloseSprite);
-        Label(close.Transform, "Text", "Close", UiLayout.Stretch(), 52f, TextAlignment.MiddleCenter, ButtonInk);
+        var close = UiLook.Styled(UiBuilder.Button(window.Transform, "Close", UiLayout.Center(new(0f, -340f), new(340f, 110f)), onClick: panel.UnActive,
+            sprite: CloseSprite));
+        UiLook.Outlined(Label(close.Transform, "Text", "Close", OnFace, 52f, TextAlignment.MiddleCenter, ButtonInk).GetComponent<Text>()!);
 
         holder.GameObject.AddComponent<SettingPanelStartup>().panel = panel;
         return panel;
@@ -72,8 +83,9 @@ public static class SettingPanelBuilder
     private static Button Switch(Transform window, string name, string label, float y, string onSprite, string offSprite)
     {
         Label(window, name + "Label", label, UiLayout.Center(new(-190f, y), new(460f, 100f)), 56f, TextAlignment.MiddleLeft);
-        var button = UiBuilder.Button(window, name + "Switch", UiLayout.Center(new(250f, y), new(280f, 100f)), sprite: onSprite);
-        var state = Label(button.Transform, "Text", "On", UiLayout.Stretch(), 44f, TextAlignment.MiddleCenter, ButtonInk);
+        var button = UiLook.Styled(UiBuilder.Button(window, name + "Switch", UiLayout.Center(new(250f, y), new(280f, 100f)), sprite: onSprite));
+        var state = Label(button.Transform, "Text", "On", SwitchCaption, 44f, TextAlignment.MiddleCenter, ButtonInk);
+        UiLook.Outlined(state.GetComponent<Text>()!);
         Caption(button.GetComponent<Image>()!, state, new() { [onSprite] = "On", [offSprite] = "Off" });
         return button;
     }
@@ -81,7 +93,7 @@ public static class SettingPanelBuilder
     private static Image LanguageIcon(Transform window, List<string> icons)
     {
         var icon = UiBuilder.Image(window, "LanguageIcon", UiLayout.Center(new(0f, -180f), new(460f, 120f)), icons[0]);
-        var name = Label(icon.Transform, "Text", icons[0], UiLayout.Stretch(), 48f, TextAlignment.MiddleCenter, ButtonInk);
+        var name = Label(icon.Transform, "Text", icons[0], UiLayout.Stretch(12f), 48f, TextAlignment.MiddleCenter);
         Caption(icon, name, icons.ToDictionary(i => i, i => i, StringComparer.Ordinal));
         return icon;
     }

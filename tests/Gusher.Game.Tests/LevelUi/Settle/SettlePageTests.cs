@@ -83,12 +83,15 @@ public sealed class SettlePageTests : IDisposable
         level.Host.Step();
 
         Assert.Contains(("Audio/" + UISettlePanel.TabSound, 1f), audio.OneShots);
-        Assert.Equal([false, false, true], panel.pageList.Select(page => page.ActiveSelf));
-        Assert.Equal([LevelSprites.SettleTabOff, LevelSprites.SettleTabOff, LevelSprites.SettleTabOn], panel.tabList.Select(tab => tab.GetComponent<Image>()!.Sprite));
-        Assert.Equal([UISettlePanel.TabUncheckedColor, UISettlePanel.TabUncheckedColor, UISettlePanel.TabCheckedColor], panel.tabList.Select((_, i) => TabText(panel, i).Color));
+        Assert.Equal([false, false, true, false], panel.pageList.Select(page => page.ActiveSelf));
+        Assert.Equal([LevelSprites.SettleTabOff, LevelSprites.SettleTabOff, LevelSprites.SettleTabOn, LevelSprites.SettleTabOff],
+            panel.tabList.Select(tab => tab.GetComponent<Image>()!.Sprite));
+        Assert.Equal([UISettlePanel.TabUncheckedColor, UISettlePanel.TabUncheckedColor, UISettlePanel.TabCheckedColor, UISettlePanel.TabUncheckedColor],
+            panel.tabList.Select((_, i) => TabText(panel, i).Color));
         Assert.True(early[0] < UISettlePanel.TabUncheckedX && early[2] > UISettlePanel.TabCheckedX, "the tabs are still moving before half a second");
         Assert.Equal(UISettlePanel.TabUncheckedX, early[1], 3);
-        Assert.Equal([UISettlePanel.TabUncheckedX, UISettlePanel.TabUncheckedX, UISettlePanel.TabCheckedX], panel.tabList.Select(tab => tab.AnchoredPosition.X));
+        Assert.Equal([UISettlePanel.TabUncheckedX, UISettlePanel.TabUncheckedX, UISettlePanel.TabCheckedX, UISettlePanel.TabUncheckedX],
+            panel.tabList.Select(tab => tab.AnchoredPosition.X));
     }
 
     [Fact]
@@ -97,10 +100,12 @@ public sealed class SettlePageTests : IDisposable
         var level = new SettleLevel().SettleAndCount();
 
         var panel = level.Panel;
-        Assert.Equal([true, false, false], panel.pageList.Select(page => page.ActiveSelf));
+        Assert.Equal([true, false, false, false], panel.pageList.Select(page => page.ActiveSelf));
         Assert.Same(panel.profitText.GameObject.Transform.Parent!.Parent!.GameObject, panel.pageList[0]);
-        Assert.Equal([UISettlePanel.TabCheckedX, UISettlePanel.TabUncheckedX, UISettlePanel.TabUncheckedX], panel.tabList.Select(tab => tab.AnchoredPosition.X));
-        Assert.Equal([UISettlePanel.TabCheckedColor, UISettlePanel.TabUncheckedColor, UISettlePanel.TabUncheckedColor], panel.tabList.Select((_, i) => TabText(panel, i).Color));
+        Assert.Equal([UISettlePanel.TabCheckedX, UISettlePanel.TabUncheckedX, UISettlePanel.TabUncheckedX, UISettlePanel.TabUncheckedX],
+            panel.tabList.Select(tab => tab.AnchoredPosition.X));
+        Assert.Equal([UISettlePanel.TabCheckedColor, UISettlePanel.TabUncheckedColor, UISettlePanel.TabUncheckedColor, UISettlePanel.TabUncheckedColor],
+            panel.tabList.Select((_, i) => TabText(panel, i).Color));
     }
 
     private static Text TabText(UISettlePanel panel, int index) => panel.tabList[index].Transform.Find("Text")!.GameObject.GetComponent<Text>()!;

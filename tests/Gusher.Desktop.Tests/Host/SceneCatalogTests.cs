@@ -1,0 +1,39 @@
+using Gusher.Desktop.Host;
+using Gusher.Engine.Core;
+using Gusher.Engine.Hosting;
+using Gusher.Engine.Services;
+using Gusher.Game.Core;
+
+namespace Gusher.Desktop.Tests.Host;
+
+public class SceneCatalogTests
+{
+    [Theory]
+    [InlineData(false, 1, "Guide")]
+    [InlineData(false, 2, "Guide")]
+    [InlineData(true, 1, "Desert")]
+    [InlineData(true, 2, "Sea")]
+    public void The_game_starts_in_the_tutorial_until_it_is_done_then_in_the_players_level(bool tutorialDone, int mapLevel, string scene)
+    {
+        _ = new GameEngine(TestServices.Create());
+        if (tutorialDone) SavedState.GameGuide.Set();
+        SavedState.MapLevel.Set(mapLevel);
+
+        Assert.Equal(scene, SceneCatalog.StartScene());
+    }
+
+    [Theory]
+    [InlineData(false, "Guide")]
+    [InlineData(true, "Desert")]
+    public void Leaving_a_level_while_the_game_has_no_loading_scene_starts_the_next_level(bool tutorialDone, string next)
+    {
+        var host = new HeadlessHost(TestServices.Create());
+        SceneCatalog.Register(host.Engine.SceneManager);
+        if (tutorialDone) SavedState.GameGuide.Set();
+
+        host.LoadScene(InterimLoadingScene.Name);
+        host.Step(3);
+
+        Assert.Equal(next, host.Engine.SceneManager.ActiveScene.Name);
+    }
+}
