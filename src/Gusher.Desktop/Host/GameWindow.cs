@@ -16,7 +16,9 @@ public static class GameWindow
     /// <summary>Opens the window; false when there is no display to open it on.</summary>
     public static bool Open(WindowMode mode, bool limitFrameRate, bool verbose)
     {
-        if (!DisplayProbe.CanOpenWindow()) return false;
+        // Held until the window is up: a virtual display left without clients in between would reset under it.
+        using var display = DisplayProbe.Hold();
+        if (display == null) return false;
         Raylib.SetTraceLogLevel(verbose ? TraceLogLevel.Info : TraceLogLevel.Warning);
         // No MSAA: under software GL it adds about half again to the frame time.
         Raylib.SetConfigFlags(ConfigFlags.ResizableWindow);
