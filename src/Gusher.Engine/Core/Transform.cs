@@ -244,8 +244,12 @@ public sealed class Transform : Component
     internal Matrix3x2 LocalMatrix2D()
     {
         var rotation = _localEulerAngles.Z;
-        // Unturned (the common case) the product is known without the sine and cosine.
-        if (rotation == 0f) return new Matrix3x2(_localScale.X, 0f, 0f, _localScale.Y, _localPosition.X, _localPosition.Y);
+        // Unturned (the common case) the product is known without the sine and cosine; an infinite or undefined scale
+        // takes the product, whose zeros it turns undefined.
+        if (rotation == 0f && float.IsFinite(_localScale.X) && float.IsFinite(_localScale.Y))
+        {
+            return new Matrix3x2(_localScale.X, 0f, 0f, _localScale.Y, _localPosition.X, _localPosition.Y);
+        }
         return Matrix3x2.CreateScale(_localScale.X, _localScale.Y)
             * Matrix3x2.CreateRotation(rotation * MathF.PI / 180f)
             * Matrix3x2.CreateTranslation(_localPosition.X, _localPosition.Y);
