@@ -67,4 +67,11 @@ public static class PanelParts
         UiLook.Outlined(Label(button.Transform, "Text", label, CaptionLayout, fontSize, ButtonInk));
         return button;
     }
+
+    /// <summary>The advert window's foot: "Watch advert" on the left, "Close" on the right.</summary>
+    public static void AdvertChoice(Transform window, Action viewAd, Action close)
+    {
+        Button(window, "ViewAd", "Watch advert", UiLayout.Center(new(-230f, -220f), new(420f, 110f)), LevelSprites.ButtonAdvert, viewAd, 40f);
+        Button(window, "Close", "Close", UiLayout.Center(new(230f, -220f), new(420f, 110f)), LevelSprites.ButtonCloseWindow, close, 40f);
+    }
 }

@@ -21,8 +21,7 @@ public static class UIUnlockForwardPanelBuilder
         PanelParts.Label(window, "Title", "Faster play title", UiLayout.Center(new(0f, 240f), new(900f, 100f)), 64f);
         UiBuilder.Image(window, "Speed", UiLayout.Center(new(0f, 110f), new(150f, 150f)), LevelSprites.IconSpeed).RaycastTarget = false;
         PanelParts.Label(window, "Explanation", "Unlock speed for this level", UiLayout.Center(new(0f, -40f), new(940f, 120f)), 36f);
-        PanelParts.Button(window, "ViewAd", "Watch advert", UiLayout.Center(new(-230f, -220f), new(420f, 110f)), LevelSprites.ButtonAdvert, panel.ViewAd, 40f);
-        PanelParts.Button(window, "Close", "Close", UiLayout.Center(new(230f, -220f), new(420f, 110f)), LevelSprites.ButtonCloseWindow, panel.UnActive, 40f);
+        PanelParts.AdvertChoice(window, panel.ViewAd, panel.UnActive);
         return panel;
     }
 }

@@ -24,8 +24,7 @@ public static class UIUnlockPropsPanelBuilder
         PanelParts.Label(window, "Title", "Unlock more props title", UiLayout.Center(new(0f, 240f), new(1000f, 100f)), 64f);
         panel.carText = Explanation(window, "CarText", LevelSprites.IconTruck, "All free trucks used");
         panel.machineText = Explanation(window, "MachineText", LevelSprites.IconRig, "All free rigs used");
-        PanelParts.Button(window, "ViewAd", "Watch advert", UiLayout.Center(new(-230f, -220f), new(420f, 110f)), LevelSprites.ButtonAdvert, panel.ViewAd, 40f);
-        PanelParts.Button(window, "Close", "Close", UiLayout.Center(new(230f, -220f), new(420f, 110f)), LevelSprites.ButtonCloseWindow, panel.UnActive, 40f);
+        PanelParts.AdvertChoice(window, panel.ViewAd, panel.UnActive);
         return panel;
     }
 
