@@ -22,6 +22,7 @@ public static class GameLauncher
             return ExitCodes.Success;
         }
 
+        StartUpCompiler.CompileInBackground(typeof(GameLauncher).Assembly, typeof(LevelScenes).Assembly, typeof(GameEngine).Assembly);
         var verbose = ConsoleLog.DebugRequested(environment);
         var log = new ConsoleLog(errors, verbose);
         var clock = new SystemClock();
