@@ -87,10 +87,22 @@ internal sealed class FontAtlas : IDisposable
             _failed = true;
             return;
         }
+        ReleaseGlyphImages(font);
         _font = font;
         _ownsFont = true;
         Raylib.SetTextureFilter(_font.Texture, TextureFilter.Bilinear);
         _log.Debug($"Built the glyph texture of {file.Name} for {codepoints.Length} characters ({_font.Texture.Width}x{_font.Texture.Height})");
+    }
+
+    // Drawing reads only the texture and the glyph metrics; the window library's copy of every glyph's pixels in main
+    // memory (megabytes for the Chinese faces) is let go once the texture holds them.
+    private static unsafe void ReleaseGlyphImages(Font font)
+    {
+        for (var i = 0; i < font.GlyphCount; i++)
+        {
+            Raylib.UnloadImage(font.Glyphs[i].Image);
+            font.Glyphs[i].Image = default;
+        }
     }
 
     // The built-in font's cells are one em tall with the baseline a fifth above their bottom.
