@@ -21,35 +21,27 @@ public sealed class Transform : Component
     public Vector3 LocalPosition
     {
         get => _localPosition;
-        set
-        {
-            var changed = !SameBits(value, _localPosition);
-            _localPosition = value;
-            if (changed) Moved();
-        }
+        set => SetMoving(ref _localPosition, value);
     }
 
     /// <summary>Euler angles in degrees; x and y are kept for tweens and art, only z rotates in 2D.</summary>
     public Vector3 LocalEulerAngles
     {
         get => _localEulerAngles;
-        set
-        {
-            var changed = !SameBits(value, _localEulerAngles);
-            _localEulerAngles = value;
-            if (changed) Moved();
-        }
+        set => SetMoving(ref _localEulerAngles, value);
     }
 
     public Vector3 LocalScale
     {
         get => _localScale;
-        set
-        {
-            var changed = !SameBits(value, _localScale);
-            _localScale = value;
-            if (changed) Moved();
-        }
+        set => SetMoving(ref _localScale, value);
+    }
+
+    private void SetMoving(ref Vector3 field, Vector3 value)
+    {
+        var changed = !SameBits(value, field);
+        field = value;
+        if (changed) Moved();
     }
 
     public Transform? Parent { get; private set; }
