@@ -29,6 +29,7 @@ public sealed class GameEngine
     private bool _updatablesDirty;
     private Camera? _mainCamera;
     private long _mainCameraMissFrame = -1;
+    private long _mainCameraMissVersion = -1;
 
     public GameEngine(EngineServices services)
     {
@@ -73,17 +74,20 @@ public sealed class GameEngine
 
     /// <summary>
     /// The first active camera tagged "MainCamera" in the loaded scenes. The answer is kept while it stays valid;
-    /// when there is none, the scenes are searched again at most once a frame.
+    /// when there is none, the scenes are searched again in the next frame, or at once when a component joined or
+    /// left them (a scene built later in the same frame brings its camera).
     /// </summary>
     public Camera? MainCamera
     {
         get
         {
             if (_mainCamera != null && IsMain(_mainCamera)) return _mainCamera;
-            if (_mainCameraMissFrame == Time.FrameCount) return null;
+            if (_mainCameraMissFrame == Time.FrameCount && _mainCameraMissVersion == ComponentsVersion) return null;
             _mainCamera = FindObjectsOfType<Camera>().Find(IsMain);
-            if (_mainCamera == null) _mainCameraMissFrame = Time.FrameCount;
-            return _mainCamera;
+            if (_mainCamera != null) return _mainCamera;
+            _mainCameraMissFrame = Time.FrameCount;
+            _mainCameraMissVersion = ComponentsVersion;
+            return null;
         }
     }
 

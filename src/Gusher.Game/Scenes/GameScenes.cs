@@ -6,7 +6,10 @@ namespace Gusher.Game.Scenes;
 /// <summary>The game's scenes, registered with a scene manager by name.</summary>
 public static class GameScenes
 {
-    /// <summary>Registers the drilling levels: "Desert", "Sea", "DesertChallenge", "SeaChallenge" and "Guide".</summary>
+    /// <summary>
+    /// Registers the drilling levels "Desert", "Sea", "DesertChallenge", "SeaChallenge" and "Guide", and the "Loading"
+    /// scene that a level leaves through.
+    /// </summary>
     public static void Register(SceneManager scenes) => Register(scenes, LevelContent.Default);
 
     /// <summary>Registers the drilling levels built with <paramref name="content"/>.</summary>
@@ -18,5 +21,6 @@ public static class GameScenes
             var builder = new LevelSceneBuilder(definition, content);
             scenes.Register(definition.Name, builder.Build);
         }
+        InterimLoadingScene.RegisterIfMissing(scenes);
     }
 }

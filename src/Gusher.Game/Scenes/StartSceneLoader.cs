@@ -1,9 +1,9 @@
 using Gusher.Engine.Core;
 
-namespace Gusher.Desktop.Host;
+namespace Gusher.Game.Scenes;
 
 /// <summary>Loads the scene the game would start in, once its own scene has started.</summary>
 public sealed class StartSceneLoader : Component
 {
-    protected override void Start() => Engine.SceneManager.LoadScene(SceneCatalog.StartScene());
+    protected override void Start() => Engine.SceneManager.LoadScene(InterimLoadingScene.StartScene());
 }

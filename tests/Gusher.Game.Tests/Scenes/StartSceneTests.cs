@@ -1,12 +1,12 @@
-using Gusher.Desktop.Host;
 using Gusher.Engine.Core;
 using Gusher.Engine.Hosting;
 using Gusher.Engine.Services;
 using Gusher.Game.Core;
+using Gusher.Game.Scenes;
 
-namespace Gusher.Desktop.Tests.Host;
+namespace Gusher.Game.Tests.Scenes;
 
-public class SceneCatalogTests
+public class StartSceneTests
 {
     [Theory]
     [InlineData(false, 1, "Guide")]
@@ -19,7 +19,7 @@ public class SceneCatalogTests
         if (tutorialDone) SavedState.GameGuide.Set();
         SavedState.MapLevel.Set(mapLevel);
 
-        Assert.Equal(scene, SceneCatalog.StartScene());
+        Assert.Equal(scene, InterimLoadingScene.StartScene());
     }
 
     [Theory]
@@ -28,7 +28,7 @@ public class SceneCatalogTests
     public void Leaving_a_level_while_the_game_has_no_loading_scene_starts_the_next_level(bool tutorialDone, string next)
     {
         var host = new HeadlessHost(TestServices.Create());
-        SceneCatalog.Register(host.Engine.SceneManager);
+        GameScenes.Register(host.Engine.SceneManager);
         if (tutorialDone) SavedState.GameGuide.Set();
 
         host.LoadScene(InterimLoadingScene.Name);
