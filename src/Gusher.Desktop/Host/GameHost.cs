@@ -31,6 +31,7 @@ public sealed class GameHost
     private readonly Func<TextRenderer> _createText;
     private readonly Func<TextRenderer, IFrameRenderer> _createRenderer;
     private readonly OverlayInputGate _inputGate = new();
+    private readonly FrameStepper _stepper;
     private readonly ILog _log;
     private TextRenderer? _text;
     private IFrameRenderer? _renderer;
@@ -47,6 +48,7 @@ public sealed class GameHost
         _engine = engine;
         _audio = audio;
         _adverts = adverts;
+        _stepper = new FrameStepper(engine, adverts);
         _createText = createText;
         _createRenderer = createRenderer;
         _log = log;
@@ -150,8 +152,7 @@ public sealed class GameHost
     private void Step(float deltaSeconds)
     {
         SyncScreen();
-        _adverts.Update(deltaSeconds);
-        _engine.Step(deltaSeconds);
+        _stepper.Step(deltaSeconds);
         _audio.Update();
     }
 

@@ -12,6 +12,6 @@ public static class SceneCatalog
     public static void Register(SceneManager scenes)
     {
         scenes.Register(DemoScene.Name, DemoScene.Build);
-        GameScenes.Register(scenes);
+        GameScenes.RegisterAll(scenes);
     }
 }

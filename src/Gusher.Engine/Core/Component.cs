@@ -122,7 +122,7 @@ public abstract class Component
         if (GameObject.ActiveInHierarchy && !IsAwoken)
         {
             IsAwoken = true;
-            Awake();
+            Guarded(Awake, nameof(Awake));
             if (IsDestroyed) return;
         }
         var shouldBeLive = _enabled && GameObject.ActiveInHierarchy && !GameObject.IsDestroyed;
@@ -131,13 +131,13 @@ public abstract class Component
             IsLive = true;
             GameObject.Transform.MarkChanged();
             if (!IsStarted) Engine.QueueStart(this);
-            OnEnable();
+            Guarded(OnEnable, nameof(OnEnable));
         }
         else if (!shouldBeLive && IsLive)
         {
             IsLive = false;
             GameObject.Transform.MarkChanged();
-            OnDisable();
+            Guarded(OnDisable, nameof(OnDisable));
         }
     }
 
@@ -145,17 +145,46 @@ public abstract class Component
     {
         if (IsStarted || !IsLive) return;
         IsStarted = true;
-        Start();
+        Guarded(Start, nameof(Start));
     }
 
     internal void RunUpdate()
     {
-        if (IsLive && IsStarted) Update();
+        if (!IsLive || !IsStarted) return;
+        try
+        {
+            Update();
+        }
+        catch (Exception exception)
+        {
+            Engine.ReportFault(exception, this, nameof(Update));
+        }
     }
 
     internal void RunLateUpdate()
     {
-        if (IsLive && IsStarted) LateUpdate();
+        if (!IsLive || !IsStarted) return;
+        try
+        {
+            LateUpdate();
+        }
+        catch (Exception exception)
+        {
+            Engine.ReportFault(exception, this, nameof(LateUpdate));
+        }
+    }
+
+    /// <summary>Runs one of this component's callbacks; what it throws is reported and goes no further.</summary>
+    internal void Guarded(Action callback, string name)
+    {
+        try
+        {
+            callback();
+        }
+        catch (Exception exception)
+        {
+            Engine.ReportFault(exception, this, name);
+        }
     }
 
     internal void RunDestroy()
@@ -164,13 +193,13 @@ public abstract class Component
         if (IsLive)
         {
             IsLive = false;
-            OnDisable();
+            Guarded(OnDisable, nameof(OnDisable));
         }
         IsDestroyed = true;
         GameObject.ComponentsChanged();
         Engine.ComponentsChanged();
         GameObject.Transform.MarkChanged();
-        if (IsAwoken) OnDestroy();
+        if (IsAwoken) Guarded(OnDestroy, nameof(OnDestroy));
     }
 
     private static bool Overrides(Type type, string method, Dictionary<Type, bool> cache)

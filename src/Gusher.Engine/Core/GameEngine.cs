@@ -1,3 +1,4 @@
+using System.Runtime.ExceptionServices;
 using Gusher.Engine.Input;
 using Gusher.Engine.Physics;
 using Gusher.Engine.Rendering;
@@ -35,7 +36,7 @@ public sealed class GameEngine
     {
         Services = services;
         Time = new Time();
-        Scheduler = new Scheduler(Time);
+        Scheduler = new Scheduler(Time, ReportFault);
         Screen = new Screen();
         Input = new InputState();
         SceneManager = new SceneManager(this);
@@ -152,6 +153,18 @@ public sealed class GameEngine
         return null;
     }
 
+    /// <summary>
+    /// Logs an exception that <paramref name="callback"/> of <paramref name="source"/> threw, with its stack, and lets
+    /// the frame go on; raises it out of the frame instead when the services ask faults to stop the run.
+    /// </summary>
+    internal void ReportFault(Exception exception, object? source, string callback)
+    {
+        if (exception is CallbackFaultException) ExceptionDispatchInfo.Throw(exception);
+        var message = $"{callback} of {Describe(source)} threw {exception}";
+        Log.Error(message);
+        if (Services.StopOnCallbackFault) throw new CallbackFaultException(message, exception);
+    }
+
     internal long NextObjectId() => _nextObjectId++;
 
     internal void ComponentsChanged() => ComponentsVersion++;
@@ -199,6 +212,14 @@ public sealed class GameEngine
             if (!obj.IsDestroyed) obj.Resume();
         }
     }
+
+    private static string Describe(object? source) => source switch
+    {
+        Component component => $"{component.GetType().Name} on '{component.GameObject.Name}'",
+        GameObject obj => $"'{obj.Name}'",
+        null => "the game",
+        _ => source.GetType().Name,
+    };
 
     private static bool IsMain(Camera camera) =>
         camera.IsActiveAndEnabled && camera.GameObject.CompareTag(Camera.MainCameraTag);

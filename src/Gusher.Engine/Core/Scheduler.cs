@@ -14,12 +14,14 @@ public sealed class Scheduler
     private const int MaxCatchUpCalls = 1000;
 
     private readonly Time _time;
+    private readonly Action<Exception, object?, string> _reportFault;
     private readonly List<TimedCall> _calls = new();
     private readonly List<Coroutine> _coroutines = new();
 
-    internal Scheduler(Time time)
+    internal Scheduler(Time time, Action<Exception, object?, string> reportFault)
     {
         _time = time;
+        _reportFault = reportFault;
     }
 
     internal double ScaledNow => _time.ElapsedTime;
@@ -56,7 +58,7 @@ public sealed class Scheduler
             return coroutine;
         }
         _coroutines.Add(coroutine);
-        coroutine.Step(this);
+        StepCoroutine(coroutine);
         return coroutine;
     }
 
@@ -105,7 +107,7 @@ public sealed class Scheduler
                 fired++;
                 if (call.Interval > 0f) call.Due += call.Interval;
                 else call.Cancelled = true;
-                call.Action();
+                RunTimedCall(call);
             }
         }
         _calls.RemoveAll(c => c.Cancelled);
@@ -119,9 +121,35 @@ public sealed class Scheduler
             var coroutine = _coroutines[i];
             var owner = coroutine.Owner;
             if (owner.IsDestroyed || !owner.GameObject.ActiveInHierarchy) coroutine.Stop();
-            coroutine.Step(this);
+            StepCoroutine(coroutine);
         }
         _coroutines.RemoveAll(c => c.IsFinished);
+    }
+
+    private void RunTimedCall(TimedCall call)
+    {
+        try
+        {
+            call.Action();
+        }
+        catch (Exception exception)
+        {
+            _reportFault(exception, call.Owner, "a timed call");
+        }
+    }
+
+    // A coroutine that throws ends there, as it could not go on from the middle of its step.
+    private void StepCoroutine(Coroutine coroutine)
+    {
+        try
+        {
+            coroutine.Step(this);
+        }
+        catch (Exception exception)
+        {
+            coroutine.Stop();
+            _reportFault(exception, coroutine.Owner, "a coroutine");
+        }
     }
 
     private sealed class TimedCall

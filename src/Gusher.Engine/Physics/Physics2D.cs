@@ -150,8 +150,8 @@ public sealed class Physics2D
         {
             var component = components[i];
             if (!component.IsLive) continue;
-            if (enter) component.OnTriggerEnter2D(other);
-            else component.OnTriggerExit2D(other);
+            if (enter) component.Guarded(() => component.OnTriggerEnter2D(other), nameof(Component.OnTriggerEnter2D));
+            else component.Guarded(() => component.OnTriggerExit2D(other), nameof(Component.OnTriggerExit2D));
         }
     }
 

@@ -21,4 +21,10 @@ public sealed class EngineServices
 
     /// <summary>The localization package that translates interface labels into the current language.</summary>
     public required ILocalizationPackage Localization { get; init; }
+
+    /// <summary>
+    /// False in the game: an exception thrown in a component's callback is logged with the object's name and the frame
+    /// carries on. True in tests, where it is logged and then raised out of the frame, so no fault passes unseen.
+    /// </summary>
+    public bool StopOnCallbackFault { get; init; }
 }

@@ -37,9 +37,23 @@ public sealed class TweenRunner
         for (var i = 0; i < count; i++)
         {
             var tween = _running[i];
-            if (tween.Owner == null) tween.Advance(tween.IsUnscaled ? unscaledDeltaTime : deltaTime);
+            if (tween.Owner == null) Advance(tween, tween.IsUnscaled ? unscaledDeltaTime : deltaTime);
         }
         _running.RemoveAll(IsDropped);
+    }
+
+    // A tween whose callback throws is dropped, so the fault is reported once rather than every frame.
+    private void Advance(Tween tween, float deltaTime)
+    {
+        try
+        {
+            tween.Advance(deltaTime);
+        }
+        catch (Exception exception)
+        {
+            tween.Kill(complete: false);
+            _engine.ReportFault(exception, tween.Target, "a tween's callback");
+        }
     }
 
     internal int Kill(object target, bool complete)

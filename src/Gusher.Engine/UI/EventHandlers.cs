@@ -24,8 +24,20 @@ internal static class EventHandlers
             if (component is T handler && component.IsActiveAndEnabled)
             {
                 data.ResetUsed();
-                call(handler, data);
+                Deliver(component, handler, data, call);
             }
+        }
+    }
+
+    private static void Deliver<T>(Component component, T handler, PointerEventData data, Action<T, PointerEventData> call)
+    {
+        try
+        {
+            call(handler, data);
+        }
+        catch (Exception exception)
+        {
+            component.Engine.ReportFault(exception, component, typeof(T).Name.TrimStart('I').Replace("Handler", "", StringComparison.Ordinal));
         }
     }
 

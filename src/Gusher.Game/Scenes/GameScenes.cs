@@ -6,10 +6,14 @@ namespace Gusher.Game.Scenes;
 /// <summary>The game's scenes, registered with a scene manager by name.</summary>
 public static class GameScenes
 {
-    /// <summary>
-    /// Registers the drilling levels "Desert", "Sea", "DesertChallenge", "SeaChallenge" and "Guide", and the "Loading"
-    /// scene that a level leaves through.
-    /// </summary>
+    /// <summary>Every scene the game plays: the drilling levels and the "Loading" scene that a level leaves through.</summary>
+    public static void RegisterAll(SceneManager scenes)
+    {
+        Register(scenes);
+        InterimLoadingScene.RegisterIfMissing(scenes);
+    }
+
+    /// <summary>Registers the drilling levels: "Desert", "Sea", "DesertChallenge", "SeaChallenge" and "Guide".</summary>
     public static void Register(SceneManager scenes) => Register(scenes, LevelContent.Default);
 
     /// <summary>Registers the drilling levels built with <paramref name="content"/>.</summary>
@@ -21,6 +25,5 @@ public static class GameScenes
             var builder = new LevelSceneBuilder(definition, content);
             scenes.Register(definition.Name, builder.Build);
         }
-        InterimLoadingScene.RegisterIfMissing(scenes);
     }
 }

@@ -20,6 +20,7 @@ public class SimulatedAdvertsInTheGameTests
         var audio = new RecordingAudio();
         var host = new HeadlessHost(new EngineServices
         {
+            StopOnCallbackFault = true,
             Store = defaults.Store,
             Audio = audio,
             Haptics = defaults.Haptics,

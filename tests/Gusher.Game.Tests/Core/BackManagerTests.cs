@@ -23,6 +23,7 @@ public class BackManagerTests
         var defaults = TestServices.Create();
         _host = new HeadlessHost(new EngineServices
         {
+            StopOnCallbackFault = true,
             Store = defaults.Store,
             Audio = _audio,
             Haptics = defaults.Haptics,

@@ -28,7 +28,7 @@ public class StartSceneTests
     public void Leaving_a_level_while_the_game_has_no_loading_scene_starts_the_next_level(bool tutorialDone, string next)
     {
         var host = new HeadlessHost(TestServices.Create());
-        GameScenes.Register(host.Engine.SceneManager);
+        GameScenes.RegisterAll(host.Engine.SceneManager);
         if (tutorialDone) SavedState.GameGuide.Set();
 
         host.LoadScene(InterimLoadingScene.Name);

@@ -22,6 +22,7 @@ public class CoinAnimationTests
         var services = TestServices.Create();
         services = new EngineServices
         {
+            StopOnCallbackFault = true,
             Store = services.Store,
             Audio = _audio,
             Haptics = services.Haptics,

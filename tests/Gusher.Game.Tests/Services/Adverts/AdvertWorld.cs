@@ -23,6 +23,7 @@ internal sealed class AdvertWorld
         var defaults = TestServices.Create(adverts: Sdk);
         Host = new HeadlessHost(new EngineServices
         {
+            StopOnCallbackFault = true,
             Store = defaults.Store,
             Audio = Audio,
             Haptics = defaults.Haptics,
