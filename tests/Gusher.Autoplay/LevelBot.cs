@@ -57,10 +57,16 @@ public sealed class LevelBot
     private readonly SettlementWitness _witness;
 
     public LevelBot(LevelBotOptions options)
+        : this(options, new LevelSession(options.Scene, options.Seed, options.Upgrades, options.TutorialDone, options.YearLong,
+            options.ScreenWidth, options.ScreenHeight))
+    {
+    }
+
+    /// <summary>A bot that plays the level <paramref name="session"/> has opened (the options' scene and set-up are not used).</summary>
+    public LevelBot(LevelBotOptions options, LevelSession session)
     {
         Options = options;
-        Session = new LevelSession(options.Scene, options.Seed, options.Upgrades, options.TutorialDone, options.YearLong, options.ScreenWidth,
-            options.ScreenHeight);
+        Session = session;
         // Added after the panel, so it starts right after the panel has settled the accounts.
         _witness = Manager.settlePanel.GameObject.AddComponent<SettlementWitness>();
         _witness.FlopPercent = SavedState.Multiple.Exists ? SavedState.Multiple.Get() : null;
@@ -69,6 +75,9 @@ public sealed class LevelBot
     }
 
     public LevelBotOptions Options { get; }
+
+    /// <summary>A bot for the level the game goes on to once this one has been left, in the same engine.</summary>
+    public LevelBot Next(LevelStrategy strategy) => new(Options with { Strategy = strategy }, Session.Next());
 
     public LevelSession Session { get; }
 

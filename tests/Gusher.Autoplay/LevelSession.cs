@@ -41,10 +41,21 @@ public sealed class LevelSession
         (upgrades ?? CityUpgrades.None).Store();
         if (tutorialDone) SavedState.GameGuide.Set();
         if (yearLong) SavedState.RecordCount.Set(YearLongRecordCount);
-        GameScenes.Register(Engine.SceneManager);
+        GameScenes.RegisterAll(Engine.SceneManager);
         Host.LoadScene(scene);
+        LevelScene = Engine.SceneManager.ActiveScene;
         // The game's first scene brings the advert manager, which outlives every scene; a level opened directly has none.
         new GameObject(nameof(GoogleAdManager)).AddComponent<GoogleAdManager>();
+        Pointer = new PlayerPointer(this);
+    }
+
+    private LevelSession(HeadlessHost host, FakeAdvertSdk adverts, long seed)
+    {
+        Host = host;
+        Seed = seed;
+        Adverts = adverts;
+        LevelScene = host.Engine.SceneManager.ActiveScene;
+        Scene = LevelScene.Name;
         Pointer = new PlayerPointer(this);
     }
 
@@ -63,6 +74,31 @@ public sealed class LevelSession
 
     /// <summary>The advert SDK: every load fills at once.</summary>
     public FakeAdvertSdk Adverts { get; } = new(FakeAdvertFill.Immediate);
+
+    /// <summary>
+    /// The level that <paramref name="host"/>'s game has gone on to from the scene <paramref name="left"/>, played on
+    /// in the same engine as a player goes from level to level: waits (at most <paramref name="maxSeconds"/>) until
+    /// another level has been built and has run its first frame. <paramref name="seed"/> is the one the engine was made with.
+    /// </summary>
+    /// <exception cref="InvalidOperationException">No other level opened in time.</exception>
+    public static LevelSession Arrived(HeadlessHost host, Scene left, long seed, float maxSeconds = 5f)
+    {
+        var scenes = host.Engine.SceneManager;
+        bool Opened() => scenes.ActiveScene != left && scenes.ActiveScene.Name != InterimLoadingScene.Name && GameManager.Exists;
+        if (!host.RunUntil(Opened, (int)MathF.Ceiling(maxSeconds / host.FrameTime)))
+        {
+            throw new InvalidOperationException($"No level opened after \"{left.Name}\" within {maxSeconds} s (the game is in \"{scenes.ActiveScene.Name}\").");
+        }
+        var adverts = host.Engine.Services.Adverts as FakeAdvertSdk
+            ?? throw new InvalidOperationException("A level played on needs the fake advert SDK.");
+        return new LevelSession(host, adverts, seed);
+    }
+
+    /// <summary>The level the game has gone on to after this one was left, in the same engine.</summary>
+    public LevelSession Next(float maxSeconds = 5f) => Arrived(Host, LevelScene, Seed, maxSeconds);
+
+    /// <summary>The scene this session plays.</summary>
+    public Scene LevelScene { get; }
 
     /// <summary>The rewarded or interstitial advert on the screen, if one is showing.</summary>
     public FakeFullScreenAdvert? ShowingAdvert =>

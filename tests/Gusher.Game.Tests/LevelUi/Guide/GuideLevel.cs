@@ -8,6 +8,7 @@ using Gusher.Game.Core;
 using Gusher.Game.Level;
 using Gusher.Game.LevelUi;
 using Gusher.Game.Scenes;
+using Gusher.Game.Scenes.LevelUi;
 using Gusher.Game.Services;
 
 namespace Gusher.Game.Tests.LevelUi.Guide;
@@ -22,7 +23,8 @@ public sealed class GuideLevel
 
     public static readonly GameTexts Texts = GameTexts.Read(GameTexts.DefaultFolder);
 
-    public GuideLevel(string language = LanguageNames.English, bool tutorialDone = false)
+    /// <summary>The tutorial in <paramref name="language"/>; <paramref name="withLoading"/> registers every scene of the game, so the way out leads on to the next level.</summary>
+    public GuideLevel(string language = LanguageNames.English, bool tutorialDone = false, bool withLoading = false)
     {
         GameManager.totalCoin = 0;
         GameManager.isUpgradeCar = false;
@@ -31,7 +33,8 @@ public sealed class GuideLevel
         Host = new HeadlessHost(TestServices.Create(seed: 3, localization: Texts.CreatePackage()));
         SavedState.LanguageType.Set(language);
         if (tutorialDone) SavedState.GameGuide.Set();
-        GameScenes.Register(Engine.SceneManager);
+        if (withLoading) GameScenes.RegisterAll(Engine.SceneManager);
+        else GameScenes.Register(Engine.SceneManager);
         Host.LoadScene(GameManager.GuideScene);
         Guide = Engine.FindObjectOfType<UIGuidePanel>()!;
         Manager = Engine.FindObjectOfType<GameManager>()!;
@@ -63,6 +66,26 @@ public sealed class GuideLevel
         Assert.True(Host.RunUntil(() => Guide.stepNum >= step, (int)(maxSeconds * FramesPerSecond)), $"step {step} never came (at {Guide.stepNum})");
 
     public void Press(GameObject element) => Host.Click(CentreOf(element));
+
+    /// <summary>Makes every move the mayor asks for, up to the last bubble, as a player would.</summary>
+    public void PlayToTheLastStep()
+    {
+        Arrived();
+        PressBubbleButton(0, GuidePanelBuilder.StartButtonName);
+        DragOnto(Guide.propList[0], 0.3f);
+        RunToStep(2, maxSeconds: 6f);
+        var oil = Guide.oil!;
+        DragOnto(Guide.propList[1], oil.Transform.Position.X);
+        RunToStep(3, maxSeconds: 1f);
+        var rig = Guide.machine!;
+        DrawPipe(rig.Transform.Position - Vector3.UnitY, oil.Transform.Position);
+        RunToStep(4, maxSeconds: 10f);
+        DragOnto(Guide.propList[2], rig.Transform.Position.X + 3f);
+        RunToStep(5, maxSeconds: 20f);
+        Seconds(1f);
+        Press(Manager.Incs[0].addBtn.GameObject);
+        RunToStep(UIGuidePanel.LastStep, maxSeconds: 50f);
+    }
 
     public void PressBubbleButton(int step, string name) => Press(Guide.talkList[step].Transform.Find(name)!.GameObject);
 
