@@ -30,7 +30,8 @@ internal sealed class ShotLevel
 
     private Vector2 _held;
 
-    public ShotLevel(string scene, long seed, LevelShotCamera camera, bool tutorialDone)
+    /// <summary>Opens <paramref name="scene"/>; with <paramref name="allScenes"/> every scene of the game is there to go on to.</summary>
+    public ShotLevel(string scene, long seed, LevelShotCamera camera, bool tutorialDone, bool allScenes = false)
     {
         GameManager.totalCoin = 0;
         GameManager.isUpgradeCar = false;
@@ -40,7 +41,8 @@ internal sealed class ShotLevel
         Engine.MakeCurrent();
         CityUpgrades.None.Store();
         if (tutorialDone) SavedState.GameGuide.Set();
-        GameScenes.Register(Engine.SceneManager);
+        if (allScenes) GameScenes.RegisterAll(Engine.SceneManager);
+        else GameScenes.Register(Engine.SceneManager);
         Host.LoadScene(scene);
         // The game's first scene brings the advert manager, which outlives every scene; a level opened directly has none.
         new GameObject(nameof(GoogleAdManager)).AddComponent<GoogleAdManager>();
