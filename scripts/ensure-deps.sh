@@ -7,7 +7,6 @@ packages=()
 command -v xvfb-run >/dev/null 2>&1 || packages+=(xvfb xauth)
 [ -f /usr/share/fonts/truetype/noto/NotoSans-Regular.ttf ] || packages+=(fonts-noto-core)
 [ -f /usr/share/fonts/truetype/droid/DroidSansFallbackFull.ttf ] || packages+=(fonts-droid-fallback)
-[ -d /usr/share/fonts/opentype/noto ] || packages+=(fonts-noto-cjk)
 [ ${#packages[@]} -eq 0 ] && exit 0
 
 if [ "$(id -u)" -eq 0 ]; then
