@@ -34,6 +34,13 @@ public static class LevelSprites
     public const string PipeOil = "pipe_oil";
     public const string DrillBit = "drill_bit";
     public const string EndMarker = "end_marker";
+    public const string SpillSign = "spill_sign";
+
+    /// <summary>The spill tip's bubble standing right of its rig, its tail on its left.</summary>
+    public const string SpillTipTailLeft = "spill_tip_tail_left";
+
+    /// <summary>The spill tip's bubble standing left of its rig, its tail on its right.</summary>
+    public const string SpillTipTailRight = "spill_tip_tail_right";
 
     public const string Tank = "tank";
     public const string TankUpgradeButton = "tank_upgrade_button";
@@ -157,6 +164,7 @@ public static class LevelSprites
         SkyDesert, SkySea, MountainsDesert, HorizonSea, SurfaceDesert, SurfaceSea, StrataDesert, StrataSea, CoverDesert, CoverSea, Cloud,
         OilPocketSmall, OilPocketBig,
         RigBase, RigPump1, RigPump2, OilBlob, NodeReady, NodePressed, Pipe, PipeOil, DrillBit, EndMarker,
+        SpillSign, SpillTipTailLeft, SpillTipTailRight,
         Tank, TankUpgradeButton, UpgradeWindow, ConfirmButton,
         TruckFree, TruckLeftBuyer, TruckRightBuyer, TruckTank, TruckWheel,
         ExplorerIdle1, ExplorerIdle2, ExplorerFind, ExplorerWalk1, ExplorerWalk2, ExplorerJump,

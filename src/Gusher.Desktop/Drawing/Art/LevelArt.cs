@@ -1,5 +1,6 @@
 using System.Numerics;
 using Gusher.Game.Content;
+using Gusher.Game.Scenes;
 using Gusher.Game.Scenes.LevelUi;
 using Gusher.Game.Scenes.Prefabs;
 
@@ -54,7 +55,10 @@ internal static class LevelArt
             .Add(new PipeArt(), LevelSprites.Pipe)
             .Add(new PipeOilArt(), LevelSprites.PipeOil)
             .Add(new DrillBitArt(), LevelSprites.DrillBit)
-            .Add(new EndMarkerArt(), LevelSprites.EndMarker);
+            .Add(new EndMarkerArt(), LevelSprites.EndMarker)
+            .Add(new SpillSignArt(), LevelSprites.SpillSign)
+            .Add(new BubbleArt(Palette.Field, BubbleTail.LeftHigh, RigTemplate.SpillTipSize), LevelSprites.SpillTipTailLeft)
+            .Add(new BubbleArt(Palette.Field, BubbleTail.RightHigh, RigTemplate.SpillTipSize), LevelSprites.SpillTipTailRight);
         return (rig, pump);
     }
 
