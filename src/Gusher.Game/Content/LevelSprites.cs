@@ -23,6 +23,8 @@ public static class LevelSprites
 
     public const string OilPocketSmall = "oil_pocket_small";
     public const string OilPocketBig = "oil_pocket_big";
+    public const string OilPocketSmallSea = "oil_pocket_small_sea";
+    public const string OilPocketBigSea = "oil_pocket_big_sea";
 
     public const string RigBase = "rig_base";
     public const string RigPump1 = "rig_pump_1";
@@ -155,6 +157,10 @@ public static class LevelSprites
     /// <summary>The sprite-swap category of a truck's livery and its labels.</summary>
     public const string TruckCategory = "car";
 
+    /// <summary>The pictures of a small and a big pocket that stand out from the ground under <paramref name="cover"/>.</summary>
+    public static (string Small, string Big) PocketsUnder(string? cover) =>
+        cover == CoverSea ? (OilPocketSmallSea, OilPocketBigSea) : (OilPocketSmall, OilPocketBig);
+
     /// <summary>The sprite-swap category of an explorer's head and its labels.</summary>
     public const string HeadCategory = "head2";
 
@@ -162,7 +168,7 @@ public static class LevelSprites
     public static IReadOnlySet<string> Sprites { get; } = new HashSet<string>(StringComparer.Ordinal)
     {
         SkyDesert, SkySea, MountainsDesert, HorizonSea, SurfaceDesert, SurfaceSea, StrataDesert, StrataSea, CoverDesert, CoverSea, Cloud,
-        OilPocketSmall, OilPocketBig,
+        OilPocketSmall, OilPocketBig, OilPocketSmallSea, OilPocketBigSea,
         RigBase, RigPump1, RigPump2, OilBlob, NodeReady, NodePressed, Pipe, PipeOil, DrillBit, EndMarker,
         SpillSign, SpillTipTailLeft, SpillTipTailRight,
         Tank, TankUpgradeButton, UpgradeWindow, ConfirmButton,

@@ -79,23 +79,30 @@ public static class RigTemplate
         var warning = obj.AddComponent<SpillWarning>();
         warning.Machine = machine;
         warning.Sign = sign;
-        (warning.Tip, warning.TipBubble) = SpillTip(t);
+        (warning.Tip, warning.TailLeftBubble, warning.TailRightBubble) = SpillTip(t);
     }
 
     // A bubble by the rig, at the height of its derrick; the warning puts it on the side of the level's middle.
-    private static (CanvasGroup Tip, Image Bubble) SpillTip(Transform parent)
+    private static (CanvasGroup Tip, GameObject TailLeft, GameObject TailRight) SpillTip(Transform parent)
     {
         var canvas = WorldUi.Canvas(parent, "SpillTip", new Vector3(SpillWarning.TipReach, 1.55f, 0f), SpillTipSize);
         var group = canvas.GameObject.AddComponent<CanvasGroup>();
         group.BlocksRaycasts = false;
-        var bubble = UiBuilder.Image(canvas.Transform, "Bubble", UiLayout.Center(Vector2.Zero, SpillTipSize), LevelSprites.SpillTipTailLeft);
-        bubble.RaycastTarget = false;
+        var tailLeft = Bubble(canvas.Transform, LevelSprites.SpillTipTailLeft);
+        var tailRight = Bubble(canvas.Transform, LevelSprites.SpillTipTailRight);
         var textSize = SpillTipSize - new Vector2(2f * SpillTipTail + 28f, 26f);
         var text = UiBuilder.Text(canvas.Transform, "Text", SpillTipLabel, UiLayout.Center(Vector2.Zero, textSize), 27f, color: SpillInk);
         text.RaycastTarget = false;
         text.GameObject.AddComponent<LocalizedText>().label = SpillTipLabel;
         canvas.GameObject.SetActive(false);
-        return (group, bubble);
+        return (group, tailLeft, tailRight);
+    }
+
+    private static GameObject Bubble(Transform canvas, string sprite)
+    {
+        var bubble = UiBuilder.Image(canvas, sprite, UiLayout.Center(Vector2.Zero, SpillTipSize), sprite);
+        bubble.RaycastTarget = false;
+        return bubble.GameObject;
     }
 
     private static GameObject SpillEffect(Transform parent)

@@ -1,7 +1,6 @@
 using System.Numerics;
 using Gusher.Engine.Core;
 using Gusher.Engine.UI;
-using Gusher.Game.Content;
 using Gusher.Game.Level;
 
 namespace Gusher.Game.Scenes;
@@ -39,8 +38,11 @@ public sealed class SpillWarning : Component
     /// <summary>The tip's canvas, faded through its group.</summary>
     public CanvasGroup? Tip { get; set; }
 
-    /// <summary>The tip's bubble, whose tail is turned towards the rig.</summary>
-    public Image? TipBubble { get; set; }
+    /// <summary>The tip's bubble with its tail on its left, shown when the tip stands right of the rig.</summary>
+    public GameObject? TailLeftBubble { get; set; }
+
+    /// <summary>The tip's bubble with its tail on its right, shown when the tip stands left of the rig.</summary>
+    public GameObject? TailRightBubble { get; set; }
 
     /// <summary>Whether this rig has shown the level's spill tip.</summary>
     public bool HasShownTip { get; private set; }
@@ -85,7 +87,8 @@ public sealed class SpillWarning : Component
         if (Tip == null) return;
         var towardsMiddle = Transform.Position.X > 0f ? -1f : 1f;
         Tip.Transform.LocalPosition = Tip.Transform.LocalPosition with { X = towardsMiddle * TipReach };
-        if (TipBubble != null) TipBubble.Sprite = towardsMiddle > 0f ? LevelSprites.SpillTipTailLeft : LevelSprites.SpillTipTailRight;
+        TailLeftBubble?.SetActive(towardsMiddle > 0f);
+        TailRightBubble?.SetActive(towardsMiddle < 0f);
         Tip.Alpha = 1f;
         Tip.GameObject.SetActive(true);
         _tipAge = 0f;

@@ -47,6 +47,8 @@ internal static class LevelArt
         var pump = new PumpjackArt();
         r.Add(new OilPocketArt(new Vector2(138f, 108f), 3), LevelSprites.OilPocketSmall)
             .Add(new OilPocketArt(new Vector2(276f, 216f), 8), LevelSprites.OilPocketBig)
+            .Add(new OilPocketArt(new Vector2(138f, 108f), 3, onDarkGround: true), LevelSprites.OilPocketSmallSea)
+            .Add(new OilPocketArt(new Vector2(276f, 216f), 8, onDarkGround: true), LevelSprites.OilPocketBigSea)
             .Add(rig, LevelSprites.RigBase)
             .Add(pump, LevelSprites.RigPump1, LevelSprites.RigPump2)
             .Add(new OilDropArt(tintable: false), LevelSprites.OilBlob)
