@@ -1,6 +1,8 @@
 using System.Numerics;
 using Gusher.Autoplay;
 using Gusher.Desktop.Tests.Text;
+using Gusher.Engine.Physics;
+using Gusher.Engine.UI;
 using Gusher.Game.Content;
 using Gusher.Game.Core;
 using Gusher.Game.Level;
@@ -54,16 +56,15 @@ public sealed class LevelWorldScreenshotTests : IClassFixture<LevelShotCamera>
     }
 
     [Fact]
-    public void The_open_shop_drawer_covers_a_found_pockets_gauge()
+    public void The_open_shop_drawer_is_drawn_over_a_found_pockets_gauge()
     {
         var level = new ShotLevel(LevelScenes.DesertName, Seed, _camera, tutorialDone: true);
         level.Seconds(1.6f);
         foreach (var pocket in ShotLevel.Manager.oilManager.oilList) pocket.GameObject.Layer = LevelLayers.FoundOil;
-        var under = ShotLevel.Manager.oilManager.oilList[0];
-        var drawer = UIControlPanel.Instance.leftRegion.GetComponent<Gusher.Engine.UI.RectTransform>()!.GetScreenRect();
-        var world = level.Engine.MainCamera!.ScreenToWorldPoint(new Vector3(drawer.Center.X, 70f, 0f));
-        under.Transform.Position = new Vector3(world.X, world.Y + 0.9f, 0f);
-        _output.WriteLine($"drawer {drawer} world {world}");
+        // One pocket moved so that its gauge lies under the left drawer, low in it, clear of the shop's buttons.
+        var drawer = UIControlPanel.Instance.leftRegion.GetComponent<RectTransform>()!.GetScreenRect();
+        var under = level.Engine.MainCamera!.ScreenToWorldPoint(new Vector3(drawer.Center.X, 70f, 0f));
+        ShotLevel.Manager.oilManager.oilList[0].Transform.Position = new Vector3(under.X, under.Y + 0.9f, 0f);
         var control = UIControlPanel.Instance;
         level.Press(control.leftBtn);
         level.Press(control.rightBtn);
@@ -81,7 +82,7 @@ public sealed class LevelWorldScreenshotTests : IClassFixture<LevelShotCamera>
         foreach (var pocket in ShotLevel.Manager.oilManager.oilList)
         {
             var at = pocket.Transform.Position;
-            ShotLevel.Manager.landMask.Stamp(new Vector2(at.X, at.Y), pocket.GetComponent<Gusher.Engine.Physics.CircleCollider2D>()!.Radius * 1.6f);
+            ShotLevel.Manager.landMask.Stamp(new Vector2(at.X, at.Y), pocket.GetComponent<CircleCollider2D>()!.Radius * 1.6f);
         }
         level.Seconds(0.2f);
         Shoot(level, scene + "-pockets");
