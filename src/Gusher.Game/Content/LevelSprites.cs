@@ -23,6 +23,8 @@ public static class LevelSprites
 
     public const string OilPocketSmall = "oil_pocket_small";
     public const string OilPocketBig = "oil_pocket_big";
+    public const string OilPocketSmallSea = "oil_pocket_small_sea";
+    public const string OilPocketBigSea = "oil_pocket_big_sea";
 
     public const string RigBase = "rig_base";
     public const string RigPump1 = "rig_pump_1";
@@ -34,6 +36,13 @@ public static class LevelSprites
     public const string PipeOil = "pipe_oil";
     public const string DrillBit = "drill_bit";
     public const string EndMarker = "end_marker";
+    public const string SpillSign = "spill_sign";
+
+    /// <summary>The spill tip's bubble standing right of its rig, its tail on its left.</summary>
+    public const string SpillTipTailLeft = "spill_tip_tail_left";
+
+    /// <summary>The spill tip's bubble standing left of its rig, its tail on its right.</summary>
+    public const string SpillTipTailRight = "spill_tip_tail_right";
 
     public const string Tank = "tank";
     public const string TankUpgradeButton = "tank_upgrade_button";
@@ -148,6 +157,10 @@ public static class LevelSprites
     /// <summary>The sprite-swap category of a truck's livery and its labels.</summary>
     public const string TruckCategory = "car";
 
+    /// <summary>The pictures of a small and a big pocket that stand out from the ground under <paramref name="cover"/>.</summary>
+    public static (string Small, string Big) PocketsUnder(string? cover) =>
+        cover == CoverSea ? (OilPocketSmallSea, OilPocketBigSea) : (OilPocketSmall, OilPocketBig);
+
     /// <summary>The sprite-swap category of an explorer's head and its labels.</summary>
     public const string HeadCategory = "head2";
 
@@ -155,8 +168,9 @@ public static class LevelSprites
     public static IReadOnlySet<string> Sprites { get; } = new HashSet<string>(StringComparer.Ordinal)
     {
         SkyDesert, SkySea, MountainsDesert, HorizonSea, SurfaceDesert, SurfaceSea, StrataDesert, StrataSea, CoverDesert, CoverSea, Cloud,
-        OilPocketSmall, OilPocketBig,
+        OilPocketSmall, OilPocketBig, OilPocketSmallSea, OilPocketBigSea,
         RigBase, RigPump1, RigPump2, OilBlob, NodeReady, NodePressed, Pipe, PipeOil, DrillBit, EndMarker,
+        SpillSign, SpillTipTailLeft, SpillTipTailRight,
         Tank, TankUpgradeButton, UpgradeWindow, ConfirmButton,
         TruckFree, TruckLeftBuyer, TruckRightBuyer, TruckTank, TruckWheel,
         ExplorerIdle1, ExplorerIdle2, ExplorerFind, ExplorerWalk1, ExplorerWalk2, ExplorerJump,

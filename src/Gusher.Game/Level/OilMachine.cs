@@ -42,6 +42,9 @@ public sealed class OilMachine : Component
     public GameObject oilParticl = null!;
     public List<Oil> oilList = new();
 
+    /// <summary>Losing oil and money each second: the store is full, no truck is loading and the pressure has run out.</summary>
+    public bool IsSpilling => isTransport && carList.Count == 0 && oilParticl.ActiveSelf;
+
     protected override void Start() => MachineInit();
 
     /// <summary>Placement: joins the level's rigs with the city's values and calls the idle trucks.</summary>

@@ -24,15 +24,15 @@ public static class PocketTemplates
     /// <summary>One small template per reserve, named "OilSmall1", "OilSmall2", …</summary>
     public static List<Template> Small(IEnumerable<float> reserves, GroundCover cover) =>
         reserves.Select((reserve, i) => Create("OilSmall" + (i + 1).ToString(CultureInfo.InvariantCulture), reserve, SmallRadius,
-            LevelSprites.OilPocketSmall, cover)).ToList();
+            LevelSprites.PocketsUnder(cover.Sprite).Small, cover)).ToList();
 
     /// <summary>One big template per reserve, named "OilBig1", "OilBig2", …</summary>
     public static List<Template> Big(IEnumerable<float> reserves, GroundCover cover) =>
         reserves.Select((reserve, i) => Create("OilBig" + (i + 1).ToString(CultureInfo.InvariantCulture), reserve, BigRadius,
-            LevelSprites.OilPocketBig, cover)).ToList();
+            LevelSprites.PocketsUnder(cover.Sprite).Big, cover)).ToList();
 
     /// <summary>A big pocket of the given reserve, as the tutorial lays them out.</summary>
-    public static Template Guide(float reserve, GroundCover cover) => Create("OilGuide", reserve, BigRadius, LevelSprites.OilPocketBig, cover);
+    public static Template Guide(float reserve, GroundCover cover) => Create("OilGuide", reserve, BigRadius, LevelSprites.PocketsUnder(cover.Sprite).Big, cover);
 
     private static Template Create(string name, float reserve, float radius, string sprite, GroundCover cover) =>
         new(name, obj => Build(obj, reserve, radius, sprite, cover));

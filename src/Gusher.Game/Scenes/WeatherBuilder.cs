@@ -12,6 +12,9 @@ public static class WeatherBuilder
     /// <summary>Height above which weather effects start: just over the top of a 16:9 view.</summary>
     private const float SkyTop = 5.8f;
 
+    /// <summary>How many times longer than thick a streak (a raindrop, a meteor) is drawn along its flight, at most.</summary>
+    public const float StreakLength = 6f;
+
     public static Weather Build(SpriteRenderer sky, SpriteRenderer horizon)
     {
         var root = SceneParts.Child(null, "Weather");
@@ -39,11 +42,11 @@ public static class WeatherBuilder
     {
         var effect = SkyEffect(parent, "Rain", LevelSprites.RainParticle);
         effect.EmissionRate = 90f;
-        effect.StartLifetime = 1.4f;
         effect.StartSpeed = 9f;
         effect.StartSize = 0.06f;
         effect.StartColor = Color.FromHex("#A9C8E8");
         effect.Direction = new Vector2(-0.1f, -1f);
+        EndAtGround(effect, StreakLength * effect.StartSize / 2f);
         return effect.GameObject;
     }
 
@@ -51,12 +54,12 @@ public static class WeatherBuilder
     {
         var effect = SkyEffect(parent, "Snow", LevelSprites.SnowParticle);
         effect.EmissionRate = 30f;
-        effect.StartLifetime = 7f;
         effect.StartSpeed = 1.6f;
         effect.StartSize = 0.12f;
         effect.StartColor = Color.White;
         effect.Direction = new Vector2(0f, -1f);
         effect.Spread = 40f;
+        EndAtGround(effect, effect.StartSize / 2f);
         return effect.GameObject;
     }
 
@@ -64,13 +67,33 @@ public static class WeatherBuilder
     {
         var effect = SkyEffect(parent, "Meteors", LevelSprites.MeteorParticle);
         effect.EmissionRate = 2f;
-        effect.StartLifetime = 1.3f;
         effect.StartSpeed = 8f;
         effect.StartSize = 0.25f;
         effect.StartColor = Color.FromHex("#FFB347");
         effect.EndColor = Color.FromHex("#FF4A1C").WithAlpha(0f);
         effect.Direction = new Vector2(-0.5f, -1f);
+        EndAtGround(effect, StreakLength * effect.StartSize / 2f);
         return effect.GameObject;
+    }
+
+    /// <summary>
+    /// Weather falls on the ground, not through the underground: each particle lives just as long as the fastest
+    /// falling one takes from the lowest point it may start at to the ground line, less <paramref name="reach"/>, how
+    /// far its picture reaches ahead of its centre.
+    /// </summary>
+    private static void EndAtGround(ParticleEffect effect, float reach)
+    {
+        var lowestStart = SkyTop - effect.ShapeSize.Y / 2f;
+        effect.StartLifetime = (lowestStart - reach - LandscapeBuilder.GroundLine) / FastestFall(effect);
+    }
+
+    // The largest downward speed any particle may start with: the direction turned by up to half the spread towards straight down.
+    private static float FastestFall(ParticleEffect effect)
+    {
+        var direction = Vector2.Normalize(effect.Direction);
+        var fromDown = MathF.Acos(Math.Clamp(-direction.Y, -1f, 1f));
+        var steepest = MathF.Max(0f, fromDown - effect.Spread / 2f * MathF.PI / 180f);
+        return effect.StartSpeed * MathF.Cos(steepest);
     }
 
     private static ParticleEffect SkyEffect(Transform parent, string name, string kind)

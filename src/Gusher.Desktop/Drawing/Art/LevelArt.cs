@@ -1,5 +1,6 @@
 using System.Numerics;
 using Gusher.Game.Content;
+using Gusher.Game.Scenes;
 using Gusher.Game.Scenes.LevelUi;
 using Gusher.Game.Scenes.Prefabs;
 
@@ -46,6 +47,8 @@ internal static class LevelArt
         var pump = new PumpjackArt();
         r.Add(new OilPocketArt(new Vector2(138f, 108f), 3), LevelSprites.OilPocketSmall)
             .Add(new OilPocketArt(new Vector2(276f, 216f), 8), LevelSprites.OilPocketBig)
+            .Add(new OilPocketArt(new Vector2(138f, 108f), 3, onDarkGround: true), LevelSprites.OilPocketSmallSea)
+            .Add(new OilPocketArt(new Vector2(276f, 216f), 8, onDarkGround: true), LevelSprites.OilPocketBigSea)
             .Add(rig, LevelSprites.RigBase)
             .Add(pump, LevelSprites.RigPump1, LevelSprites.RigPump2)
             .Add(new OilDropArt(tintable: false), LevelSprites.OilBlob)
@@ -54,7 +57,10 @@ internal static class LevelArt
             .Add(new PipeArt(), LevelSprites.Pipe)
             .Add(new PipeOilArt(), LevelSprites.PipeOil)
             .Add(new DrillBitArt(), LevelSprites.DrillBit)
-            .Add(new EndMarkerArt(), LevelSprites.EndMarker);
+            .Add(new EndMarkerArt(), LevelSprites.EndMarker)
+            .Add(new SpillSignArt(), LevelSprites.SpillSign)
+            .Add(new BubbleArt(Palette.Field, BubbleTail.LeftHigh, RigTemplate.SpillTipSize), LevelSprites.SpillTipTailLeft)
+            .Add(new BubbleArt(Palette.Field, BubbleTail.RightHigh, RigTemplate.SpillTipSize), LevelSprites.SpillTipTailRight);
         return (rig, pump);
     }
 

@@ -104,11 +104,13 @@ public class OilMachineTests
         world.Host.Step(second * (spillTick - gaugeTick) - 1);
         Assert.Equal(0, world.Spend.GetPropSpendPrice("Spillage"));
         Assert.False(rig.oilParticl.ActiveSelf);
+        Assert.False(rig.IsSpilling);
         var beforeSpill = pocket.capacity;
 
         world.Host.Step();
         Assert.Equal(30, world.Spend.GetPropSpendPrice("Spillage"));
         Assert.True(rig.oilParticl.ActiveSelf);
+        Assert.True(rig.IsSpilling);
         Assert.Equal(beforeSpill - rig.transportSpeed, pocket.capacity);
 
         world.Host.Step(second * 2);
