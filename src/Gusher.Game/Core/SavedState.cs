@@ -26,18 +26,35 @@ public static class SavedState
     /// <summary>Random upgrade offers a member can have had: offers stop once the count exceeds 20.</summary>
     public const int MaxUpgradeCount = 21;
 
+    public const int DesertPlots = 44;
+    public const int SeaPlots = 60;
+
+    /// <summary>The three rivals and the player.</summary>
+    public const int Bidders = 4;
+
+    /// <summary>Kerosene, diesel oil and gasoline.</summary>
+    public const int OilTypes = 3;
+
+    public const int DailyTasks = 4;
+
     /// <summary>The largest profit bonus in percent: the whole profit once more.</summary>
     public const int MaxBonusPercent = 100;
 
     // Progress, headquarters and world map.
     public static readonly TextKey Player = new("Player");
+
     /// <summary>1 Desert, 2 Sea; any other value reads as the Desert, as no map level-up of the game wrote it.</summary>
     public static readonly IntKey MapLevel = new("MapLevel", 1, 1, LastMapLevel);
-    public static readonly ArrayKey<int> DesertMap = ArrayKeys.Int("DesertMap");
-    public static readonly ArrayKey<int> SeaMap = ArrayKeys.Int("SeaMap");
-    public static readonly ArrayKey<string> DesertMaster = ArrayKeys.Text("DesertMaster");
-    public static readonly ArrayKey<string> SeaMaster = ArrayKeys.Text("SeaMaster");
-    public static readonly ArrayKey<int> AuctionMapTemp = ArrayKeys.Int("AuctionMapTemp");
+
+    // Plot capacities: one per plot, never below empty.
+    public static readonly ArrayKey<int> DesertMap = ArrayKeys.Int("DesertMap", DesertPlots, 0, int.MaxValue, OutOfRange.Clamp);
+    public static readonly ArrayKey<int> SeaMap = ArrayKeys.Int("SeaMap", SeaPlots, 0, int.MaxValue, OutOfRange.Clamp);
+    public static readonly ArrayKey<string> DesertMaster = ArrayKeys.Text("DesertMaster", DesertPlots);
+    public static readonly ArrayKey<string> SeaMaster = ArrayKeys.Text("SeaMaster", SeaPlots);
+
+    /// <summary>The plot won by each of the four bidders; a plot index no map has makes the result damaged.</summary>
+    public static readonly ArrayKey<int> AuctionMapTemp = ArrayKeys.Int("AuctionMapTemp", Bidders, 0, SeaPlots - 1);
+
     public static readonly FlagKey RandomUpgrade = new("RandomUpgrade");
     public static readonly IntKey TotalProfit = new("TotalProfit");
     public static readonly IntKey RecordCount = new("RecordCount", 0, 0, MaxRecordCount, OutOfRange.Clamp);
@@ -80,6 +97,7 @@ public static class SavedState
 
     // Drilling level: trip state.
     public static readonly FlagKey GameGuide = new("GameGuide");
+
     /// <summary>Dollars borrowed: a debt above the largest loan is the largest loan, never forgiven.</summary>
     public static readonly IntKey LoanCoin = new("LoanCoin", 0, 0, UILoanPanel.MaxLoan, OutOfRange.Clamp);
 
@@ -96,22 +114,27 @@ public static class SavedState
     public static readonly IntKey Multiple = new("Multiple", 0, 1, MaxBonusPercent);
 
     // Home town.
-    public static readonly ArrayKey<int> OilData = ArrayKeys.Int("OilData");
+
+    /// <summary>The three refined product stocks, never below empty.</summary>
+    public static readonly ArrayKey<int> OilData = ArrayKeys.Int("OilData", OilTypes, 0, int.MaxValue, OutOfRange.Clamp);
+
     public static readonly IntKey OilExtraction = new("OilExtraction", 1, 1, int.MaxValue, OutOfRange.Clamp);
 
     /// <summary>A text that is no date and time reads as never emptied.</summary>
     public static readonly TextKey OilLastTime = new("OilLastTime", Accepts: text => DateText.TryParseFull(text, out _));
+
     public static readonly ArrayKey<bool> BuildingList = ArrayKeys.Bool("BuildingList");
     public static readonly FlagKey HomeGuide = new("HomeGuide");
 
     // Daily rewards.
+
     /// <summary>A text that is no date reads as the default, so the day's sign-in is open.</summary>
     public static readonly TextKey LastTime = new("LastTime", DefaultLastTime, text => DateText.TryParseShort(text, out _));
 
     public static readonly IntKey SignNum = new("SignNum", 0, 0, int.MaxValue, OutOfRange.Clamp);
 
-    // Settings and services.
-    // 1 on, 0 off; any other value is no choice the player made and reads as the default, on.
+    // Settings and services. The haptics and sound switches: 1 on, 0 off; any other value is no choice the player
+    // made and reads as the default, on.
     public static readonly IntKey Voice = new("Voice", 1, 0, 1);
     public static readonly IntKey Shock = new("Shock", 1, 0, 1);
 
@@ -136,10 +159,10 @@ public static class SavedState
     public static IntKey Challenge(string challengeSceneName) => new(challengeSceneName);
 
     /// <summary>The exchange's prices of one day.</summary>
-    public static ArrayKey<int> OilPrice(DateTime day) => ArrayKeys.Int("OilPrice" + DateText.Short(day));
+    public static ArrayKey<int> OilPrice(DateTime day) => ArrayKeys.Int("OilPrice" + DateText.Short(day), OilTypes, 0);
 
     /// <summary>The reward flags of the four tasks on one day.</summary>
-    public static ArrayKey<int> TaskList(DateTime day) => ArrayKeys.Int("TaskList" + DateText.Short(day));
+    public static ArrayKey<int> TaskList(DateTime day) => ArrayKeys.Int("TaskList" + DateText.Short(day), DailyTasks, 0, 1);
 
     /// <summary>
     /// A task's progress on one day ("LoginTask", "WatchTask", "GameTask", "OilTask", "BossTask"): up to the task's
