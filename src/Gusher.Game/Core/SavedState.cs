@@ -118,6 +118,7 @@ public static class SavedState
     /// <summary>The three refined product stocks, never below empty.</summary>
     public static readonly ArrayKey<int> OilData = ArrayKeys.Int("OilData", OilTypes, 0, int.MaxValue, OutOfRange.Clamp);
 
+    /// <summary>The extraction building's level, from 1; its top is the building's own.</summary>
     public static readonly IntKey OilExtraction = new("OilExtraction", 1, 1, int.MaxValue, OutOfRange.Clamp);
 
     /// <summary>A text that is no date and time reads as never emptied.</summary>
@@ -139,14 +140,15 @@ public static class SavedState
     public static readonly IntKey Shock = new("Shock", 1, 0, 1);
 
     /// <summary>A text that names no language reads as English.</summary>
-    public static readonly TextKey LanguageType = new("LanguageType", LanguageNames.English, text => Enum.GetNames<LanguageType>().Contains(text, StringComparer.Ordinal));
+    public static readonly TextKey LanguageType =
+        new("LanguageType", LanguageNames.English, text => Enum.GetNames<LanguageType>().Contains(text, StringComparer.Ordinal));
 
     // Volume switches: 1 plays and any other value is silent, so every stored value already has its meaning.
     public static readonly IntKey Music = new("Music", 1);
     public static readonly IntKey Sound = new("Sound", 1);
     public static readonly FlagKey ShowAd = new("ShowAd");
 
-    /// <summary>A roster member's cash, stored under the member's name.</summary>
+    /// <summary>A roster member's cash, stored under the member's name; any amount, debts included.</summary>
     public static IntKey MemberCoin(string member) => new(member, StartingMemberCoin);
 
     /// <summary>How many random upgrade offers a member has had.</summary>
@@ -158,7 +160,7 @@ public static class SavedState
     /// <summary>Profit of the latest run of a map's challenge; the key is the challenge scene's name ("DesertChallenge").</summary>
     public static IntKey Challenge(string challengeSceneName) => new(challengeSceneName);
 
-    /// <summary>The exchange's prices of one day.</summary>
+    /// <summary>The exchange's prices of one day; a negative price makes them damaged, to be drawn again.</summary>
     public static ArrayKey<int> OilPrice(DateTime day) => ArrayKeys.Int("OilPrice" + DateText.Short(day), OilTypes, 0);
 
     /// <summary>The reward flags of the four tasks on one day.</summary>
