@@ -15,7 +15,10 @@ public sealed class ArrayKey<T>
 
     public string Name { get; }
 
-    /// <summary>The stored array; empty when absent. A damaged element raises <see cref="FormatException"/>.</summary>
+    /// <summary>
+    /// The stored array; empty when absent. A damaged array (an element that does not parse, another length than
+    /// the key's, an element outside the key's range that it does not clamp) raises <see cref="FormatException"/>.
+    /// </summary>
     public T[] Get() => _read(Name);
 
     /// <summary>The stored array, or null when it is absent or damaged, so the caller can rebuild it.</summary>

@@ -85,6 +85,41 @@ public class ArrayStoreTests
         Assert.Null(SavedState.DesertMap.TryGet());
     }
 
+    // Key, stored text, then the array it reads as (null: damaged, so its reader rebuilds it).
+    [Theory]
+    [InlineData("OilData", "5|-3|7", new[] { 5, 0, 7 })]
+    [InlineData("OilData", "5|7", null)]
+    [InlineData("AuctionMapTemp", "0|12|43|59", new[] { 0, 12, 43, 59 })]
+    [InlineData("AuctionMapTemp", "0|12|43|60", null)]
+    [InlineData("AuctionMapTemp", "-1|12|43|7", null)]
+    [InlineData("AuctionMapTemp", "1|2|3|4|5", null)]
+    [InlineData("TaskList", "0|1|1|0", new[] { 0, 1, 1, 0 })]
+    [InlineData("TaskList", "0|1|2|0", null)]
+    [InlineData("DesertMap", "40|41", null)]
+    public void Arrays_read_into_their_keys_length_and_range(string name, string stored, int[]? read)
+    {
+        var today = new DateTime(2026, 3, 9);
+        var key = new[] { SavedState.OilData, SavedState.AuctionMapTemp, SavedState.TaskList(today), SavedState.DesertMap }
+            .Single(key => key.Name.StartsWith(name, StringComparison.Ordinal));
+        _store.SetString(key.Name, stored);
+
+        Assert.Equal(read, key.TryGet());
+        Assert.Equal(stored, _store.GetString(key.Name));
+    }
+
+    [Fact]
+    public void Plot_capacities_below_empty_read_as_empty_and_owners_need_one_per_plot()
+    {
+        var capacities = Enumerable.Repeat(35, SavedState.DesertPlots).ToArray();
+        capacities[7] = -5;
+        _store.SetString("DesertMap", string.Join('|', capacities));
+        _store.SetString("DesertMaster", "Hassan\n\nEliza");
+
+        Assert.Equal(0, SavedState.DesertMap.Get()[7]);
+        Assert.Equal(35, SavedState.DesertMap.Get()[43]);
+        Assert.Null(SavedState.DesertMaster.TryGet());
+    }
+
     [Fact]
     public void An_integer_stored_where_an_array_belongs_is_treated_as_damaged()
     {

@@ -33,6 +33,10 @@ public class CommonTests
     [InlineData(1, "Desert")]
     [InlineData(2, "Sea")]
     [InlineData(3, "Desert")]
+    [InlineData(0, "Desert")]
+    [InlineData(-5, "Desert")]
+    [InlineData(int.MaxValue, "Desert")]
+    [InlineData(int.MinValue, "Desert")]
     public void Map_name_follows_the_map_level(int level, string expected)
     {
         SavedState.MapLevel.Set(level);
@@ -52,6 +56,26 @@ public class CommonTests
         }
         Assert.Equal(3, SavedState.TaskProgress("WatchTask", _clock.Now).Get());
         Assert.Equal(new[] { 0, 0, 1, 2 }, hintsAfterEach);
+    }
+
+    // Stored progress, progress added, then today's progress as read: a count below zero starts from nothing, one past
+    // the task's maximum (its reward taken) stays there.
+    [Theory]
+    [InlineData(-5, 1, 1)]
+    [InlineData(int.MinValue, 3, 3)]
+    [InlineData(2, 5, 3)]
+    [InlineData(4, 1, 4)]
+    [InlineData(int.MaxValue, 1, 4)]
+    public void Stored_progress_outside_the_tasks_range_reads_as_its_nearest_bound(int stored, int added, int progress)
+    {
+        _host.LoadScene("Main");
+        var key = SavedState.TaskProgress("WatchTask", _clock.Now);
+        key.Set(stored);
+
+        Common.AddProgress("WatchTask", added);
+
+        Assert.Equal(progress, key.Get());
+        Assert.Equal(progress == 3 ? 1 : 0, _host.Engine.FindObjectOfType<HintProbe>()!.Count);
     }
 
     [Fact]

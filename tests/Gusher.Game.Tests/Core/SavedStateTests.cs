@@ -48,6 +48,67 @@ public class SavedStateTests
         Assert.Equal("HassanUpradeCount", SavedState.MemberUpgradeCount("Hassan").Name);
     }
 
+    // Key, stored value, then what it reads as and whether it counts as stored. Money and profits keep any value.
+    [Theory]
+    [InlineData("RecordCount", 3, 2, true)]
+    [InlineData("RecordCount", -5, 0, true)]
+    [InlineData("ClearCount", int.MaxValue, int.MaxValue, true)]
+    [InlineData("ClearCount", int.MinValue, 0, true)]
+    [InlineData("SignNum", -5, 0, true)]
+    [InlineData("HassanUpradeCount", 22, 21, true)]
+    [InlineData("HassanUpradeCount", int.MinValue, 0, true)]
+    [InlineData("HassanOil", -5, 0, true)]
+    [InlineData("OilExtraction", 0, 1, true)]
+    [InlineData("OilStorage", -5, 0, false)]
+    [InlineData("OilStorage", int.MaxValue, int.MaxValue, true)]
+    [InlineData("Multiple", 29, 29, true)]
+    [InlineData("Multiple", 0, 0, false)]
+    [InlineData("Hassan", int.MinValue, int.MinValue, true)]
+    [InlineData("TotalProfit", -5, -5, true)]
+    [InlineData("DesertChallenge", int.MinValue, int.MinValue, true)]
+    public void Stored_integers_read_into_their_keys_range(string name, int stored, int read, bool exists)
+    {
+        var key = IntKeys().Single(key => key.Name == name);
+        GameStore.Current.SetInt(name, stored);
+
+        Assert.Equal((read, exists), (key.Get(), key.Exists));
+        Assert.Equal(stored, GameStore.Current.GetInt(name));
+    }
+
+    // Key, stored text, then what it reads as and whether it counts as stored.
+    [Theory]
+    [InlineData("LastTime", "03/09/2026", "03/09/2026", true)]
+    [InlineData("LastTime", "yesterday", SavedState.DefaultLastTime, false)]
+    [InlineData("LastTime", "", SavedState.DefaultLastTime, false)]
+    [InlineData("OilLastTime", "03/09/2026 23:59:58", "03/09/2026 23:59:58", true)]
+    [InlineData("OilLastTime", "03/09/2026", "", false)]
+    [InlineData("LanguageType", "Russian", "Russian", true)]
+    [InlineData("LanguageType", "russian", "English", false)]
+    [InlineData("Player", "", "", true)]
+    public void Stored_texts_read_as_stored_only_when_their_key_accepts_them(string name, string stored, string read, bool exists)
+    {
+        var key = new[] { SavedState.LastTime, SavedState.OilLastTime, SavedState.LanguageType, SavedState.Player }.Single(key => key.Name == name);
+        GameStore.Current.SetString(name, stored);
+
+        Assert.Equal((read, exists), (key.Get(), key.Exists));
+        Assert.Equal(stored, GameStore.Current.GetString(name));
+    }
+
+    [Fact]
+    public void A_clamped_key_must_hold_its_own_default()
+    {
+        Assert.Throws<ArgumentOutOfRangeException>(() => new IntKey("Level", 0, 1, 5, OutOfRange.Clamp));
+        Assert.Throws<ArgumentOutOfRangeException>(() => new IntKey("Level", 1, 5, 1));
+        Assert.Equal(0, new IntKey("Bonus", 0, 1, 100).Get());
+    }
+
+    private static IntKey[] IntKeys() =>
+    [
+        SavedState.RecordCount, SavedState.ClearCount, SavedState.SignNum, SavedState.MemberUpgradeCount("Hassan"), SavedState.MemberOil("Hassan"),
+        SavedState.OilExtraction, SavedState.OilStorage, SavedState.Multiple, SavedState.MemberCoin("Hassan"), SavedState.TotalProfit,
+        SavedState.Challenge("DesertChallenge"),
+    ];
+
     [Fact]
     public void Flags_are_written_as_one_and_tested_by_presence()
     {

@@ -22,6 +22,24 @@ public class StartSceneTests
         Assert.Equal(scene, InterimLoadingScene.StartScene());
     }
 
+    // The tutorial flag is set only while it holds 1; a map level other than 1 or 2 is the Desert.
+    [Theory]
+    [InlineData(0, 2, "Guide")]
+    [InlineData(2, 2, "Guide")]
+    [InlineData(-1, 1, "Guide")]
+    [InlineData(int.MaxValue, 2, "Guide")]
+    [InlineData(1, 3, "Desert")]
+    [InlineData(1, int.MinValue, "Desert")]
+    [InlineData(1, 2, "Sea")]
+    public void Stored_values_outside_their_range_start_the_tutorial_or_the_desert(int tutorialFlag, int mapLevel, string scene)
+    {
+        _ = new GameEngine(TestServices.Create());
+        GameStore.Current.SetInt(SavedState.GameGuide.Name, tutorialFlag);
+        SavedState.MapLevel.Set(mapLevel);
+
+        Assert.Equal(scene, InterimLoadingScene.StartScene());
+    }
+
     [Theory]
     [InlineData(false, "Guide")]
     [InlineData(true, "Desert")]

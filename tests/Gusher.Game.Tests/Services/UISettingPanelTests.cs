@@ -54,6 +54,28 @@ public sealed class UISettingPanelTests : IDisposable
         Assert.Equal((SettingPanelBuilder.HapticsOffSprite, "Off"), (scene.SpriteOf("VibrationSwitch"), scene.TextOf("VibrationSwitch")));
     }
 
+    // A switch holds 1 for on and 0 for off; any other stored value is no choice of the player's and reads as on.
+    [Theory]
+    [InlineData(5, 5, true, true)]
+    [InlineData(-1, int.MinValue, true, true)]
+    [InlineData(int.MaxValue, 0, true, false)]
+    [InlineData(0, 2, false, true)]
+    public void Switches_read_as_stored_only_when_on_or_off(int voice, int shock, bool soundOn, bool hapticsOn)
+    {
+        var scene = Load(stored: () =>
+        {
+            SavedState.Voice.Set(voice);
+            SavedState.Shock.Set(shock);
+        });
+
+        scene.Host.Step();
+        scene.Open();
+
+        Assert.Equal((soundOn, hapticsOn), (scene.Audio.IsMusicPlaying, scene.Services.Haptics.Enabled));
+        Assert.Equal(soundOn ? SettingPanelBuilder.SoundOnSprite : SettingPanelBuilder.SoundOffSprite, scene.SpriteOf("SoundSwitch"));
+        Assert.Equal(hapticsOn ? SettingPanelBuilder.HapticsOnSprite : SettingPanelBuilder.HapticsOffSprite, scene.SpriteOf("VibrationSwitch"));
+    }
+
     [Fact]
     public void Pressing_the_sound_switch_twice_pauses_then_resumes_the_audio_and_stores_each_state()
     {
@@ -130,6 +152,9 @@ public sealed class UISettingPanelTests : IDisposable
     [InlineData("ChineseTraditional", new[] { "Arabic", "English", "Chinese", "ChineseTraditional" }, 3)]
     [InlineData("Chinese", new[] { "ChineseTraditional", "Chinese", "English" }, 0)]
     [InlineData("Klingon", new[] { "Arabic", "English", "Russian" }, 1)]
+    [InlineData("", new[] { "Arabic", "English", "Russian" }, 1)]
+    [InlineData("english", new[] { "Arabic", "English", "Russian" }, 1)]
+    [InlineData("Russia", new[] { "Arabic", "English", "Russian" }, 1)]
     public void The_stored_language_selects_the_first_icon_whose_name_contains_it(string stored, string[] icons, int index)
     {
         var scene = Load(stored: () => SavedState.LanguageType.Set(stored));

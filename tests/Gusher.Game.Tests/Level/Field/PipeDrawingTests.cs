@@ -150,7 +150,8 @@ public class PipeDrawingTests
     [Fact]
     public void Without_a_branch_allowance_a_node_cannot_be_drawn_from()
     {
-        var world = new FieldWorld(configure: () => SavedState.MachineBranch.Set(0));
+        var world = new FieldWorld();
+        world.Props.maxBranchCount = 0;
         var rig = world.PlaceRig(0f);
         var node = FieldWorld.RigNode(rig);
 

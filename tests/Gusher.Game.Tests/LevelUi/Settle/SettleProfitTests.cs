@@ -48,6 +48,12 @@ public class SettleProfitTests
     [InlineData(50, 0, 100, -100, null, 50)]
     [InlineData(50, 100, 100, 0, null, 50)]
     [InlineData(-1, 1001, 0, 1001, null, -1)]
+    [InlineData(100, 1001, 0, 2002, "$1,001", -1)]
+    [InlineData(101, 1001, 0, 1001, null, -1)]
+    [InlineData(0, 1001, 0, 1001, null, -1)]
+    [InlineData(-5, 1001, 0, 1001, null, -1)]
+    [InlineData(int.MaxValue, 1_000_000_000, 0, 1_000_000_000, null, -1)]
+    [InlineData(int.MinValue, 1001, 0, 1001, null, -1)]
     public void The_card_bonus_adds_its_percentage_to_a_positive_profit_and_is_used_up(
         int multiple, int income, int spent, int profit, string? bonusText, int multipleLeft)
     {
@@ -63,6 +69,31 @@ public class SettleProfitTests
         if (bonusText != null) Assert.Equal(bonusText, level.Panel.flopRewardText.Content);
         Assert.Equal(multipleLeft >= 0, SavedState.Multiple.Exists);
         if (multipleLeft >= 0) Assert.Equal(multipleLeft, SavedState.Multiple.Get());
+    }
+
+    // A stored loan and count of advert grants outside their ranges, then the loan, interest and grant income they
+    // count as over twelve months, and the profit of 100 000 dollars of sales.
+    [Theory]
+    [InlineData(10_500, 0, 10_000, 48_000, 0, 42_000)]
+    [InlineData(int.MaxValue, 0, 10_000, 48_000, 0, 42_000)]
+    [InlineData(-500, 0, 0, 0, 0, 100_000)]
+    [InlineData(int.MinValue, -5, 0, 0, 0, 100_000)]
+    [InlineData(0, 1_073_741, 0, 0, 2_147_482_000, 2_147_482_000)]
+    [InlineData(0, int.MaxValue, 0, 0, 2_147_482_000, 2_147_482_000)]
+    public void A_stored_loan_or_grant_count_beyond_its_range_counts_as_its_nearest_bound(
+        int storedLoan, int storedGrants, int loan, int interest, int grantIncome, int profit)
+    {
+        var level = new SettleLevel(endMonth: 12).Sold(true, grantIncome > 0 ? 0 : 100_000, 10).Stored(SavedState.LoanCoin, storedLoan)
+            .Stored(SavedState.AdReward, storedGrants);
+
+        level.SettleAndCount();
+
+        var panel = level.Panel;
+        Assert.Equal((loan, interest, profit), (panel.loanCoin, panel.interest, panel.profit));
+        Assert.Equal(loan > 0, SettleLevel.RowShown(panel.bankText));
+        Assert.Equal(UISettlePanel.MoneyText(grantIncome), panel.adRewardText.Content);
+        Assert.Equal(UISettlePanel.MoneyText(profit), panel.profitText.Content);
+        Assert.Equal((storedLoan, storedGrants), (GameStore.Current.GetInt(SavedState.LoanCoin.Name), GameStore.Current.GetInt(SavedState.AdReward.Name)));
     }
 
     [Theory]
