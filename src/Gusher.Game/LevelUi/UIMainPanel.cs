@@ -69,8 +69,7 @@ public sealed class UIMainPanel : Singleton<UIMainPanel>
 
     protected override void Awake()
     {
-        // The date and the notice are in reading order in every language: they are laid out by their own letters.
-        if (dateText != null) dateText.Direction = TextDirection.Auto;
+        // The notice is in reading order in every language: it is laid out by its own letters.
         if (dateTipsText != null) dateTipsText.Direction = TextDirection.Auto;
     }
 
