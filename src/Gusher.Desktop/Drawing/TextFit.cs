@@ -3,13 +3,22 @@ using Gusher.Desktop.Text;
 namespace Gusher.Desktop.Drawing;
 
 /// <summary>
-/// Fits a text into its box: as it is when it fits across, else wrapped at the box's width when the lines fit its
-/// height and no word has to be broken (texts in scripts without spaces break anywhere), else a little smaller, step by step, down to <see cref="SmallestShare"/> of its size. Long translations stay
-/// inside their buttons and plates this way. Answers are kept per text, size and box.
+/// Fits a text into its box without ever breaking a word: as it is when it fits across; else wrapped at spaces when
+/// the lines fit the box's height, a little smaller step by step while a wrap does not; else as large as fits on one
+/// line. Below <see cref="SmallestShare"/> of its size a text rather wraps at spaces past the box's height, and only a
+/// word too wide for the box even then makes it smaller still, until that word fits across (texts in scripts without
+/// spaces break anywhere). Long translations stay inside their buttons and plates this way. Answers are kept per text,
+/// size and box.
 /// </summary>
 internal sealed class TextFit
 {
     public const float SmallestShare = 0.55f;
+
+    /// <summary>
+    /// How far, in ems, a line may reach past the box and still count as fitting: measuring at the box's own size and
+    /// drawing at the canvas's scale differ by rounding, which must neither wrap nor break a text that fits.
+    /// </summary>
+    public const float Tolerance = LineBreaker.Tolerance;
 
     private const float Step = 0.92f;
 
@@ -19,7 +28,7 @@ internal sealed class TextFit
     private static readonly char[] WordBreaks = [' ', '\n', '\t'];
 
     private readonly TextLayoutEngine _text;
-    private readonly Dictionary<(string, float, int, int, TextDirection), (float, float)> _fitted = new();
+    private readonly Dictionary<(string, float, float, float, TextDirection), (float, float)> _fitted = new();
 
     public TextFit(TextLayoutEngine text)
     {
@@ -29,7 +38,7 @@ internal sealed class TextFit
     /// <summary>The font size to draw at and the wrap width in pixels (0 for none) for a text in a box of the given size.</summary>
     public (float Size, float Wrap) Fit(string text, float fontSize, float width, float height, TextDirection direction)
     {
-        var key = (text, fontSize, (int)MathF.Round(width), (int)MathF.Round(height), direction);
+        var key = (text, fontSize, width, height, direction);
         if (_fitted.TryGetValue(key, out var known)) return known;
         var fitted = Compute(text, fontSize, width, height, direction);
         if (_fitted.Count >= CacheLimit) _fitted.Clear();
@@ -40,25 +49,40 @@ internal sealed class TextFit
     private (float, float) Compute(string text, float fontSize, float width, float height, TextDirection direction)
     {
         if (width < 1f || fontSize <= 0f) return (fontSize, 0f);
-        var size = fontSize;
-        while (true)
+        var across = _text.Measure(text, fontSize, 0f, direction).X;
+        if (across <= width + (Tolerance * fontSize)) return (fontSize, 0f);
+
+        // Text widths grow in proportion to the size, so the size that fits one line is known at once.
+        var oneLine = fontSize * width / across;
+        var smallest = fontSize * SmallestShare;
+        for (var size = fontSize; size > oneLine && size >= smallest; size *= Step)
         {
-            if (_text.Measure(text, size, 0f, direction).X <= width) return (size, 0f);
-            var wrapped = _text.Measure(text, size, width, direction);
-            var smaller = size * Step;
-            var wraps = wrapped.X <= width && wrapped.Y <= height * HeightSlack && WordsFit(text, size, width, direction);
-            if (wraps || smaller < fontSize * SmallestShare) return (size, width);
-            size = smaller;
+            if (Wraps(text, size, width, height, direction)) return (size, width);
         }
+        if (oneLine >= smallest) return (oneLine, 0f);
+        if (WidestWord(text, smallest, direction) <= width + (Tolerance * smallest)) return (smallest, width);
+
+        var wordSize = smallest * width / WidestWord(text, smallest, direction);
+        return _text.Measure(text, wordSize, 0f, direction).X <= width + (Tolerance * wordSize) ? (wordSize, 0f) : (wordSize, width);
     }
 
-    private bool WordsFit(string text, float size, float width, TextDirection direction)
+    private bool Wraps(string text, float size, float width, float height, TextDirection direction)
     {
+        var slack = Tolerance * size;
+        if (WidestWord(text, size, direction) > width + slack) return false;
+        var wrapped = _text.Measure(text, size, width, direction);
+        return wrapped.X <= width + slack && wrapped.Y <= height * HeightSlack;
+    }
+
+    // The widest run between spaces that may not be broken; texts that break anywhere have none.
+    private float WidestWord(string text, float size, TextDirection direction)
+    {
+        var widest = 0f;
         foreach (var word in text.Split(WordBreaks, StringSplitOptions.RemoveEmptyEntries))
         {
-            if (!BreaksAnywhere(word) && _text.Measure(word, size, 0f, direction).X > width) return false;
+            if (!BreaksAnywhere(word)) widest = MathF.Max(widest, _text.Measure(word, size, 0f, direction).X);
         }
-        return true;
+        return widest;
     }
 
     // Chinese and Japanese run without spaces and wrap between any two characters.

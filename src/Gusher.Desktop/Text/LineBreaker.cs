@@ -6,6 +6,9 @@ namespace Gusher.Desktop.Text;
 /// </summary>
 public static class LineBreaker
 {
+    /// <summary>How far, in ems, a line may reach past the width and still count as fitting (rounding, not room).</summary>
+    public const float Tolerance = 0.002f;
+
     private const string NoBreakBefore = "，。、．：；！？）」』】〕〉》〗’”…‥ー々・,.:;!?)]}%";
     private const string NoBreakAfter = "（「『【〔〈《〖‘“([{$";
 
@@ -32,7 +35,7 @@ public static class LineBreaker
                 breakEnd = i;
                 breakNext = i;
             }
-            if (i > start && advances[i] > 0 && width + advances[i] > maxWidth)
+            if (i > start && advances[i] > 0 && width + advances[i] > maxWidth + Tolerance)
             {
                 var wrapAt = breakEnd > start ? breakEnd : i;
                 var next = breakEnd > start ? breakNext : i;

@@ -10,6 +10,10 @@ public static class Common
     /// <summary>The headquarters scene, the only one in which task progress shows its hint.</summary>
     public const string HeadquartersScene = "Main";
 
+    // The level's calendar runs from January to June or December: Arabic shows it with the Arabic names of the
+    // Gregorian months (يناير ...) rather than in the culture's own Hijri calendar.
+    private static readonly CultureInfo ArabicGregorian = WithGregorianCalendar("ar-SA");
+
     /// <summary>Compact display text: 2.5M from 2,500,000, 1.5B from 1,500,000,000, plain digits below a million.</summary>
     public static string GetStrByIntger(int value)
     {
@@ -24,7 +28,7 @@ public static class Common
         return value.ToString(CultureInfo.InvariantCulture);
     }
 
-    /// <summary>The month-and-day text of a date in the current language's culture.</summary>
+    /// <summary>The month-and-day text of a date in the current language's culture, always in the Gregorian calendar.</summary>
     public static string GetDate(DateTime date) => date.ToString("M", CultureFor(Localization.currentLanguage));
 
     /// <summary>"Sea" when the stored map level is 2, otherwise "Desert".</summary>
@@ -58,13 +62,20 @@ public static class Common
         }
     }
 
-    internal static CultureInfo CultureFor(LanguageType language) => CultureInfo.GetCultureInfo(language switch
+    internal static CultureInfo CultureFor(LanguageType language) => language switch
     {
-        LanguageType.Arabic => "ar-SA",
-        LanguageType.Chinese or LanguageType.ChineseTraditional => "zh-cn",
-        LanguageType.Indonesia => "id-ID",
-        LanguageType.Portuguese => "pt-BR",
-        LanguageType.Russian => "ru-RU",
-        _ => "en-US",
-    });
+        LanguageType.Arabic => ArabicGregorian,
+        LanguageType.Chinese or LanguageType.ChineseTraditional => CultureInfo.GetCultureInfo("zh-cn"),
+        LanguageType.Indonesia => CultureInfo.GetCultureInfo("id-ID"),
+        LanguageType.Portuguese => CultureInfo.GetCultureInfo("pt-BR"),
+        LanguageType.Russian => CultureInfo.GetCultureInfo("ru-RU"),
+        _ => CultureInfo.GetCultureInfo("en-US"),
+    };
+
+    private static CultureInfo WithGregorianCalendar(string name)
+    {
+        var culture = (CultureInfo)CultureInfo.GetCultureInfo(name).Clone();
+        culture.DateTimeFormat.Calendar = culture.OptionalCalendars.OfType<GregorianCalendar>().FirstOrDefault() ?? new GregorianCalendar();
+        return CultureInfo.ReadOnly(culture);
+    }
 }

@@ -1,5 +1,6 @@
 using System.Globalization;
 using Gusher.Engine.Core;
+using Gusher.Engine.Services;
 using Gusher.Engine.UI;
 using Gusher.Game.Core;
 using Gusher.Game.Level;
@@ -26,6 +27,10 @@ public sealed class UILoanPanel : Component
 
     public const float WindowTweenSeconds = PopUpWindow.TweenSeconds;
 
+    /// <summary>The language tables' labels of the two sentences; the number stands where each says <c>{n}</c>.</summary>
+    public const string LoanLabel = "Current loan {n}";
+    public const string InterestLabel = "Loan interest {n}";
+
     /// <summary>Designer-set: the window scaled in and out.</summary>
     public GameObject win = null!;
 
@@ -46,6 +51,8 @@ public sealed class UILoanPanel : Component
 
     /// <summary>Designer-set: ends the level now.</summary>
     public Button endEarlyBtn = null!;
+
+    private ILocalizationPackage? _package;
 
 
     /// <summary>Opens the window: it grows from nothing.</summary>
@@ -103,41 +110,35 @@ public sealed class UILoanPanel : Component
     /// <summary>Asks for a rewarded advert that pays level cash.</summary>
     public void ViewAd() => GoogleAdManager.Instance.ShowRewardAd(AdType.AddCoinInGame);
 
-    public string LoanText()
-    {
-        var amount = loanCoin.ToString(CultureInfo.InvariantCulture);
-        return Localization.currentLanguage switch
-        {
-            LanguageType.Arabic => amount + " مبلغ القرض الحالي:",
-            LanguageType.Chinese => "当前贷款金额：$" + amount,
-            LanguageType.ChineseTraditional => "當前貸款金額：$" + amount,
-            LanguageType.Indonesia => "Jumlah Pinjaman Saat Ini: $" + amount,
-            LanguageType.Portuguese => "Valor atual do empréstimo: $" + amount,
-            LanguageType.Russian => "Текущая сумма кредита: $" + amount,
-            _ => "Current Loan Amount: $" + amount,
-        };
-    }
+    /// <summary>The loan sentence in the current language.</summary>
+    public string LoanText() => CountedText.Translate(Engine.Services.Localization, LoanLabel, loanCoin);
 
-    public string InterestText()
+    /// <summary>The interest sentence in the current language; a whole rate is written without decimals.</summary>
+    public string InterestText() =>
+        CountedText.Translate(Engine.Services.Localization, InterestLabel, (long)interest, interest.ToString(CultureInfo.InvariantCulture));
+
+    protected override void Awake()
     {
-        var rate = interest.ToString(CultureInfo.InvariantCulture);
-        return Localization.currentLanguage switch
-        {
-            LanguageType.Arabic => "(شهريا٪" + rate + " :قرض (فائدة",
-            LanguageType.Chinese => "贷款（利息：每月" + rate + "%）",
-            LanguageType.ChineseTraditional => "貸款（利息：每月" + rate + "%）",
-            LanguageType.Indonesia => "Pinjaman (Bunga: " + rate + " per bulan)",
-            LanguageType.Portuguese => "Empréstimo (juros: " + rate + " ao mês)",
-            LanguageType.Russian => "Кредит (процент: " + rate + " % в месяц)",
-            _ => "Loan(Interest: " + rate + " % per month)",
-        };
+        // The sentences are in reading order in every language: they are laid out by their own letters.
+        loanCoinText.Direction = TextDirection.Auto;
+        interestText.Direction = TextDirection.Auto;
     }
 
     protected override void OnEnable()
     {
+        _package = Engine.Services.Localization;
+        _package.LanguageChanged += OnLanguageChanged;
         EndEarlyBtn();
         LoanInit();
     }
+
+    protected override void OnDisable()
+    {
+        if (_package != null) _package.LanguageChanged -= OnLanguageChanged;
+        _package = null;
+    }
+
+    private void OnLanguageChanged(string language) => ShowLoan();
 
     private void ShowLoan()
     {

@@ -1,6 +1,7 @@
 using System.Globalization;
 using System.Numerics;
 using Gusher.Engine.Core;
+using Gusher.Engine.Services;
 using Gusher.Engine.Tweening;
 using Gusher.Engine.UI;
 using Gusher.Game.Core;
@@ -38,6 +39,9 @@ public sealed class UIMainPanel : Singleton<UIMainPanel>
     public const float CoinTipsRise = 150f;
     public const float CoinTipsTime = 1f;
 
+    /// <summary>The language tables' label of the end-date notice, with its forms by the days left.</summary>
+    public const string EndDateLabel = "End in {n} days";
+
     public Text dateText = null!;
     public DateTime nowDate;
     public Text dateTipsText = null!;
@@ -59,6 +63,28 @@ public sealed class UIMainPanel : Singleton<UIMainPanel>
     // Set once the calendar has its first day: only a dated calendar may run.
     private bool _isDated;
 
+    // The days the notice counts, so that a change of language writes it again at once.
+    private int _tipsDays;
+    private ILocalizationPackage? _package;
+
+    protected override void Awake()
+    {
+        // The notice is in reading order in every language: it is laid out by its own letters.
+        if (dateTipsText != null) dateTipsText.Direction = TextDirection.Auto;
+    }
+
+    protected override void OnEnable()
+    {
+        _package = Engine.Services.Localization;
+        _package.LanguageChanged += OnLanguageChanged;
+    }
+
+    protected override void OnDisable()
+    {
+        if (_package != null) _package.LanguageChanged -= OnLanguageChanged;
+        _package = null;
+    }
+
     protected override void Start() => DateInit();
 
     /// <summary>Slides the HUD in; when it is in, the calendar starts on January 1 of the clock's year and both drawers open.</summary>
@@ -77,26 +103,13 @@ public sealed class UIMainPanel : Singleton<UIMainPanel>
         manager.endMonth = isYearLong ? 12 : 6;
         manager.endDay = isYearLong ? 31 : 30;
         manager.targetDate = new DateTime(nowDate.Year, manager.endMonth, manager.endDay);
-        dateTipsText.Content = EndDateTips(isYearLong ? FullYearDays : HalfYearDays);
+        ShowTipsText(isYearLong ? FullYearDays : HalfYearDays);
         ShowDateTips();
         Invoke(HideDateTips, StartTipsShown);
     }
 
-    /// <summary>The end-date notice for <paramref name="value"/> days in the current language.</summary>
-    public static string EndDateTips(int value)
-    {
-        var n = value.ToString(CultureInfo.InvariantCulture);
-        return Localization.currentLanguage switch
-        {
-            LanguageType.Arabic => "يومًا" + n + "تنتهي في",
-            LanguageType.Chinese => "将在" + n + "天后结束.",
-            LanguageType.ChineseTraditional => "將在" + n + "天后結束.",
-            LanguageType.Indonesia => "Akan berakhir dalam " + n + " hari.",
-            LanguageType.Portuguese => "Terminará em " + n + " dias.",
-            LanguageType.Russian => "Конец через " + n + " дней.",
-            _ => "End in " + n + " Days.",
-        };
-    }
+    /// <summary>The end-date notice for <paramref name="value"/> days in the current language, in the form the count takes.</summary>
+    public string EndDateTips(int value) => CountedText.Translate(Engine.Services.Localization, EndDateLabel, value);
 
     public void HideDateTips()
     {
@@ -196,7 +209,7 @@ public sealed class UIMainPanel : Singleton<UIMainPanel>
     private void StartCalendar()
     {
         nowDate = new DateTime(Engine.Clock.Now.Year, 1, 1);
-        dateText.Content = Common.GetDate(nowDate);
+        ShowDate();
         MarketHistory.RecordDay(nowDate);
         isStart = true;
         _isDated = true;
@@ -209,7 +222,7 @@ public sealed class UIMainPanel : Singleton<UIMainPanel>
     private void NextDay()
     {
         nowDate = nowDate.AddDays(1);
-        dateText.Content = Common.GetDate(nowDate);
+        ShowDate();
         MarketHistory.RecordDay(nowDate);
         var manager = GameManager.Instance;
         var target = manager.targetDate;
@@ -217,12 +230,28 @@ public sealed class UIMainPanel : Singleton<UIMainPanel>
         var daysLeft = target.DayOfYear - nowDate.DayOfYear;
         if (daysLeft is >= 1 and <= CountdownDays)
         {
-            dateTipsText.Content = EndDateTips(daysLeft);
+            ShowTipsText(daysLeft);
             ShowDateTips();
         }
         if (nowDate < target) return;
         isStart = false;
         manager.GameEnd();
+    }
+
+    private void ShowDate() => dateText.Content = Common.GetDate(nowDate);
+
+    private void ShowTipsText(int days)
+    {
+        _tipsDays = days;
+        dateTipsText.Content = EndDateTips(days);
+    }
+
+    // Every text the HUD writes itself follows a change of language at once, as the table labels do.
+    private void OnLanguageChanged(string language)
+    {
+        if (!_isDated) return;
+        ShowDate();
+        ShowTipsText(_tipsDays);
     }
 
     private void ShowDateTips()

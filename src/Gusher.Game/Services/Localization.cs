@@ -19,8 +19,9 @@ public sealed class Localization : Singleton<Localization>
     /// <summary>Sets the package's language to <paramref name="name"/> and stores the language it stands for.</summary>
     public void ChangeLanguage(string name)
     {
-        Engine.Services.Localization.CurrentLanguage = name;
+        // The language is known before the package tells the labels, so texts assembled on its news use it too.
         currentLanguage = StringToEnum(name);
+        Engine.Services.Localization.CurrentLanguage = name;
         SavedState.LanguageType.Set(currentLanguage.ToString());
     }
 

@@ -46,6 +46,21 @@ public class TextLayoutEngineTests
         Assert.Equal(35f, measurer.MeasureWidth("Oil ", 10f));
     }
 
+    // Read from the right: the words, the colon after them, then the amount, which itself reads left to right.
+    [Theory]
+    [InlineData("مبلغ القرض: $1,500", "$1,500 :", "مبلغ القرض")]
+    [InlineData("مبلغ القرض:$1500", "$1500:", "مبلغ القرض")]
+    [InlineData("مبلغ القرض: 1,500$", "1,500$ :", "مبلغ القرض")]
+    [InlineData("فائدة: 23٪", "23٪ :", "فائدة")]
+    public void An_arabic_money_line_keeps_its_amount_whole_with_the_colon_between_words_and_amount(string text, string left, string words)
+    {
+        var line = new TextLayoutEngine([Latin, Arabic]).Layout(text).Lines.Single();
+
+        var drawn = string.Concat(line.Glyphs.Select(g => char.ConvertFromUtf32(g.Codepoint)));
+        Assert.Equal(left + new string(new ArabicShaper().Shape(words).Reverse().ToArray()), drawn);
+        Assert.Equal(TextDirection.RightToLeft, line.Direction);
+    }
+
     [Fact]
     public void Arabic_is_joined_reversed_and_drawn_with_the_arabic_font()
     {

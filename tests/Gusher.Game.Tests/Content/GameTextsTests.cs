@@ -2,6 +2,7 @@ using Gusher.Engine.Hosting;
 using Gusher.Engine.Services;
 using Gusher.Engine.UI;
 using Gusher.Game.Content;
+using Gusher.Game.LevelUi;
 using Gusher.Game.Scenes.Prefabs;
 using Gusher.Game.Services;
 
@@ -21,6 +22,23 @@ public class GameTextsTests
 
         Assert.True(missing.Count == 0, "texts missing: " + string.Join(", ", missing));
         Assert.Contains("Settings", Shipped.Labels);
+    }
+
+    [Fact]
+    public void A_text_that_counts_in_one_language_has_a_form_for_every_plural_category_of_each_language()
+    {
+        var counted = Shipped.Labels.Where(label => Shipped.Tables.Any(t => CountedText.Forms(t.Texts[label]).Count > 1)).ToList();
+        Assert.Contains(UIMainPanel.EndDateLabel, counted);
+
+        foreach (var label in counted)
+        {
+            foreach (var table in Shipped.Tables)
+            {
+                var forms = CountedText.Forms(table.Texts[label]);
+                var needed = PluralRule.CategoriesOf(Localization.StringToEnum(table.Language));
+                Assert.True(needed.All(forms.ContainsKey), $"{label} ({table.Language}) lacks forms: {string.Join(", ", needed.Except(forms.Keys))}");
+            }
+        }
     }
 
     [Fact]

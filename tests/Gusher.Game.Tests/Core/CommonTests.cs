@@ -92,17 +92,22 @@ public class CommonTests
     }
 
     [Theory]
-    [InlineData(LanguageType.English, "May 4")]
-    [InlineData(LanguageType.Russian, "4 мая")]
-    [InlineData(LanguageType.Chinese, "5月4日")]
-    [InlineData(LanguageType.Portuguese, "4 de maio")]
-    public void Month_and_day_follow_the_current_language(LanguageType language, string expected)
+    [InlineData(LanguageType.English, 5, 4, "May 4")]
+    [InlineData(LanguageType.Russian, 5, 4, "4 мая")]
+    [InlineData(LanguageType.Chinese, 5, 4, "5月4日")]
+    [InlineData(LanguageType.Portuguese, 5, 4, "4 de maio")]
+    [InlineData(LanguageType.Indonesia, 5, 4, "4 Mei")]
+    [InlineData(LanguageType.Arabic, 5, 4, "4 مايو")]
+    [InlineData(LanguageType.Arabic, 1, 1, "1 يناير")]
+    [InlineData(LanguageType.Arabic, 6, 30, "30 يونيو")]
+    [InlineData(LanguageType.Arabic, 12, 31, "31 ديسمبر")]
+    public void Month_and_day_follow_the_current_language_in_the_levels_calendar(LanguageType language, int month, int day, string expected)
     {
         var before = Localization.currentLanguage;
         Localization.currentLanguage = language;
         try
         {
-            Assert.Equal(expected, Common.GetDate(new DateTime(2026, 5, 4)));
+            Assert.Equal(expected, Common.GetDate(new DateTime(2026, month, day)));
         }
         finally
         {

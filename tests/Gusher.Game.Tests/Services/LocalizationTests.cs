@@ -31,6 +31,18 @@ public sealed class LocalizationTests : IDisposable
         Assert.Equal(applied, GameStore.Current.GetString(SavedState.LanguageType.Name));
     }
 
+    [Fact]
+    public void Texts_rewritten_on_the_packages_news_of_a_change_already_read_the_new_language()
+    {
+        var localization = Wake();
+        var seen = new List<LanguageType>();
+        Package.LanguageChanged += _ => seen.Add(Localization.currentLanguage);
+
+        localization.ChangeLanguage(LanguageNames.Arabic);
+
+        Assert.Equal([LanguageType.Arabic], seen);
+    }
+
     [Theory]
     [InlineData("Klingon")]
     [InlineData("english")]

@@ -1,3 +1,4 @@
+using Gusher.Engine.Services;
 using Gusher.Engine.UI;
 using Gusher.Game.Core;
 using Gusher.Game.Level;
@@ -130,7 +131,7 @@ public class CalendarTests
         }
 
         Assert.Equal(("End in 180 Days.", 0f), notices[0]);
-        Assert.Equal(Enumerable.Range(1, 30).Reverse().Select(n => ($"End in {n} Days.", 1f)), notices.Skip(1));
+        Assert.Equal(Enumerable.Range(1, 30).Reverse().Select(n => (n == 1 ? "End in 1 Day." : $"End in {n} Days.", 1f)), notices.Skip(1));
         Assert.True(main.isStart);
 
         level.Host.Step(181 - 31);
@@ -174,25 +175,44 @@ public class CalendarTests
     }
 
     [Theory]
-    [InlineData(LanguageType.English, "End in 30 Days.")]
-    [InlineData(LanguageType.Arabic, "يومًا30تنتهي في")]
-    [InlineData(LanguageType.Chinese, "将在30天后结束.")]
-    [InlineData(LanguageType.ChineseTraditional, "將在30天后結束.")]
-    [InlineData(LanguageType.Indonesia, "Akan berakhir dalam 30 hari.")]
-    [InlineData(LanguageType.Portuguese, "Terminará em 30 dias.")]
-    [InlineData(LanguageType.Russian, "Конец через 30 дней.")]
-    [InlineData((LanguageType)42, "End in 30 Days.")]
-    public void The_end_date_notice_is_assembled_from_the_pieces_of_the_current_language(LanguageType language, string notice)
+    [InlineData(LanguageType.English, 1, "End in 1 Day.")]
+    [InlineData(LanguageType.English, 30, "End in 30 Days.")]
+    [InlineData(LanguageType.Arabic, 1, "تنتهي في يوم واحد")]
+    [InlineData(LanguageType.Arabic, 2, "تنتهي في يومين")]
+    [InlineData(LanguageType.Arabic, 5, "تنتهي في 5 أيام")]
+    [InlineData(LanguageType.Arabic, 30, "تنتهي في 30 يومًا")]
+    [InlineData(LanguageType.Arabic, 100, "تنتهي في 100 يوم")]
+    [InlineData(LanguageType.Chinese, 1, "将在1天后结束.")]
+    [InlineData(LanguageType.ChineseTraditional, 30, "將在30天后結束.")]
+    [InlineData(LanguageType.Indonesia, 1, "Akan berakhir dalam 1 hari.")]
+    [InlineData(LanguageType.Portuguese, 1, "Terminará em 1 dia.")]
+    [InlineData(LanguageType.Portuguese, 30, "Terminará em 30 dias.")]
+    [InlineData(LanguageType.Russian, 1, "Конец через 1 день.")]
+    [InlineData(LanguageType.Russian, 3, "Конец через 3 дня.")]
+    [InlineData(LanguageType.Russian, 11, "Конец через 11 дней.")]
+    [InlineData(LanguageType.Russian, 21, "Конец через 21 день.")]
+    [InlineData((LanguageType)42, 1, "End in 1 Day.")]
+    public void The_end_date_notice_takes_the_form_its_count_needs_in_the_current_language(LanguageType language, int days, string notice)
     {
-        Localization.currentLanguage = language;
-        try
-        {
-            Assert.Equal(notice, UIMainPanel.EndDateTips(30));
-        }
-        finally
-        {
-            Localization.currentLanguage = LanguageType.English;
-        }
+        using var level = new HudScene(stored: () => SavedState.LanguageType.Set(language.ToString()));
+
+        Assert.Equal(notice, level.Main.EndDateTips(days));
+    }
+
+    [Fact]
+    public void A_change_of_language_rewrites_the_date_and_the_countdown_at_once()
+    {
+        using var level = new HudScene();
+        level.StartCalendar();
+        level.Main.nowDate = GameManager.Instance.targetDate.AddDays(-2);
+        level.Host.Step((int)(UIMainPanel.DayLength * 60) + 2);
+        Assert.Equal("End in 1 Day.", level.Main.dateTipsText.Content);
+
+        Localization.Instance.ChangeLanguage(LanguageNames.Russian);
+
+        Assert.Equal("29 июня", level.Main.dateText.Content);
+        Assert.Equal("Конец через 1 день.", level.Main.dateTipsText.Content);
+        Assert.Equal(TextDirection.Auto, level.Main.dateTipsText.Direction);
     }
 
     [Theory]

@@ -89,7 +89,7 @@ public class HudHintsTests
         level.Started();
 
         var loan = HudScene.Element(level.Main, "LoanBtn").GetComponentInChildren<Text>()!;
-        Assert.Equal("Empréstimo", loan.Content);
+        Assert.Equal("Crédito", loan.Content);
         level.Main.OpenPausePanel();
         level.Host.Step();
         Assert.Equal("Continuar", HudScene.Element(level.Pause, "ResumeBtn").GetComponentInChildren<Text>()!.Content);

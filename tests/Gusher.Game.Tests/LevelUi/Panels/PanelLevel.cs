@@ -3,6 +3,7 @@ using Gusher.Engine.Core;
 using Gusher.Engine.Hosting;
 using Gusher.Engine.Services;
 using Gusher.Engine.UI;
+using Gusher.Game.Content;
 using Gusher.Game.Core;
 using Gusher.Game.Level;
 using Gusher.Game.LevelUi;
@@ -26,7 +27,7 @@ internal sealed class PanelLevel
         GameManager.isUpgradeCar = false;
         GameManager.isGameGuide = false;
         Localization.currentLanguage = LanguageType.English;
-        Services = TestServices.Create(adverts: Sdk);
+        Services = TestServices.Create(adverts: Sdk, localization: GameTexts.Read(GameTexts.DefaultFolder).CreatePackage());
         Host = new HeadlessHost(Services);
         stored?.Invoke();
         GameScenes.Register(Host.Engine.SceneManager);

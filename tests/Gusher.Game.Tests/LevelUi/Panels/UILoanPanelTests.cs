@@ -1,3 +1,4 @@
+using Gusher.Engine.Services;
 using Gusher.Engine.UI;
 using Gusher.Game.Core;
 using Gusher.Game.Level;
@@ -127,24 +128,36 @@ public class UILoanPanelTests
 
     [Theory]
     [InlineData(LanguageType.English, "Current Loan Amount: $1500", "Loan(Interest: 23 % per month)")]
-    [InlineData(LanguageType.Arabic, "1500 مبلغ القرض الحالي:", "(شهريا٪23 :قرض (فائدة")]
+    [InlineData(LanguageType.Arabic, "مبلغ القرض الحالي: $1500", "قرض (فائدة: 23٪ شهريًا)")]
     [InlineData(LanguageType.Chinese, "当前贷款金额：$1500", "贷款（利息：每月23%）")]
     [InlineData(LanguageType.ChineseTraditional, "當前貸款金額：$1500", "貸款（利息：每月23%）")]
-    [InlineData(LanguageType.Indonesia, "Jumlah Pinjaman Saat Ini: $1500", "Pinjaman (Bunga: 23 per bulan)")]
-    [InlineData(LanguageType.Portuguese, "Valor atual do empréstimo: $1500", "Empréstimo (juros: 23 ao mês)")]
+    [InlineData(LanguageType.Indonesia, "Jumlah Pinjaman Saat Ini: $1500", "Pinjaman (Bunga: 23% per bulan)")]
+    [InlineData(LanguageType.Portuguese, "Valor atual do empréstimo: $1500", "Empréstimo (juros: 23% ao mês)")]
     [InlineData(LanguageType.Russian, "Текущая сумма кредита: $1500", "Кредит (процент: 23 % в месяц)")]
     [InlineData((LanguageType)42, "Current Loan Amount: $1500", "Loan(Interest: 23 % per month)")]
-    public void The_sentences_are_assembled_in_the_current_language(LanguageType language, string loan, string interest)
+    public void The_sentences_are_assembled_in_the_current_language_in_reading_order(LanguageType language, string loan, string interest)
     {
-        Localization.currentLanguage = language;
+        _level = new PanelLevel(stored: () => SavedState.LanguageType.Set(language.ToString()));
         Open();
 
         Borrow(3);
 
         Assert.Equal(loan, Loan.loanCoinText.Content);
         Assert.Equal(interest, Loan.interestText.Content);
-        Assert.Equal(TextDirection.LeftToRight, Loan.loanCoinText.Direction);
-        Assert.Equal(TextDirection.LeftToRight, Loan.interestText.Direction);
+        Assert.Equal(TextDirection.Auto, Loan.loanCoinText.Direction);
+        Assert.Equal(TextDirection.Auto, Loan.interestText.Direction);
+    }
+
+    [Fact]
+    public void The_open_window_rewrites_its_sentences_at_once_when_the_language_changes()
+    {
+        Open();
+        Borrow(1);
+
+        Localization.Instance.ChangeLanguage(LanguageNames.Portuguese);
+
+        Assert.Equal("Valor atual do empréstimo: $500", Loan.loanCoinText.Content);
+        Assert.Equal("Empréstimo (juros: 21% ao mês)", Loan.interestText.Content);
     }
 
     [Fact]
