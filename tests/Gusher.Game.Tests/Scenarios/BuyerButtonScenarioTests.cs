@@ -21,6 +21,7 @@ public class BuyerButtonScenarioTests
         }
 
         Assert.NotNull(bot.BuyTruck(0f));
+        bot.Session.Step();
 
         foreach (var buyer in new[] { bot.Left, bot.Right })
         {
