@@ -7,6 +7,7 @@ using Gusher.Game.Core;
 using Gusher.Game.Level;
 using Gusher.Game.LevelUi;
 using Gusher.Game.Scenes.LevelUi;
+using Gusher.Game.Services.Adverts;
 
 namespace Gusher.Game.Scenes;
 
@@ -81,6 +82,7 @@ public sealed class LevelInterfaceBuilder
         UIUnlockPropsPanelBuilder.Build(ui);
         GetMoneyPanelBuilder.Build(ui);
         var settlePanel = UISettlePanelBuilder.Build(ui);
+        AdvertButtons(canvas.Transform);
         var guidePanel = _definition.IsGuide ? GuidePanel(ui, control.ShopSlots) : null;
         if (guidePanel != null && !SavedState.GameGuide.IsSet)
         {
@@ -91,7 +93,13 @@ public sealed class LevelInterfaceBuilder
             loanText, control.Props, buttons, carButton, carCount, upgradeCar, Transition());
     }
 
-    private static GameObject Root(Transform parent, string name) => UiBuilder.Element(parent, name, UiLayout.Stretch()).GameObject;
+    // Every rewarded-advert button of the interface, found by the spinner it waits behind.
+    private static void AdvertButtons(Transform canvas)
+    {
+        var buttons = canvas.GameObject.GetComponentsInChildren<FailWait>(includeInactive: true)
+            .Select(spinner => spinner.Transform.Parent!.GameObject.GetComponent<Button>()!);
+        SceneParts.Child(null, nameof(AdBtnManager)).AddComponent<AdBtnManager>().BtnList = buttons.ToList();
+    }
 
     private static Text CoinBar(Transform parent)
     {
