@@ -12,7 +12,7 @@ using Gusher.Game.Services.Adverts;
 namespace Gusher.Game.Scenes;
 
 /// <summary>
-/// The level's screen interface on a 1920 × 1080 canvas: the level interface root (hidden until the props manager has
+/// The level's screen interface on a 1920 × 1080 canvas, as tall as a narrower window: the level interface root (hidden until the props manager has
 /// read the upgrades) with the head-up display, the control panel whose side drawers hold the prop shop, the
 /// settlement panel and, in the tutorial, the tutorial panel; the pause window and the settings panel above them; and,
 /// on a canvas above it all, the full-screen transition cover.
@@ -55,6 +55,8 @@ public sealed class LevelInterfaceBuilder
     public LevelInterface Build(DragAids aids)
     {
         var canvas = UiBuilder.Canvas("LevelCanvas", CanvasOrder);
+        // A window narrower than the canvas keeps the HUD at its top edge; the drawers stay by the ground line.
+        canvas.ExpandsVertically = true;
         var uiMain = UiBuilder.Element(canvas.Transform, "UIMain", UiLayout.Stretch()).GameObject;
         uiMain.SetActive(false);
         var ui = uiMain.Transform;
@@ -113,9 +115,9 @@ public sealed class LevelInterfaceBuilder
 
     private static (GameObject Tips, Text Text) LoanTips(Transform parent)
     {
-        // Under the coin bar, its tail at the bar, right of the left buyer's buttons, left of the end-date notice and
-        // above the props' buttons; presses go through it to whatever it covers.
-        var bubble = UiBuilder.Image(parent, "LoanTips", UiLayout.Anchored(new Vector2(0f, 1f), new Vector2(240f, -122f), new Vector2(470f, 110f)),
+        // Under the coin bar, its tail at the bar's right end; well right of the left buyer's sign (which reaches some 230
+        // units in from the left edge), left of the date bar and its notice, and above the drawers. Presses go through it.
+        var bubble = UiBuilder.Image(parent, "LoanTips", UiLayout.Anchored(new Vector2(0f, 1f), new Vector2(300f, -122f), new Vector2(420f, 120f)),
             LevelSprites.LoanBubble);
         bubble.RaycastTarget = false;
         var onCard = new UiLayout(Vector2.Zero, Vector2.One, new Vector2(0.5f), new Vector2(0f, -12f), new Vector2(-32f, -32f));
@@ -167,6 +169,7 @@ public sealed class LevelInterfaceBuilder
     private static GameObject Transition()
     {
         var canvas = UiBuilder.Canvas("TransitionCanvas", TransitionOrder);
+        canvas.ExpandsVertically = true;
         var cover = UiBuilder.Panel(canvas.Transform, "Transition", Color.FromHex("#1E2430"), LevelSprites.Transition);
         cover.RaycastTarget = false;
         return cover.GameObject;
