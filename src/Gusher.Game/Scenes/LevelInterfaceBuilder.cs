@@ -12,10 +12,10 @@ using Gusher.Game.Services.Adverts;
 namespace Gusher.Game.Scenes;
 
 /// <summary>
-/// The level's screen interface on a 1920 × 1080 canvas, as tall as a narrower window: the level interface root (hidden until the props manager has
-/// read the upgrades) with the head-up display, the control panel whose side drawers hold the prop shop, the
-/// settlement panel and, in the tutorial, the tutorial panel; the pause window and the settings panel above them; and,
-/// on a canvas above it all, the full-screen transition cover.
+/// The level's screen interface on a 1920 × 1080 canvas (as tall as a narrower window): the level interface root
+/// (hidden until the props manager has read the upgrades) with the head-up display, the control panel whose side drawers
+/// hold the prop shop, the settlement panel and, in the tutorial, the tutorial panel; the pause window and the settings
+/// panel above them; the list of the advert buttons; and, on a canvas above it all, the full-screen transition cover.
 /// </summary>
 public sealed class LevelInterfaceBuilder
 {
@@ -84,8 +84,8 @@ public sealed class LevelInterfaceBuilder
         UIUnlockPropsPanelBuilder.Build(ui);
         GetMoneyPanelBuilder.Build(ui);
         var settlePanel = UISettlePanelBuilder.Build(ui);
-        AdvertButtons(canvas.Transform);
         var guidePanel = _definition.IsGuide ? GuidePanel(ui, control.ShopSlots) : null;
+        AdvertButtons(canvas.Transform);
         if (guidePanel != null && !SavedState.GameGuide.IsSet)
         {
             foreach (var button in buttons) button.GameObject.SetActive(false);
