@@ -4,6 +4,7 @@ using Gusher.Desktop.Host;
 using Gusher.Desktop.Text;
 using Gusher.Engine.Core;
 using Gusher.Engine.UI;
+using Gusher.Game.Core;
 using Raylib_cs;
 using EngineColor = Gusher.Engine.Core.Color;
 using EngineText = Gusher.Engine.UI.Text;
@@ -16,7 +17,8 @@ namespace Gusher.Desktop.Drawing;
 /// <summary>
 /// Draws canvases, bottom first: images as their art (gauges without pictures of their own as the shared gauge
 /// art), texts through the text renderer, fitted into their boxes. A button under the pointer rises a little, a
-/// pressed one sinks, one that cannot be used shows its grey picture; what lies on a button moves and colours with it.
+/// pressed one sinks, one that cannot be used shows its grey picture; what lies on a button moves and colours with it,
+/// except an advert button's waiting spinner, drawn as a turning ring.
 /// </summary>
 internal sealed class UiRenderer
 {
@@ -57,6 +59,12 @@ internal sealed class UiRenderer
     {
         Span<Vector2> corners = stackalloc Vector2[4];
         ToWindow(item.Corners, screenHeight, corners);
+        // A spinner waits on a button that cannot be used yet: it keeps its own colours over the button's grey.
+        if (item.Graphic is Image && item.Graphic.GetComponent<FailWait>() != null)
+        {
+            SpinnerDrawing.Draw(corners, item.Color);
+            return;
+        }
         var greyed = false;
         if (_poses.For(item.Graphic, corners, out var isFace) is { } pose)
         {

@@ -7,8 +7,10 @@ namespace Gusher.Engine.UI;
 /// The root of a tree of interface elements. A screen canvas has a fixed rectangle of
 /// <see cref="ReferenceResolution"/> units centred on its origin; it is scaled by
 /// <see cref="ScaleFactor"/> = min(screen width / reference width, screen height / reference height) and centred
-/// on the screen, leaving bars at two edges when the aspect differs. A world canvas takes its size from its rect
-/// transform and lives in the world through its object's transform.
+/// on the screen, leaving bars at two edges when the aspect differs. A canvas that <see cref="ExpandsVertically"/> grows
+/// instead to the full height of a screen taller than its reference shape, so that what is anchored to its top or
+/// bottom edge sits at the screen's edge. A world canvas takes its size from its rect transform and lives in the world
+/// through its object's transform.
 /// </summary>
 /// <remarks>
 /// Screen canvases draw above the world and above world canvases; among canvases of the same kind a higher
@@ -22,6 +24,7 @@ public sealed class Canvas : Component
     private Vector2 _referenceResolution = new(1920f, 1080f);
     private int _sortingOrder;
     private CanvasRenderMode _renderMode = CanvasRenderMode.ScreenSpace;
+    private bool _expandsVertically;
 
     public CanvasRenderMode RenderMode
     {
@@ -42,6 +45,30 @@ public sealed class Canvas : Component
         {
             _referenceResolution = Vector2.Max(value, Vector2.One);
             Refresh();
+        }
+    }
+
+    /// <summary>
+    /// On a screen taller than the reference resolution's shape, the canvas keeps its reference width and takes the
+    /// screen's whole height (in canvas units) rather than leaving bars above and below it.
+    /// </summary>
+    public bool ExpandsVertically
+    {
+        get => _expandsVertically;
+        set
+        {
+            _expandsVertically = value;
+            Refresh();
+        }
+    }
+
+    /// <summary>The size of a screen canvas in canvas units: the reference resolution, taller when it expands vertically.</summary>
+    public Vector2 Size
+    {
+        get
+        {
+            if (!_expandsVertically || RenderMode == CanvasRenderMode.WorldSpace) return _referenceResolution;
+            return _referenceResolution with { Y = MathF.Max(_referenceResolution.Y, Engine.Screen.Height / ScaleFactor) };
         }
     }
 
@@ -76,7 +103,7 @@ public sealed class Canvas : Component
         get
         {
             if (RenderMode == CanvasRenderMode.WorldSpace) return RectTransform.GetScreenRect();
-            var size = _referenceResolution * ScaleFactor;
+            var size = Size * ScaleFactor;
             var screen = Engine.Screen;
             return new Rect((screen.Width - size.X) * 0.5f, (screen.Height - size.Y) * 0.5f, size.X, size.Y);
         }
@@ -148,7 +175,8 @@ public sealed class Canvas : Component
         var rect = RectTransform;
         if (rect.Pivot != new Vector2(0.5f)) rect.Pivot = new Vector2(0.5f);
         if (rect.AnchorMin != rect.AnchorMax) rect.AnchorMax = rect.AnchorMin;
-        if (rect.SizeDelta != _referenceResolution) rect.SizeDelta = _referenceResolution;
+        var size = Size;
+        if (rect.SizeDelta != size) rect.SizeDelta = size;
         var center = ScreenCenter;
         var position = new Vector3(center, Transform.Position.Z);
         if (Transform.Position != position) Transform.Position = position;

@@ -46,12 +46,17 @@ public sealed class Inc : Component
     public string upSprite = "";
     public string downSprite = "";
 
-    /// <summary>Sets the buyer up at its edge of the view with a fresh price; in the unfinished tutorial it waits.</summary>
+    /// <summary>
+    /// Sets the buyer up at its edge of the view with a fresh price and its buttons coloured by what they can do; in the
+    /// unfinished tutorial it waits.
+    /// </summary>
     public void IncInit()
     {
         ClearData();
         addBtnImg = addBtn.GetComponent<Image>();
         reduceBtnImg = reduceBtn.GetComponent<Image>();
+        // No truck is placed yet: both buttons show from the start that they cannot be used.
+        BtnStatus();
         var manager = GameManager.Instance;
         var x = isLeft ? manager.StartPos.X + EdgeOffset : manager.EndPos.X - EdgeOffset;
         Transform.Position = new Vector3(x, Car.GroundY, 0f);

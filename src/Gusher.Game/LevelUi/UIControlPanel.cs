@@ -7,7 +7,8 @@ namespace Gusher.Game.LevelUi;
 
 /// <summary>
 /// The level's two side drawers with their open and close buttons, and the drag marker and trash areas used while a
-/// prop is dragged. Whether each drawer is open survives hiding everything, so a drag gives the drawers back as they were.
+/// prop is dragged. Whether each drawer is open survives hiding everything, so a drag gives the drawers back as they were;
+/// a drawer opened while everything is hidden (by the calendar's start during a drag, say) opens when the drag ends.
 /// </summary>
 public sealed class UIControlPanel : Singleton<UIControlPanel>
 {
@@ -27,11 +28,25 @@ public sealed class UIControlPanel : Singleton<UIControlPanel>
     public GameObject rightTrash = null!;
     public bool isCancel;
 
-    /// <summary>Opens the left drawer if it is closed, closes it if it is open.</summary>
-    public void ShowLeft() => isShowLeft = Toggle(isShowLeft, leftRegion, leftBtn, leftCloseBtn);
+    // From HideAll to ShowAll the drawers stay out of the way: a toggle changes only the flag and its buttons, and the
+    // drawers toggled meanwhile are moved when everything shows again.
+    private bool _isHidden;
+    private bool _isLeftHeld;
+    private bool _isRightHeld;
 
-    /// <summary>Opens the right drawer if it is closed, closes it if it is open.</summary>
-    public void ShowRight() => isShowRight = Toggle(isShowRight, rightRegion, rightBtn, rightCloseBtn);
+    /// <summary>Opens the left drawer if it is closed, closes it if it is open; while everything is hidden, once it shows again.</summary>
+    public void ShowLeft()
+    {
+        isShowLeft = Toggle(isShowLeft, _isHidden ? null : leftRegion, leftBtn, leftCloseBtn);
+        _isLeftHeld |= _isHidden;
+    }
+
+    /// <summary>Opens the right drawer if it is closed, closes it if it is open; while everything is hidden, once it shows again.</summary>
+    public void ShowRight()
+    {
+        isShowRight = Toggle(isShowRight, _isHidden ? null : rightRegion, rightBtn, rightCloseBtn);
+        _isRightHeld |= _isHidden;
+    }
 
     /// <summary>Closes both drawers if either is open.</summary>
     public void HideControl()
@@ -46,6 +61,7 @@ public sealed class UIControlPanel : Singleton<UIControlPanel>
     /// <summary>Hides the drawers, their button bars and the HUD at once; the drawers' flags keep their values.</summary>
     public void HideAll()
     {
+        _isHidden = true;
         SetScale(leftRegion, false);
         SetScale(rightRegion, false);
         SetBarShown(leftBtn, false);
@@ -53,11 +69,17 @@ public sealed class UIControlPanel : Singleton<UIControlPanel>
         UIMainPanel.Instance.HideMainUI();
     }
 
-    /// <summary>Gives back the drawers as their flags say, their button bars and the HUD, at once.</summary>
+    /// <summary>
+    /// Gives back the drawers as their flags say, their button bars and the HUD, at once; a drawer opened while everything
+    /// was hidden opens now, as a drawer does.
+    /// </summary>
     public void ShowAll()
     {
-        SetScale(leftRegion, isShowLeft);
-        SetScale(rightRegion, isShowRight);
+        _isHidden = false;
+        Restore(leftRegion, isShowLeft, _isLeftHeld);
+        Restore(rightRegion, isShowRight, _isRightHeld);
+        _isLeftHeld = false;
+        _isRightHeld = false;
         SetBarShown(leftBtn, true);
         SetBarShown(rightBtn, true);
         UIMainPanel.Instance.ShowMainUI();
@@ -93,6 +115,13 @@ public sealed class UIControlPanel : Singleton<UIControlPanel>
         SetShown(open, !isOpen);
         SetShown(close, isOpen);
         return isOpen;
+    }
+
+    // A drawer held back by a drag grows from nothing, as one opening does; the others are set at once.
+    private static void Restore(GameObject? region, bool isOpen, bool wasHeld)
+    {
+        SetScale(region, isOpen && !wasHeld);
+        if (isOpen && wasHeld) region?.Transform.DOScale(1f, DrawerTime);
     }
 
     // Drawers are set at once: a drawer still opening must not open under a drag.

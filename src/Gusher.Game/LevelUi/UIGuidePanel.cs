@@ -3,6 +3,7 @@ using Gusher.Engine.Core;
 using Gusher.Engine.Rendering;
 using Gusher.Engine.Services;
 using Gusher.Engine.Tweening;
+using Gusher.Engine.UI;
 using Gusher.Game.Core;
 using Gusher.Game.Level;
 
@@ -26,9 +27,6 @@ public sealed class UIGuidePanel : Singleton<UIGuidePanel>
 
     /// <summary>How far below the rig, in canvas units, the hand starts showing where a pipe begins.</summary>
     public const float PipeStartDrop = 80f;
-
-    /// <summary>Where the hand rests beside the buyer, in canvas units from the buyer's place: over its + button.</summary>
-    public static readonly Vector2 BuyerHandOffset = new(200f, 100f);
 
     private const string StepSound = "UnActive";
     private const int ExplorerButton = 0;
@@ -107,7 +105,7 @@ public sealed class UIGuidePanel : Singleton<UIGuidePanel>
         else HideHand();
     }
 
-    /// <summary>A truck is full: the hand rests over the first buyer, which starts buying.</summary>
+    /// <summary>A truck is full: the first buyer starts buying and the hand rests with its fingertip on the buyer's +.</summary>
     public void ToStep5()
     {
         if (!Advance(5)) return;
@@ -118,12 +116,12 @@ public sealed class UIGuidePanel : Singleton<UIGuidePanel>
             HideHand();
             return;
         }
-        if (hand != null)
-        {
-            hand.Transform.LocalPosition = new Vector3(InterfacePoint(buyer.Transform.Position) + BuyerHandOffset, 0f);
-            hand.SetActive(true);
-        }
         buyer.GuideStart();
+        if (hand == null) return;
+        // The + is on the buyer's world canvas: its place on the screen is where the hand's canvas puts the fingertip.
+        var plus = buyer.addBtn.GetComponent<RectTransform>()?.GetScreenRect().Center ?? Vector2.Zero;
+        hand.Transform.Position = new Vector3(plus, hand.Transform.Position.Z);
+        hand.SetActive(true);
     }
 
     /// <summary>The first sale: nothing left to point at.</summary>

@@ -7,14 +7,15 @@ using Gusher.Game.Core;
 using Gusher.Game.Level;
 using Gusher.Game.LevelUi;
 using Gusher.Game.Scenes.LevelUi;
+using Gusher.Game.Services.Adverts;
 
 namespace Gusher.Game.Scenes;
 
 /// <summary>
-/// The level's screen interface on a 1920 × 1080 canvas: the level interface root (hidden until the props manager has
-/// read the upgrades) with the head-up display, the control panel whose side drawers hold the prop shop, the
-/// settlement panel and, in the tutorial, the tutorial panel; the pause window and the settings panel above them; and,
-/// on a canvas above it all, the full-screen transition cover.
+/// The level's screen interface on a 1920 × 1080 canvas (as tall as a narrower window): the level interface root
+/// (hidden until the props manager has read the upgrades) with the head-up display, the control panel whose side drawers
+/// hold the prop shop, the settlement panel and, in the tutorial, the tutorial panel; the pause window and the settings
+/// panel above them; the list of the advert buttons; and, on a canvas above it all, the full-screen transition cover.
 /// </summary>
 public sealed class LevelInterfaceBuilder
 {
@@ -54,6 +55,8 @@ public sealed class LevelInterfaceBuilder
     public LevelInterface Build(DragAids aids)
     {
         var canvas = UiBuilder.Canvas("LevelCanvas", CanvasOrder);
+        // A window narrower than the canvas keeps the HUD at its top edge; the drawers stay by the ground line.
+        canvas.ExpandsVertically = true;
         var uiMain = UiBuilder.Element(canvas.Transform, "UIMain", UiLayout.Stretch()).GameObject;
         uiMain.SetActive(false);
         var ui = uiMain.Transform;
@@ -82,6 +85,7 @@ public sealed class LevelInterfaceBuilder
         GetMoneyPanelBuilder.Build(ui);
         var settlePanel = UISettlePanelBuilder.Build(ui);
         var guidePanel = _definition.IsGuide ? GuidePanel(ui, control.ShopSlots) : null;
+        AdvertButtons(canvas.Transform);
         if (guidePanel != null && !SavedState.GameGuide.IsSet)
         {
             foreach (var button in buttons) button.GameObject.SetActive(false);
@@ -91,7 +95,13 @@ public sealed class LevelInterfaceBuilder
             loanText, control.Props, buttons, carButton, carCount, upgradeCar, Transition());
     }
 
-    private static GameObject Root(Transform parent, string name) => UiBuilder.Element(parent, name, UiLayout.Stretch()).GameObject;
+    // Every rewarded-advert button of the interface, found by the spinner it waits behind.
+    private static void AdvertButtons(Transform canvas)
+    {
+        var buttons = canvas.GameObject.GetComponentsInChildren<FailWait>(includeInactive: true)
+            .Select(spinner => spinner.Transform.Parent!.GameObject.GetComponent<Button>()!);
+        SceneParts.Child(null, nameof(AdBtnManager)).AddComponent<AdBtnManager>().BtnList = buttons.ToList();
+    }
 
     private static Text CoinBar(Transform parent)
     {
@@ -105,9 +115,9 @@ public sealed class LevelInterfaceBuilder
 
     private static (GameObject Tips, Text Text) LoanTips(Transform parent)
     {
-        // Under the coin bar, its tail at the bar, right of the left buyer's buttons, left of the end-date notice and
-        // above the props' buttons; presses go through it to whatever it covers.
-        var bubble = UiBuilder.Image(parent, "LoanTips", UiLayout.Anchored(new Vector2(0f, 1f), new Vector2(240f, -122f), new Vector2(470f, 110f)),
+        // Under the coin bar, its tail at the bar's right end; well right of the left buyer's sign (which reaches some 230
+        // units in from the left edge), left of the date bar and its notice, and above the drawers. Presses go through it.
+        var bubble = UiBuilder.Image(parent, "LoanTips", UiLayout.Anchored(new Vector2(0f, 1f), new Vector2(300f, -122f), new Vector2(420f, 120f)),
             LevelSprites.LoanBubble);
         bubble.RaycastTarget = false;
         var onCard = new UiLayout(Vector2.Zero, Vector2.One, new Vector2(0.5f), new Vector2(0f, -12f), new Vector2(-32f, -32f));
@@ -159,6 +169,7 @@ public sealed class LevelInterfaceBuilder
     private static GameObject Transition()
     {
         var canvas = UiBuilder.Canvas("TransitionCanvas", TransitionOrder);
+        canvas.ExpandsVertically = true;
         var cover = UiBuilder.Panel(canvas.Transform, "Transition", Color.FromHex("#1E2430"), LevelSprites.Transition);
         cover.RaycastTarget = false;
         return cover.GameObject;

@@ -28,6 +28,34 @@ public class CanvasTests
     }
 
     [Theory]
+    [InlineData(1920, 1080, 1080f, 0f)]
+    [InlineData(1024, 768, 1440f, 0f)]
+    [InlineData(800, 720, 1728f, 0f)]
+    [InlineData(2560, 1080, 1080f, 320f)]
+    public void A_canvas_that_expands_vertically_takes_a_taller_screens_whole_height_and_keeps_its_edges_at_the_screens(int width, int height,
+        float canvasHeight, float left)
+    {
+        var host = new HeadlessHost(width: width, height: height);
+        var canvas = UiBuilder.Canvas("Canvas");
+        canvas.ExpandsVertically = true;
+        var top = UiBuilder.Image(canvas.Transform, "Top", UiLayout.Anchored(new Vector2(0f, 1f), new Vector2(30f, -30f), new Vector2(100f, 100f)));
+        host.Step();
+
+        var scale = canvas.ScaleFactor;
+        AssertClose(new Vector2(1920f, canvasHeight), canvas.Size);
+        AssertClose(new Vector2(1920f, canvasHeight), canvas.RectTransform.Size);
+        AssertClose(new Vector2(left, 0f), canvas.ScreenRect.Min);
+        AssertClose(new Vector2(width - left, height), canvas.ScreenRect.Max);
+        AssertClose(new Vector2(left + 30f * scale, height - 30f * scale), top.RectTransform.GetScreenRect().Min + new Vector2(0f, 100f * scale));
+
+        host.Engine.Screen.Resize(1920, 1080);
+        host.Step();
+
+        AssertClose(new Vector2(1920f, 1080f), canvas.RectTransform.Size);
+        AssertClose(new Vector2(30f, 1050f), top.RectTransform.GetScreenRect().Min + new Vector2(0f, 100f));
+    }
+
+    [Theory]
     [InlineData(1920, 1080)]
     [InlineData(1280, 720)]
     [InlineData(1024, 768)]

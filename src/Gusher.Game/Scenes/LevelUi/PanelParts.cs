@@ -2,6 +2,7 @@ using System.Numerics;
 using Gusher.Engine.Core;
 using Gusher.Engine.UI;
 using Gusher.Game.Content;
+using Gusher.Game.Core;
 using Gusher.Game.LevelUi;
 using Gusher.Game.Services;
 
@@ -13,6 +14,9 @@ namespace Gusher.Game.Scenes.LevelUi;
 /// </summary>
 public static class PanelParts
 {
+    /// <summary>The name of every button that shows a rewarded advert.</summary>
+    public const string AdvertButtonName = "ViewAd";
+
     public static readonly Color Backdrop = new(0f, 0f, 0f, 0.55f);
     public static readonly Color Ink = Color.FromHex("#2B2118");
     public static readonly Color ButtonInk = Color.White;
@@ -22,6 +26,10 @@ public static class PanelParts
 
     // How much a plate reaches beyond its sentence: more at the sides than above and below.
     private static readonly Vector2 PlatePadding = new(56f, 10f);
+
+    // The spinner turns about its centre, which sits just inside the button's top-right corner.
+    private static readonly UiLayout SpinnerLayout = new(Vector2.One, Vector2.One, new(0.5f), new(-12f, -12f), new(84f, 84f));
+    private static readonly Color SpinnerColor = Color.FromHex("#2B3A55");
 
     /// <summary>The panel's hidden root, filling the interface, with its backdrop.</summary>
     public static GameObject Root(Transform parent, string name)
@@ -68,10 +76,23 @@ public static class PanelParts
         return button;
     }
 
+    /// <summary>
+    /// A button that shows a rewarded advert, named "ViewAd": it waits behind its spinner, on its top-right corner, until
+    /// an advert has loaded (the scene's advert button list is gathered from these spinners).
+    /// </summary>
+    public static Button AdvertButton(Transform parent, string label, UiLayout layout, Action viewAd, float fontSize)
+    {
+        var button = Button(parent, AdvertButtonName, label, layout, LevelSprites.ButtonAdvert, viewAd, fontSize);
+        var spinner = UiBuilder.Image(button.Transform, FailWait.ObjectName, SpinnerLayout, color: SpinnerColor);
+        spinner.RaycastTarget = false;
+        spinner.GameObject.AddComponent<FailWait>();
+        return button;
+    }
+
     /// <summary>The advert window's foot: "Watch advert" on the left, "Close" on the right.</summary>
     public static void AdvertChoice(Transform window, Action viewAd, Action close)
     {
-        Button(window, "ViewAd", "Watch advert", UiLayout.Center(new(-230f, -220f), new(420f, 110f)), LevelSprites.ButtonAdvert, viewAd, 40f);
+        AdvertButton(window, "Watch advert", UiLayout.Center(new(-230f, -220f), new(420f, 110f)), viewAd, 40f);
         Button(window, "Close", "Close", UiLayout.Center(new(230f, -220f), new(420f, 110f)), LevelSprites.ButtonCloseWindow, close, 40f);
     }
 }

@@ -31,8 +31,7 @@ public static class UILoanPanelBuilder
 
         panel.addBtn = PanelParts.Button(window, "Borrow", "Borrow 500", UiLayout.Center(new(-230f, 15f), WideButton), LevelSprites.ButtonBorrow,
             panel.AddLoanCoin);
-        PanelParts.Button(window, "ViewAd", "Free 2000 for an advert", UiLayout.Center(new(230f, 15f), WideButton), LevelSprites.ButtonAdvert,
-            panel.ViewAd, 38f);
+        PanelParts.AdvertButton(window, "Free 2000 for an advert", UiLayout.Center(new(230f, 15f), WideButton), panel.ViewAd, 38f);
         PanelParts.Label(window, "RepayNote", "Loan repaid at settlement", UiLayout.Center(new(0f, -90f), new(940f, 60f)), 30f);
 
         panel.endEarlyBtn = PanelParts.Button(window, "EndEarly", "End the level now", UiLayout.Center(new(0f, -185f), new(520f, 100f)),

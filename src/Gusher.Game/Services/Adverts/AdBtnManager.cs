@@ -11,4 +11,25 @@ public sealed class AdBtnManager : Singleton<AdBtnManager>
 {
     /// <summary>Designer-set; may be empty.</summary>
     public List<Button> BtnList = new();
+
+    // Whether an advert was loaded when the buttons were last set; null until they first are.
+    private bool? _wasLoaded;
+
+    /// <summary>
+    /// Sets every listed button whenever the advert's state has changed: a finished load frees them, and an advert
+    /// shown (and so used up) puts them back behind their spinners until the next one has loaded. As a finished load,
+    /// a change in the loading scene sets no button.
+    /// </summary>
+    protected override void Update()
+    {
+        if (!GoogleAdManager.Exists || Engine.SceneManager.ActiveScene.Name == GoogleAdManager.LoadingScene) return;
+        var adverts = GoogleAdManager.Instance;
+        var loaded = adverts.AdIsLoaded();
+        if (loaded == _wasLoaded) return;
+        _wasLoaded = loaded;
+        foreach (var button in BtnList)
+        {
+            if (button is { IsDestroyed: false }) adverts.RewardIsLoaded(button);
+        }
+    }
 }

@@ -1,5 +1,6 @@
 using System.Numerics;
 using Gusher.Engine.Services;
+using Gusher.Engine.UI;
 using Gusher.Game.Core;
 using Gusher.Game.Level;
 using Gusher.Game.LevelUi;
@@ -84,10 +85,11 @@ public class GuidePlayThroughTests
         _level.DragOnto(truckButton, rig.Transform.Position.X + 3f);
         _level.RunToStep(5, maxSeconds: 20f);
         Assert.True(buyer.addBtn.GameObject.ActiveSelf);
-        var rest = _level.Manager.WorldToUgui(buyer.Transform.Position) + UIGuidePanel.BuyerHandOffset;
+        var rest = Guide.hand.Transform.Position;
         _level.Seconds(1f);
         Assert.True(Guide.hand.ActiveSelf);
-        GuideLevel.AssertNear(rest, HandLocal(), 0.01f);
+        Assert.Equal(rest, Guide.hand.Transform.Position);
+        Assert.True(buyer.addBtn.GetComponent<RectTransform>()!.ContainsScreenPoint(new Vector2(rest.X, rest.Y)), "the fingertip is on the buyer's +");
 
         _level.Press(buyer.addBtn.GameObject);
         _level.RunToStep(6, maxSeconds: 20f);
