@@ -197,10 +197,7 @@ public sealed class GameManager : Singleton<GameManager>
         var camera = Camera.Main;
         if (camera == null) return Vector2.Zero;
         var screen = camera.WorldToScreenPoint(position);
-        var width = (float)Engine.Screen.Width;
-        var height = (float)Engine.Screen.Height;
-        var canvas = canvasRect.Size;
-        return new Vector2((screen.X - width / 2f) / width * canvas.X, (screen.Y - height / 2f) / height * canvas.Y);
+        return canvasRect.GetComponent<Canvas>()!.ScreenToCanvas(new Vector2(screen.X, screen.Y));
     }
 
     private IEnumerator ClearLand(int count)

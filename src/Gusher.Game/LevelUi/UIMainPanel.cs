@@ -215,8 +215,8 @@ public sealed class UIMainPanel : Singleton<UIMainPanel>
         _isDated = true;
         GameEndDate();
         var control = UIControlPanel.Instance;
-        control.ShowLeft();
-        control.ShowRight();
+        if (!control.isShowLeft) control.ShowLeft();
+        if (!control.isShowRight) control.ShowRight();
     }
 
     private void NextDay()

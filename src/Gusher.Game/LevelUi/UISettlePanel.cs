@@ -254,15 +254,17 @@ public sealed class UISettlePanel : Singleton<UISettlePanel>
         TotalProfit(adReward);
     }
 
+    private static int ToInt(long amount) => (int)Math.Clamp(amount, int.MinValue, int.MaxValue);
+
     private void TotalProfit(int adReward)
     {
-        profit = earn + adReward - spend - loanCoin - interest;
+        // Sums in 64 bits, held to what an integer can store: large stored grants or sales never wrap round.
+        profit = ToInt((long)earn + adReward - spend - loanCoin - interest);
         if (SavedState.Multiple.Exists && profit > 0)
         {
-            // A product in 64 bits, so that a large profit cannot wrap round before the division.
             var bonus = (int)((long)SavedState.Multiple.Get() * profit / 100);
             CountUp(flopRewardText, bonus, MoneyText);
-            profit += bonus;
+            profit = ToInt((long)profit + bonus);
             SavedState.Multiple.Delete();
         }
         else

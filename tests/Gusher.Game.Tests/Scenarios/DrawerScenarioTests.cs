@@ -12,9 +12,9 @@ namespace Gusher.Game.Tests.Scenarios;
 public class DrawerScenarioTests
 {
     [Theory]
-    [InlineData(PropsType.OilMachine, true)]
-    [InlineData(PropsType.Explorer, false)]
-    public void A_drag_begun_while_the_HUD_slides_in_keeps_the_drawers_shut_until_it_ends_and_then_they_open(PropsType prop, bool isLeftShop)
+    [InlineData(PropsType.OilMachine)]
+    [InlineData(PropsType.Explorer)]
+    public void A_drag_begun_while_the_HUD_slides_in_keeps_the_drawers_shut_until_it_ends_and_then_they_open(PropsType prop)
     {
         var session = new LevelSession(LevelScenes.DesertName, Scenario.Seed);
         var control = UIControlPanel.Instance;
@@ -41,10 +41,10 @@ public class DrawerScenarioTests
         session.PointerUp(field);
         session.Seconds(UIControlPanel.DrawerTime + 0.1f);
 
-        // The calendar's start turns each drawer over: the one the player opened shuts, the other opens.
-        Assert.Equal((!isLeftShop, isLeftShop), (control.isShowLeft, control.isShowRight));
-        Assert.Equal(control.isShowLeft ? 1f : 0f, Scale(control.leftRegion));
-        Assert.Equal(control.isShowRight ? 1f : 0f, Scale(control.rightRegion));
+        // The calendar's start opens both drawers, the one the player opened to reach the button staying open.
+        Assert.Equal((true, true), (control.isShowLeft, control.isShowRight));
+        Assert.Equal(1f, Scale(control.leftRegion));
+        Assert.Equal(1f, Scale(control.rightRegion));
         Assert.Equal(1f, Scale(main.GameObject));
     }
 

@@ -22,8 +22,8 @@ public static class UIControlPanelBuilder
     public static readonly Vector2 BarSize = new(70f, 200f);
     public static readonly Vector2 RegionSize = new(190f, 640f);
 
-    // The trays let the field show through a little, so they weigh less on the view.
-    private static readonly Color TrayColor = new(1f, 1f, 1f, 0.9f);
+    // Opaque, so no pocket or gauge of the field below shows through a tray.
+    private static readonly Color TrayColor = Color.White;
 
     private const float SlotSpacing = 155f;
     private static readonly Vector2 SlotSize = new(150f, 150f);

@@ -25,9 +25,6 @@ public static class UILoanPanelBuilder
         PanelParts.Label(window, "Title", "Loan window title", UiLayout.Center(new(0f, 320f), new(900f, 100f)), 68f);
         panel.loanCoinText = PanelParts.Sentence(window, "LoanCoin", 210f, 44f);
         panel.interestText = PanelParts.Sentence(window, "Interest", 125f, 38f);
-        // The sentences are assembled with their Arabic pieces already in display order.
-        panel.loanCoinText.Direction = TextDirection.LeftToRight;
-        panel.interestText.Direction = TextDirection.LeftToRight;
 
         panel.addBtn = PanelParts.Button(window, "Borrow", "Borrow 500", UiLayout.Center(new(-230f, 15f), WideButton), LevelSprites.ButtonBorrow,
             panel.AddLoanCoin);

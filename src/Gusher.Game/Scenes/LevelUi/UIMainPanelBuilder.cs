@@ -73,8 +73,6 @@ public static class UIMainPanelBuilder
         // The text sits on the card, below the tail.
         var onCard = new UiLayout(Vector2.Zero, Vector2.One, new Vector2(0.5f), new Vector2(0f, -14f), new Vector2(-28f, -36f));
         panel.dateTipsText = HudParts.Caption(bubble.Transform, "DateTipsText", "", onCard, 34f, HudParts.Ink, outlined: false);
-        // The notice is assembled with its Arabic pieces already in display order.
-        panel.dateTipsText.Direction = TextDirection.LeftToRight;
     }
 
     // From the right: pause, settings, loan, then the speed button (locked until an advert unlocks it).
