@@ -42,7 +42,7 @@ public static class GameLauncher
         var adverts = new SimulatedAdvertSdk(log, options.NoAdFill);
         var engine = new GameEngine(DesktopServices.Create(store, audio, layout, clock, log, options.Seed, texts, adverts));
         SceneCatalog.Register(engine.SceneManager);
-        var scene = options.SceneName ?? SceneCatalog.StartScene();
+        var scene = options.SceneName ?? SceneCatalog.StartScene;
         if (CommandLineParser.CheckScene(scene, engine.SceneManager.RegisteredNames) is { } sceneError) return UsageError(errors, sceneError);
         var host = new GameHost(engine, audio, adverts, () => PreparedTextRenderer(layout, texts, log), text => new SceneRenderer(text), log)
         {

@@ -6,8 +6,8 @@ namespace Gusher.Desktop.Host;
 /// <summary>The scenes the game can start in and load, registered with an engine's scene manager.</summary>
 public static class SceneCatalog
 {
-    /// <summary>The scene a game starts in when no <c>--scene</c> is given.</summary>
-    public static string StartScene() => InterimLoadingScene.StartScene();
+    /// <summary>The scene a game starts in when no <c>--scene</c> is given: the loading scene, which opens the next one.</summary>
+    public const string StartScene = InterimLoadingScene.Name;
 
     public static void Register(SceneManager scenes)
     {
