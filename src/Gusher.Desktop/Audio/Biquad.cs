@@ -1,0 +1,49 @@
+namespace Gusher.Desktop.Audio;
+
+/// <summary>A second-order filter section (direct form I) with its coefficients divided through by a0.</summary>
+public sealed class Biquad
+{
+    private readonly double _b0, _b1, _b2, _a1, _a2;
+    private double _x1, _x2, _y1, _y2;
+
+    private Biquad(double b0, double b1, double b2, double a0, double a1, double a2)
+    {
+        (_b0, _b1, _b2, _a1, _a2) = (b0 / a0, b1 / a0, b2 / a0, a1 / a0, a2 / a0);
+    }
+
+    /// <summary>A high shelf lifting everything above <paramref name="frequency"/> by <paramref name="gainDb"/>.</summary>
+    public static Biquad HighShelf(double frequency, double gainDb, double q, int sampleRate)
+    {
+        var a = Math.Pow(10, gainDb / 40);
+        var (cos, alpha) = Angle(frequency, q, sampleRate);
+        var root = 2 * Math.Sqrt(a) * alpha;
+        return new Biquad(
+            a * (a + 1 + (a - 1) * cos + root), -2 * a * (a - 1 + (a + 1) * cos), a * (a + 1 + (a - 1) * cos - root),
+            a + 1 - (a - 1) * cos + root, 2 * (a - 1 - (a + 1) * cos), a + 1 - (a - 1) * cos - root);
+    }
+
+    public static Biquad HighPass(double frequency, double q, int sampleRate)
+    {
+        var (cos, alpha) = Angle(frequency, q, sampleRate);
+        return new Biquad((1 + cos) / 2, -(1 + cos), (1 + cos) / 2, 1 + alpha, -2 * cos, 1 - alpha);
+    }
+
+    public static Biquad LowPass(double frequency, double q, int sampleRate)
+    {
+        var (cos, alpha) = Angle(frequency, q, sampleRate);
+        return new Biquad((1 - cos) / 2, 1 - cos, (1 - cos) / 2, 1 + alpha, -2 * cos, 1 - alpha);
+    }
+
+    public double Process(double x)
+    {
+        var y = _b0 * x + _b1 * _x1 + _b2 * _x2 - _a1 * _y1 - _a2 * _y2;
+        (_x2, _x1, _y2, _y1) = (_x1, x, _y1, y);
+        return y;
+    }
+
+    private static (double Cos, double Alpha) Angle(double frequency, double q, int sampleRate)
+    {
+        var w = 2 * Math.PI * frequency / sampleRate;
+        return (Math.Cos(w), Math.Sin(w) / (2 * q));
+    }
+}

@@ -1,0 +1,76 @@
+namespace Gusher.Desktop.Audio;
+
+/// <summary>
+/// How loud a clip sounds, in dB against a full-scale tone (the broadcast meters' scale): the samples are weighted
+/// as the ear weighs them (little for the lowest notes, a lift for the presence range), then averaged over blocks
+/// of 0.4 s. Also the share of a clip's energy that small speakers cannot play.
+/// </summary>
+public static class Loudness
+{
+    /// <summary>The level given to silence, and below which a block does not count.</summary>
+    public const float Silent = -70f;
+
+    /// <summary>Below this, laptop and phone speakers give next to nothing.</summary>
+    public const float SmallSpeakerLimit = 150f;
+
+    private const float BlockSeconds = 0.4f;
+    private const float HopSeconds = 0.1f;
+    private const double RelativeGate = 10;
+
+    /// <summary>The loudest 0.4 s (a shorter clip counts as padded with silence): how loud an effect is heard.</summary>
+    public static float Momentary(float[] samples) => Level(BlockPowers(Weighted(samples)).Max());
+
+    /// <summary>The whole clip, leaving out blocks far quieter than the rest: how loud a music loop is heard.</summary>
+    public static float Integrated(float[] samples)
+    {
+        var blocks = BlockPowers(Weighted(samples)).Where(p => Level(p) > Silent).ToArray();
+        if (blocks.Length == 0) return Silent;
+        var gate = Level(blocks.Average()) - RelativeGate;
+        var loud = blocks.Where(p => Level(p) > gate).ToArray();
+        return Level(loud.Average());
+    }
+
+    /// <summary>The share of the clip's energy below <see cref="SmallSpeakerLimit"/>, from 0 to 1.</summary>
+    public static float LowShare(float[] samples)
+    {
+        var low = new[] { Biquad.LowPass(SmallSpeakerLimit, 0.5412, AudioFormat.SampleRate), Biquad.LowPass(SmallSpeakerLimit, 1.3066, AudioFormat.SampleRate) };
+        double lowEnergy = 0, total = 0;
+        foreach (var sample in samples)
+        {
+            var y = low[1].Process(low[0].Process(sample));
+            lowEnergy += y * y;
+            total += sample * (double)sample;
+        }
+        return total <= 0 ? 0f : (float)Math.Min(1, lowEnergy / total);
+    }
+
+    /// <summary>The samples as the ear weighs them.</summary>
+    public static double[] Weighted(float[] samples)
+    {
+        var shelf = Biquad.HighShelf(1681.97, 4.0, 0.7072, AudioFormat.SampleRate);
+        var rumble = Biquad.HighPass(38.135, 0.5003, AudioFormat.SampleRate);
+        var weighted = new double[samples.Length];
+        for (var i = 0; i < samples.Length; i++) weighted[i] = rumble.Process(shelf.Process(samples[i]));
+        return weighted;
+    }
+
+    /// <summary>Decibels for a gain.</summary>
+    public static float Db(float gain) => gain <= 0f ? Silent : 20f * MathF.Log10(gain);
+
+    /// <summary>The gain for decibels.</summary>
+    public static float Gain(float db) => MathF.Pow(10f, db / 20f);
+
+    private static IEnumerable<double> BlockPowers(double[] weighted)
+    {
+        var block = AudioFormat.SampleCount(BlockSeconds);
+        var hop = AudioFormat.SampleCount(HopSeconds);
+        for (var start = 0; start == 0 || start + block <= weighted.Length; start += hop)
+        {
+            var sum = 0.0;
+            for (var i = start; i < Math.Min(weighted.Length, start + block); i++) sum += weighted[i] * weighted[i];
+            yield return sum / block;
+        }
+    }
+
+    private static float Level(double power) => power <= 0 ? Silent : Math.Max(Silent, (float)(-0.691 + 10 * Math.Log10(power)));
+}
