@@ -41,8 +41,8 @@ internal sealed class SoundBalanceBenchmark : IBenchmark
         lines.Add("");
         lines.Add($"median effect loudness: {F(median)}");
         lines.Add("");
-        lines.Add("| music | volume | s | peak dBFS | RMS dBFS | loudness at volume | under median effect dB | below 150 Hz | effects over full scale | worst effect+music peak dBFS | after limiter |");
-        lines.Add("|---|---|---|---|---|---|---|---|---|---|---|");
+        lines.Add("| music | volume | s | peak dBFS | RMS dBFS | loudness at volume | under median effect dB | below 150 Hz | effects over full scale | worst effect+music peak dBFS | effects the limiter squeezes | out of the limiter dBFS |");
+        lines.Add("|---|---|---|---|---|---|---|---|---|---|---|---|");
         foreach (var theme in SceneMusic.Themes)
         {
             var clip = library.Find(BackManager.MusicClipFor(theme.Scene))!;
@@ -60,7 +60,8 @@ internal sealed class SoundBalanceBenchmark : IBenchmark
     {
         var results = effects.AsParallel().Select(e => Landing(music, musicVolume, e.Clip.Samples, e.Volume)).ToArray();
         var over = results.Count(r => r.Raw > 1f);
-        return $"{over} of {effects.Length} | {F(Loudness.Db(results.Max(r => r.Raw)))} | {F(Loudness.Db(results.Max(r => r.Limited)))}";
+        var limited = results.Count(r => r.Raw * OutputLimiter.Headroom > OutputLimiter.Ceiling);
+        return $"{over} of {effects.Length} | {F(Loudness.Db(results.Max(r => r.Raw)))} | {limited} | {F(Loudness.Db(results.Max(r => r.Limited)))}";
     }
 
     private static (float Raw, float Limited) Landing(float[] music, float musicVolume, float[] effect, float volume)

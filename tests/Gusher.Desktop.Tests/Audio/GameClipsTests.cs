@@ -180,7 +180,7 @@ public class GameClipsTests
         var again = ClipLibrary.From(GameClips.EffectSets.ToArray<IClipSource>());
 
         Assert.All(again.Clips, clip => Assert.Equal(Library.Find(clip.Name)!.Samples, clip.Samples));
-        Assert.Equal(Music("Desert").Samples, Mixdown.FinishLoop(new DesertTheme(challenge: false).Compose(), SceneMusic.LoopLoudness, SceneMusic.LoopKnee, SceneMusic.LoopCeiling));
+        Assert.Equal(Music("Desert").Samples, SceneMusic.Compose(new DesertTheme(challenge: false)));
     }
 
     private static (double[] Chroma, float Centroid, float Seconds) Traits(string scene)
