@@ -11,16 +11,8 @@ public sealed class Biquad
         (_b0, _b1, _b2, _a1, _a2) = (b0 / a0, b1 / a0, b2 / a0, a1 / a0, a2 / a0);
     }
 
-    /// <summary>A high shelf lifting everything above <paramref name="frequency"/> by <paramref name="gainDb"/>.</summary>
-    public static Biquad HighShelf(double frequency, double gainDb, double q, int sampleRate)
-    {
-        var a = Math.Pow(10, gainDb / 40);
-        var (cos, alpha) = Angle(frequency, q, sampleRate);
-        var root = 2 * Math.Sqrt(a) * alpha;
-        return new Biquad(
-            a * (a + 1 + (a - 1) * cos + root), -2 * a * (a - 1 + (a + 1) * cos), a * (a + 1 + (a - 1) * cos - root),
-            a + 1 - (a - 1) * cos + root, 2 * (a - 1 - (a + 1) * cos), a + 1 - (a - 1) * cos - root);
-    }
+    /// <summary>A section with the given coefficients (the input's b0..b2 and the output's a0..a2).</summary>
+    public static Biquad Of(double b0, double b1, double b2, double a0, double a1, double a2) => new(b0, b1, b2, a0, a1, a2);
 
     public static Biquad HighPass(double frequency, double q, int sampleRate)
     {

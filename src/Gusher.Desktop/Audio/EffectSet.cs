@@ -8,7 +8,7 @@ public abstract class EffectSet : IClipSource
     // How loud each tier of effects is made (its loudest 0.4 s, in the meters' dB): the ticks of buttons and
     // counters under the panels, the panels under what happens in play, rewards on top. The game's own volume for
     // each effect comes on top of its tier.
-    public const float TickLoudness = -21f;
+    public const float TickLoudness = -22f;
     public const float InterfaceLoudness = -17f;
     public const float GameplayLoudness = -14f;
     public const float RewardLoudness = -12f;

@@ -1,9 +1,9 @@
 namespace Gusher.Desktop.Audio;
 
 /// <summary>
-/// The tutorial level: a light, bouncing B-flat major with plucked oom-pah strings and a glockenspiel tune. The bass
-/// steps up into every bar line, so the bounce never stops; the second half has the tune on the marimba an octave
-/// down, and each half ends in a roll of wood blocks.
+/// The tutorial level: a light, bouncing B-flat major with plucked oom-pah strings and a glockenspiel tune over soft
+/// held chords. The bass steps up into every bar line, so the bounce never stops; the second half has the tune on
+/// the marimba an octave down, and each half ends in a roll of wood blocks.
 /// </summary>
 public sealed class GuideTheme : ISceneTheme
 {
@@ -23,6 +23,7 @@ public sealed class GuideTheme : ISceneTheme
     {
         var song = new Sequencer(Tempo, Sections * Bars * 4, loop: true);
         var strings = Instruments.Pizzicato(0.45f);
+        var bed = Instruments.Pad(0.15f, 0.4f, 1.4f);
         var low = Instruments.Pizzicato(0.5f) with { SubLevel = 0.5f };
         for (var bar = 0; bar < Sections * Bars; bar++)
         {
@@ -32,7 +33,8 @@ public sealed class GuideTheme : ISceneTheme
             song.Note(low, beat, 1f, root, 0.5f);
             song.Note(low, beat + 2f, 1f, root + 12, 0.35f);
             song.Note(low, beat + 3.5f, 0.5f, root + 7, 0.3f);
-            song.Chord(strings, beat + 1f, 0.5f, chord, 0.3f);
+            song.Chord(bed, beat, 4f, chord, 0.2f, transpose: -12);
+            song.Chord(strings, beat + 1f, 0.75f, chord, 0.3f);
             song.Chord(strings, beat + 3f, 0.75f, chord, 0.3f);
         }
         var second = Bars * 4f;

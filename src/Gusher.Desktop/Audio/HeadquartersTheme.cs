@@ -31,9 +31,10 @@ public sealed class HeadquartersTheme : ISceneTheme
             var beat = bar * 4f;
             var chord = Chords[bar % Bars];
             var root = Pitch.Parse(Roots[bar % Bars]);
-            song.Chord(piano, beat, 1f, chord, 0.4f);
-            song.Chord(piano, beat + 1.5f, 0.5f, chord, 0.3f);
-            song.Chord(piano, beat + 2.5f, 1f, chord, 0.35f);
+            // Each chord rings until the next, so the groove never drops out between hits.
+            song.Chord(piano, beat, 1.5f, chord, 0.4f);
+            song.Chord(piano, beat + 1.5f, 1f, chord, 0.3f);
+            song.Chord(piano, beat + 2.5f, 1.5f, chord, 0.35f);
             song.Note(bass, beat, 0.75f, root, 0.5f);
             song.Note(bass, beat + 1.5f, 0.5f, root, 0.4f);
             song.Note(bass, beat + 2f, 0.75f, root + 7, 0.45f);

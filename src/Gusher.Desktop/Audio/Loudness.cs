@@ -47,11 +47,28 @@ public static class Loudness
     /// <summary>The samples as the ear weighs them.</summary>
     public static double[] Weighted(float[] samples)
     {
-        var shelf = Biquad.HighShelf(1681.97, 4.0, 0.7072, AudioFormat.SampleRate);
-        var rumble = Biquad.HighPass(38.135, 0.5003, AudioFormat.SampleRate);
+        var (shelf, rumble) = (PresenceShelf(), RumbleFilter());
         var weighted = new double[samples.Length];
         for (var i = 0; i < samples.Length; i++) weighted[i] = rumble.Process(shelf.Process(samples[i]));
         return weighted;
+    }
+
+    // The broadcast meters' two weighting stages, worked out for any sample rate from their analogue prototypes: a
+    // shelf lifting the presence range by about 4 dB, and a gentle cut of the deepest notes.
+    private static Biquad PresenceShelf()
+    {
+        const double f0 = 1681.974450955533, gain = 3.999843853973347, q = 0.7071752369554196;
+        var k = Math.Tan(Math.PI * f0 / AudioFormat.SampleRate);
+        var vh = Math.Pow(10, gain / 20);
+        var vb = Math.Pow(vh, 0.4996667741545416);
+        return Biquad.Of(vh + vb * k / q + k * k, 2 * (k * k - vh), vh - vb * k / q + k * k, 1 + k / q + k * k, 2 * (k * k - 1), 1 - k / q + k * k);
+    }
+
+    private static Biquad RumbleFilter()
+    {
+        const double f0 = 38.13547087602444, q = 0.5003270373238773;
+        var k = Math.Tan(Math.PI * f0 / AudioFormat.SampleRate);
+        return Biquad.Of(1, -2, 1, 1 + k / q + k * k, 2 * (k * k - 1), 1 - k / q + k * k);
     }
 
     /// <summary>Decibels for a gain.</summary>

@@ -34,9 +34,9 @@ public static class Mixdown
     public const float EffectKnee = 0.7f;
     public const float EffectCeiling = 0.89f;
 
-    /// <summary>An effect ready to play: brought to <paramref name="loudness"/> (its loudest 0.4 s) and faded at both ends.</summary>
+    /// <summary>An effect ready to play: faded at both ends and brought to <paramref name="loudness"/> (its loudest 0.4 s).</summary>
     public static float[] FinishEffect(float[] buffer, float loudness) =>
-        FadeEdges(Level(buffer, loudness, Loudness.Momentary, EffectKnee, EffectCeiling));
+        Level(FadeEdges(buffer), loudness, Loudness.Momentary, EffectKnee, EffectCeiling);
 
     /// <summary>
     /// Brings the buffer to <paramref name="loudness"/> as <paramref name="measure"/> hears it, rounding off any

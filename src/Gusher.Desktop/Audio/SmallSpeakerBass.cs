@@ -10,23 +10,28 @@ public static class SmallSpeakerBass
     private const double Split = Loudness.SmallSpeakerLimit;
     private const double OvertoneBottom = 200;
     private const double OvertoneTop = 1800;
-    private const float Drive = 4f;
+    private const float Drive = 6f;
 
-    /// <summary>Adds the low band's overtones at <paramref name="overtones"/> of its level and keeps <paramref name="keep"/> of the band.</summary>
-    public static float[] Apply(float[] buffer, float overtones, float keep)
+    // How much of the low band stays, and how strongly its overtones come in.
+    private const float Keep = 0.3f;
+    private const float Overtones = 2f;
+
+    /// <summary>Trades most of the buffer's low band for its overtones, in place.</summary>
+    public static float[] Apply(float[] buffer)
     {
+        // Driven against the whole sound's peak: a faint low band stays nearly clean, a strong one saturates.
+        var peak = Mixdown.Peak(buffer);
+        if (peak <= 0f) return buffer;
         var band = LowBand(buffer);
-        var bandPeak = Mixdown.Peak(band);
-        if (bandPeak <= 0f) return buffer;
         // Steep, so that the band's own fundamental, which the saturation keeps too, stays out.
         var above = new[] { Biquad.HighPass(OvertoneBottom, 0.5176, AudioFormat.SampleRate), Biquad.HighPass(OvertoneBottom, 0.7071, AudioFormat.SampleRate), Biquad.HighPass(OvertoneBottom, 1.9319, AudioFormat.SampleRate) };
         var top = Biquad.LowPass(OvertoneTop, 0.7071, AudioFormat.SampleRate);
         for (var i = 0; i < buffer.Length; i++)
         {
             // The rectified part gives the even overtones, tanh the odd ones; the filters keep just the overtones.
-            var driven = MathF.Tanh(Drive * band[i] / bandPeak);
+            var driven = MathF.Tanh(Drive * band[i] / peak);
             var harmonics = (float)top.Process(above[2].Process(above[1].Process(above[0].Process(driven + 0.6f * MathF.Abs(driven)))));
-            buffer[i] += (keep - 1f) * band[i] + overtones * bandPeak * harmonics;
+            buffer[i] += (Keep - 1f) * band[i] + Overtones * peak * harmonics;
         }
         return buffer;
     }

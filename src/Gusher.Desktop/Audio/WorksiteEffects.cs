@@ -144,7 +144,7 @@ public sealed class WorksiteEffects : EffectSet
     }
 
     // A heavy sound ready to play: its low band partly traded for overtones that small speakers can play.
-    private static float[] Heavy(float[] buffer) => Mixdown.FinishEffect(SmallSpeakerBass.Apply(buffer, overtones: 1.2f, keep: 0.35f), GameplayLoudness);
+    private static float[] Heavy(float[] buffer) => Mixdown.FinishEffect(SmallSpeakerBass.Apply(buffer), GameplayLoudness);
 
     // A fat saw at the crank rate, pulsed at the firing rate and muffled, over a bed of low noise.
     private static void Engine(float[] buffer, int start, float seconds, PitchSweep crank, uint seed)
