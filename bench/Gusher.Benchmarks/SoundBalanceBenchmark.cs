@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using System.Globalization;
 using Gusher.Desktop.Audio;
 using Gusher.Game.Core;
@@ -52,7 +53,28 @@ internal sealed class SoundBalanceBenchmark : IBenchmark
             var landings = smoke ? "-" : Landings(clip.Samples, volume, effects);
             lines.Add($"| {theme.Scene} | {F(volume)} | {F(clip.DurationSeconds)} | {F(Loudness.Db(Mixdown.Peak(clip.Samples)))} | {F(RmsDb(clip.Samples))} | {F(loudness)} | {F(median - loudness)} | {Percent(Loudness.LowShare(clip.Samples))} | {landings} |");
         }
+        lines.Add("");
+        lines.Add(ComposingCost());
         return lines;
+    }
+
+    // Each loop composed alone on this thread: how long it takes, what it allocates on the way and what it keeps.
+    private static string ComposingCost()
+    {
+        var rows = new List<string> { "| music | compose ms | allocated MB | kept MB |", "|---|---|---|---|" };
+        var (totalMs, totalKept) = (0.0, 0.0);
+        foreach (var theme in SceneMusic.Themes)
+        {
+            var allocated = GC.GetAllocatedBytesForCurrentThread();
+            var clock = Stopwatch.StartNew();
+            var loop = SceneMusic.Compose(theme);
+            var ms = clock.Elapsed.TotalMilliseconds;
+            var kept = loop.Length * sizeof(float) / 1e6;
+            (totalMs, totalKept) = (totalMs + ms, totalKept + kept);
+            rows.Add($"| {theme.Scene} | {ms:0} | {(GC.GetAllocatedBytesForCurrentThread() - allocated) / 1e6:0.0} | {kept:0.0} |");
+        }
+        rows.Add($"| all | {totalMs:0} | | {totalKept:0.0} |");
+        return string.Join(Environment.NewLine, rows);
     }
 
     // Each effect landing on the music every tenth of a second: how many pass full scale, the worst peak, and the worst through the limiter.

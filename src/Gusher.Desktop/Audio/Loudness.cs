@@ -13,17 +13,18 @@ public static class Loudness
     /// <summary>Below this, laptop and phone speakers give next to nothing.</summary>
     public const float SmallSpeakerLimit = 150f;
 
-    private const float BlockSeconds = 0.4f;
+    // Blocks of 0.4 s, a new one every 0.1 s.
     private const float HopSeconds = 0.1f;
+    private const int HopsPerBlock = 4;
     private const double RelativeGate = 10;
 
     /// <summary>The loudest 0.4 s (a shorter clip counts as padded with silence): how loud an effect is heard.</summary>
-    public static float Momentary(float[] samples) => Level(BlockPowers(Weighted(samples)).Max());
+    public static float Momentary(float[] samples) => Level(BlockPowers(samples).Max());
 
     /// <summary>The whole clip, leaving out blocks far quieter than the rest: how loud a music loop is heard.</summary>
     public static float Integrated(float[] samples)
     {
-        var blocks = BlockPowers(Weighted(samples)).Where(p => Level(p) > Silent).ToArray();
+        var blocks = BlockPowers(samples).Where(p => Level(p) > Silent).ToArray();
         if (blocks.Length == 0) return Silent;
         var gate = Level(blocks.Average()) - RelativeGate;
         var loud = blocks.Where(p => Level(p) > gate).ToArray();
@@ -42,15 +43,6 @@ public static class Loudness
             total += sample * (double)sample;
         }
         return total <= 0 ? 0f : (float)Math.Min(1, lowEnergy / total);
-    }
-
-    /// <summary>The samples as the ear weighs them.</summary>
-    public static double[] Weighted(float[] samples)
-    {
-        var (shelf, rumble) = (PresenceShelf(), RumbleFilter());
-        var weighted = new double[samples.Length];
-        for (var i = 0; i < samples.Length; i++) weighted[i] = rumble.Process(shelf.Process(samples[i]));
-        return weighted;
     }
 
     // The broadcast meters' two weighting stages, worked out for any sample rate from their analogue prototypes: a
@@ -77,16 +69,27 @@ public static class Loudness
     /// <summary>The gain for decibels.</summary>
     public static float Gain(float db) => MathF.Pow(10f, db / 20f);
 
-    private static IEnumerable<double> BlockPowers(double[] weighted)
+    // The mean square of the weighted samples over each block. The samples are weighed once, in passing, and summed
+    // by hops (a block is four of them), so that a long loop costs no copy of itself.
+    private static double[] BlockPowers(float[] samples)
     {
-        var block = AudioFormat.SampleCount(BlockSeconds);
         var hop = AudioFormat.SampleCount(HopSeconds);
-        for (var start = 0; start == 0 || start + block <= weighted.Length; start += hop)
+        var block = HopsPerBlock * hop;
+        var hops = new double[(samples.Length + hop - 1) / hop];
+        var (shelf, rumble) = (PresenceShelf(), RumbleFilter());
+        for (var i = 0; i < samples.Length; i++)
         {
-            var sum = 0.0;
-            for (var i = start; i < Math.Min(weighted.Length, start + block); i++) sum += weighted[i] * weighted[i];
-            yield return sum / block;
+            var weighted = rumble.Process(shelf.Process(samples[i]));
+            hops[i / hop] += weighted * weighted;
         }
+        if (samples.Length <= block) return [hops.Sum() / block];
+        var powers = new double[(samples.Length - block) / hop + 1];
+        for (var k = 0; k < powers.Length; k++)
+        {
+            for (var h = k; h < k + HopsPerBlock; h++) powers[k] += hops[h];
+            powers[k] /= block;
+        }
+        return powers;
     }
 
     private static float Level(double power) => power <= 0 ? Silent : Math.Max(Silent, (float)(-0.691 + 10 * Math.Log10(power)));

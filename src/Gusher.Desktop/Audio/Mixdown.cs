@@ -77,10 +77,11 @@ public static class Mixdown
             if (step < bestStep) (best, bestStep) = (i, step);
         }
         if (best == 0) return loop;
-        var turned = new float[loop.Length];
-        Array.Copy(loop, best, turned, 0, loop.Length - best);
-        Array.Copy(loop, 0, turned, loop.Length - best, best);
-        return turned;
+        // Turned in place (three reversals), as a loop is long.
+        Array.Reverse(loop, 0, best);
+        Array.Reverse(loop, best, loop.Length - best);
+        Array.Reverse(loop);
+        return loop;
     }
 
     private static void Shape(float[] buffer, float gain, float knee, float ceiling)

@@ -34,7 +34,7 @@ public class MixdownTests
         // 100 whole cycles starting at a peak: the seam is smooth but the first sample is loud.
         var loop = Sine(441f, 0.25f, 0.8f, 10000);
 
-        var turned = Mixdown.StartAtZeroCrossing(loop);
+        var turned = Mixdown.StartAtZeroCrossing((float[])loop.Clone());
 
         Assert.InRange(turned[0], 0f, 0.06f);
         Assert.InRange(turned[^1], -0.06f, 0f);
