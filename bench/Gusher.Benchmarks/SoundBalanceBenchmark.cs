@@ -74,6 +74,8 @@ internal sealed class SoundBalanceBenchmark : IBenchmark
             rows.Add($"| {theme.Scene} | {ms:0} | {(GC.GetAllocatedBytesForCurrentThread() - allocated) / 1e6:0.0} | {kept:0.0} |");
         }
         rows.Add($"| all | {totalMs:0} | | {totalKept:0.0} |");
+        rows.Add("");
+        rows.Add($"every effect made (as at start-up, best of 5): {EffectsMs():0} ms");
         return string.Join(Environment.NewLine, rows);
     }
 
@@ -98,6 +100,18 @@ internal sealed class SoundBalanceBenchmark : IBenchmark
             limited = Math.Max(limited, Mixdown.Peak(mix));
         }
         return (raw, limited);
+    }
+
+    private static double EffectsMs()
+    {
+        var best = double.MaxValue;
+        for (var run = 0; run < 5; run++)
+        {
+            var clock = Stopwatch.StartNew();
+            ClipLibrary.From(GameClips.EffectSets.ToArray<IClipSource>());
+            best = Math.Min(best, clock.Elapsed.TotalMilliseconds);
+        }
+        return best;
     }
 
     private static void Write(string folder, AudioClip clip) =>
