@@ -26,6 +26,21 @@ public sealed class Biquad
         return new Biquad((1 - cos) / 2, 1 - cos, (1 - cos) / 2, 1 + alpha, -2 * cos, 1 - alpha);
     }
 
+    /// <summary>A fourth-order Butterworth low-pass: two sections, to run one after the other.</summary>
+    public static Biquad[] SteepLowPass(double frequency, int sampleRate) =>
+        [LowPass(frequency, 0.5412, sampleRate), LowPass(frequency, 1.3066, sampleRate)];
+
+    /// <summary>A sixth-order Butterworth high-pass: three sections, to run one after the other.</summary>
+    public static Biquad[] SteepHighPass(double frequency, int sampleRate) =>
+        [HighPass(frequency, 0.5176, sampleRate), HighPass(frequency, 0.7071, sampleRate), HighPass(frequency, 1.9319, sampleRate)];
+
+    /// <summary>Runs <paramref name="x"/> through each section in turn.</summary>
+    public static double Through(Biquad[] sections, double x)
+    {
+        foreach (var section in sections) x = section.Process(x);
+        return x;
+    }
+
     public double Process(double x)
     {
         var y = _b0 * x + _b1 * _x1 + _b2 * _x2 - _a1 * _y1 - _a2 * _y2;

@@ -34,33 +34,15 @@ public static class Loudness
     /// <summary>The share of the clip's energy below <see cref="SmallSpeakerLimit"/>, from 0 to 1.</summary>
     public static float LowShare(float[] samples)
     {
-        var low = new[] { Biquad.LowPass(SmallSpeakerLimit, 0.5412, AudioFormat.SampleRate), Biquad.LowPass(SmallSpeakerLimit, 1.3066, AudioFormat.SampleRate) };
+        var low = Biquad.SteepLowPass(SmallSpeakerLimit, AudioFormat.SampleRate);
         double lowEnergy = 0, total = 0;
         foreach (var sample in samples)
         {
-            var y = low[1].Process(low[0].Process(sample));
+            var y = Biquad.Through(low, sample);
             lowEnergy += y * y;
             total += sample * (double)sample;
         }
         return total <= 0 ? 0f : (float)Math.Min(1, lowEnergy / total);
-    }
-
-    // The broadcast meters' two weighting stages, worked out for any sample rate from their analogue prototypes: a
-    // shelf lifting the presence range by about 4 dB, and a gentle cut of the deepest notes.
-    private static Biquad PresenceShelf()
-    {
-        const double f0 = 1681.974450955533, gain = 3.999843853973347, q = 0.7071752369554196;
-        var k = Math.Tan(Math.PI * f0 / AudioFormat.SampleRate);
-        var vh = Math.Pow(10, gain / 20);
-        var vb = Math.Pow(vh, 0.4996667741545416);
-        return Biquad.Of(vh + vb * k / q + k * k, 2 * (k * k - vh), vh - vb * k / q + k * k, 1 + k / q + k * k, 2 * (k * k - 1), 1 - k / q + k * k);
-    }
-
-    private static Biquad RumbleFilter()
-    {
-        const double f0 = 38.13547087602444, q = 0.5003270373238773;
-        var k = Math.Tan(Math.PI * f0 / AudioFormat.SampleRate);
-        return Biquad.Of(1, -2, 1, 1 + k / q + k * k, 2 * (k * k - 1), 1 - k / q + k * k);
     }
 
     /// <summary>Decibels for a gain.</summary>
@@ -93,4 +75,22 @@ public static class Loudness
     }
 
     private static float Level(double power) => power <= 0 ? Silent : Math.Max(Silent, (float)(-0.691 + 10 * Math.Log10(power)));
+
+    // The broadcast meters' two weighting stages, worked out for any sample rate from their analogue prototypes: a
+    // shelf lifting the presence range by about 4 dB, and a gentle cut of the deepest notes.
+    private static Biquad PresenceShelf()
+    {
+        const double f0 = 1681.974450955533, gain = 3.999843853973347, q = 0.7071752369554196;
+        var k = Math.Tan(Math.PI * f0 / AudioFormat.SampleRate);
+        var vh = Math.Pow(10, gain / 20);
+        var vb = Math.Pow(vh, 0.4996667741545416);
+        return Biquad.Of(vh + vb * k / q + k * k, 2 * (k * k - vh), vh - vb * k / q + k * k, 1 + k / q + k * k, 2 * (k * k - 1), 1 - k / q + k * k);
+    }
+
+    private static Biquad RumbleFilter()
+    {
+        const double f0 = 38.13547087602444, q = 0.5003270373238773;
+        var k = Math.Tan(Math.PI * f0 / AudioFormat.SampleRate);
+        return Biquad.Of(1, -2, 1, 1 + k / q + k * k, 2 * (k * k - 1), 1 - k / q + k * k);
+    }
 }

@@ -24,13 +24,13 @@ public static class SmallSpeakerBass
         if (peak <= 0f) return buffer;
         var band = LowBand(buffer);
         // Steep, so that the band's own fundamental, which the saturation keeps too, stays out.
-        var above = new[] { Biquad.HighPass(OvertoneBottom, 0.5176, AudioFormat.SampleRate), Biquad.HighPass(OvertoneBottom, 0.7071, AudioFormat.SampleRate), Biquad.HighPass(OvertoneBottom, 1.9319, AudioFormat.SampleRate) };
+        var above = Biquad.SteepHighPass(OvertoneBottom, AudioFormat.SampleRate);
         var top = Biquad.LowPass(OvertoneTop, 0.7071, AudioFormat.SampleRate);
         for (var i = 0; i < buffer.Length; i++)
         {
             // The rectified part gives the even overtones, tanh the odd ones; the filters keep just the overtones.
             var driven = MathF.Tanh(Drive * band[i] / peak);
-            var harmonics = (float)top.Process(above[2].Process(above[1].Process(above[0].Process(driven + 0.6f * MathF.Abs(driven)))));
+            var harmonics = (float)top.Process(Biquad.Through(above, driven + 0.6f * MathF.Abs(driven)));
             buffer[i] += (Keep - 1f) * band[i] + Overtones * peak * harmonics;
         }
         return buffer;
@@ -47,8 +47,7 @@ public static class SmallSpeakerBass
 
     private static void LowPass(float[] band, int from, int to, int step)
     {
-        var first = Biquad.LowPass(Split, 0.5412, AudioFormat.SampleRate);
-        var second = Biquad.LowPass(Split, 1.3066, AudioFormat.SampleRate);
-        for (var i = from; i != to; i += step) band[i] = (float)second.Process(first.Process(band[i]));
+        var low = Biquad.SteepLowPass(Split, AudioFormat.SampleRate);
+        for (var i = from; i != to; i += step) band[i] = (float)Biquad.Through(low, band[i]);
     }
 }
