@@ -12,7 +12,7 @@ public static class Program
         if (args.Length > 0 && args[0] == LevelMemoryChild.Option) return LevelMemoryChild.Run(args);
         var smoke = args.Contains("--smoke");
         var only = args.SkipWhile(a => a != "--only").Skip(1).FirstOrDefault();
-        IBenchmark[] benchmarks = [new EngineFrameBenchmark(), new StoreWriteBenchmark(), new GrowthBenchmark(), new DrawFrameBenchmark(), new LevelBenchmark(), new StartUpBenchmark()];
+        IBenchmark[] benchmarks = [new EngineFrameBenchmark(), new StoreWriteBenchmark(), new GrowthBenchmark(), new DrawFrameBenchmark(), new LevelBenchmark(), new StartUpBenchmark(), new SoundBalanceBenchmark()];
         foreach (var benchmark in benchmarks)
         {
             if (only != null && !benchmark.Name.Contains(only, StringComparison.OrdinalIgnoreCase)) continue;

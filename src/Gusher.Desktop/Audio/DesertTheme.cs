@@ -2,8 +2,9 @@ namespace Gusher.Desktop.Audio;
 
 /// <summary>
 /// The desert levels: a plucked riff and a reedy tune in a mode with a lowered second and raised third, over a low
-/// drone and hand drums. The challenge variant is a tone higher, faster, twice as long, with a sharper lead, a
-/// kick under the hand drums and a running shaker.
+/// drone and hand drums; the tune is asked, then answered, and each phrase ends in a roll of the drums. The challenge
+/// variant is a tone higher, faster, twice as long (its second round has the tune an octave up), with a sharper lead,
+/// a kick under the hand drums and a running shaker.
 /// </summary>
 public sealed class DesertTheme : ISceneTheme
 {
@@ -29,7 +30,7 @@ public sealed class DesertTheme : ISceneTheme
     public float[] Compose()
     {
         var transpose = _challenge ? 2 : 0;
-        var cycles = _challenge ? 2 : 1;
+        var cycles = _challenge ? 4 : 2;
         var song = new Sequencer(_challenge ? 118f : 90f, cycles * CycleBars * 4, loop: true);
         var totalBeats = cycles * CycleBars * 4f;
         var drone = Instruments.Pad(2f, 2f, 3f);
@@ -44,10 +45,16 @@ public sealed class DesertTheme : ISceneTheme
             song.Phrase(oud, beat, Riffs[bar % CycleBars], 0.3f, transpose);
         }
         var lead = _challenge ? Instruments.Reed(4.5f) with { VibratoCents = 8f } : Instruments.Reed(2f);
-        song.Phrase(lead, 0f, Tune, _challenge ? 0.22f : 0.26f, transpose);
-        if (_challenge) song.Phrase(lead, CycleBars * 4f, Answer, 0.22f, transpose);
+        var cycleBeats = CycleBars * 4f;
+        var drum = DrumKit.HandDrum(300f + 30f * transpose, 92, 0.12f);
+        for (var cycle = 0; cycle < cycles; cycle++)
+        {
+            var octave = cycle >= 2 ? 12 : 0;
+            song.Phrase(lead, cycle * cycleBeats, cycle % 2 == 0 ? Tune : Answer, _challenge ? 0.22f : 0.26f, transpose + octave);
+            song.Fill(drum, (cycle + 1) * cycleBeats - 1f, 1f, 0.25f, 0.45f);
+        }
         song.Pattern(DrumKit.HandDrum(95f + 10f * transpose, 91, 0.3f), "X...X...", 0.5f, 0.55f);
-        song.Pattern(DrumKit.HandDrum(300f + 30f * transpose, 92, 0.12f), ".x.x..x.", 0.5f, 0.35f);
+        song.Pattern(drum, ".x.x..x.", 0.5f, 0.35f);
         if (_challenge)
         {
             song.Pattern(DrumKit.Kick(50f, 0.3f), "X.......X.x.....", 0.25f, 0.5f);

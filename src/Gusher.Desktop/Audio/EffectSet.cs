@@ -5,10 +5,13 @@ namespace Gusher.Desktop.Audio;
 /// <summary>A group of effects made in code, each registered under the effect folder followed by its name.</summary>
 public abstract class EffectSet : IClipSource
 {
-    /// <summary>The loudest sample of an ordinary effect; quiet interface ticks sit lower.</summary>
-    protected const float EffectPeak = 0.85f;
-
-    protected const float TickPeak = 0.5f;
+    // How loud each tier of effects is made (its loudest 0.4 s, in the meters' dB): the ticks of buttons and
+    // counters under the panels, the panels under what happens in play, rewards on top. The game's own volume for
+    // each effect comes on top of its tier.
+    public const float TickLoudness = -22f;
+    public const float InterfaceLoudness = -17f;
+    public const float GameplayLoudness = -14f;
+    public const float RewardLoudness = -12f;
 
     /// <summary>Effect names and how to make each.</summary>
     protected abstract IReadOnlyList<(string Name, Func<float[]> Make)> Effects { get; }

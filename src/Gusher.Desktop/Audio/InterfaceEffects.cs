@@ -21,7 +21,7 @@ public sealed class InterfaceEffects : EffectSet
         var buffer = Seconds(0.34f);
         NoiseShapes.Whoosh(buffer, 0, 0.32f, 500f, 5000f, 0.8f, 11);
         Instruments.Tone(0.05f, 0.28f).Play(buffer, 0, new PitchSweep(440f, 880f, 0.22f), 0.3f, 0.25f);
-        return Mixdown.FinishEffect(buffer, EffectPeak * 0.8f);
+        return Mixdown.FinishEffect(buffer, InterfaceLoudness);
     }
 
     // The same gesture falling: something closes.
@@ -30,7 +30,7 @@ public sealed class InterfaceEffects : EffectSet
         var buffer = Seconds(0.3f);
         NoiseShapes.Whoosh(buffer, 0, 0.28f, 4500f, 450f, 0.8f, 12);
         Instruments.Tone(0.03f, 0.25f).Play(buffer, 0, new PitchSweep(820f, 400f, 0.22f), 0.26f, 0.25f);
-        return Mixdown.FinishEffect(buffer, EffectPeak * 0.8f);
+        return Mixdown.FinishEffect(buffer, InterfaceLoudness);
     }
 
     // A light, high tick.
@@ -40,7 +40,7 @@ public sealed class InterfaceEffects : EffectSet
         new Instrument { Envelope = Envelope.Pluck(0.035f, 0.001f), FmRatio = 2f, FmIndex = 1.5f, FmDecay = 0.01f }
             .Play(buffer, 0, PitchSweep.Steady(1760f), 0.04f, 0.8f);
         DrumKit.AddNoise(buffer, 13, 6000f, 0.004f, 0.3f);
-        return Mixdown.FinishEffect(buffer, TickPeak);
+        return Mixdown.FinishEffect(buffer, TickLoudness);
     }
 
     // A lower, woodier tick with a second tap: a page turned.
@@ -49,7 +49,7 @@ public sealed class InterfaceEffects : EffectSet
         var buffer = Seconds(0.09f);
         Mix(buffer, DrumKit.WoodBlock(1150f, 0.05f), 0, 0.8f);
         Mix(buffer, DrumKit.WoodBlock(1500f, 0.05f), At(0.035f), 0.5f);
-        return Mixdown.FinishEffect(buffer, TickPeak);
+        return Mixdown.FinishEffect(buffer, TickLoudness);
     }
 
     // The tiny, bright tick of a counter stepping on.
@@ -58,7 +58,7 @@ public sealed class InterfaceEffects : EffectSet
         var buffer = Seconds(0.035f);
         new Instrument { Shape = Waveform.Triangle, Envelope = Envelope.Pluck(0.025f, 0.001f) }
             .Play(buffer, 0, new PitchSweep(2600f, 3100f, 0.015f), 0.025f, 0.8f);
-        return Mixdown.FinishEffect(buffer, TickPeak * 0.9f);
+        return Mixdown.FinishEffect(buffer, TickLoudness);
     }
 
     // Two bell notes a fifth apart, upwards: yes.
@@ -68,7 +68,7 @@ public sealed class InterfaceEffects : EffectSet
         var bell = Instruments.Bell(0.35f);
         bell.Play(buffer, 0, PitchSweep.Steady(Pitch.Hz(76)), 0.3f, 0.6f);
         bell.Play(buffer, At(0.08f), PitchSweep.Steady(Pitch.Hz(83)), 0.35f, 0.6f);
-        return Mixdown.FinishEffect(buffer, EffectPeak * 0.85f);
+        return Mixdown.FinishEffect(buffer, InterfaceLoudness);
     }
 
     // Two quick high pings: look here.
@@ -79,7 +79,7 @@ public sealed class InterfaceEffects : EffectSet
         glock.Play(buffer, 0, PitchSweep.Steady(Pitch.Hz(88)), 0.3f, 0.6f);
         glock.Play(buffer, At(0.14f), PitchSweep.Steady(Pitch.Hz(93)), 0.35f, 0.6f);
         Echo.Repeating(0.11f, 0.3f, 2).Apply(buffer, 0.5f, wrap: false);
-        return Mixdown.FinishEffect(buffer, EffectPeak * 0.8f);
+        return Mixdown.FinishEffect(buffer, InterfaceLoudness);
     }
 
     // A latch clacks open, then a bright run upwards.
@@ -91,6 +91,6 @@ public sealed class InterfaceEffects : EffectSet
         var glock = Instruments.Glockenspiel(0.4f);
         int[] run = { 72, 76, 79, 84 };
         for (var i = 0; i < run.Length; i++) glock.Play(buffer, At(0.12f + 0.07f * i), PitchSweep.Steady(Pitch.Hz(run[i])), 0.3f, 0.45f);
-        return Mixdown.FinishEffect(buffer, EffectPeak);
+        return Mixdown.FinishEffect(buffer, RewardLoudness);
     }
 }

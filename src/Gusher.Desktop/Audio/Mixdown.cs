@@ -30,33 +30,33 @@ public static class Mixdown
         return buffer;
     }
 
-    /// <summary>An effect ready to play: faded at both ends and brought to <paramref name="peak"/>.</summary>
-    public static float[] FinishEffect(float[] buffer, float peak) => FadeEdges(Normalize(buffer, peak));
+    /// <summary>The level above which an effect's peaks are rounded off, and the level they never pass.</summary>
+    public const float EffectKnee = 0.7f;
+    public const float EffectCeiling = 0.89f;
+
+    /// <summary>An effect ready to play: faded at both ends and brought to <paramref name="loudness"/> (its loudest 0.4 s).</summary>
+    public static float[] FinishEffect(float[] buffer, float loudness) =>
+        Level(FadeEdges(buffer), loudness, Loudness.Momentary, EffectKnee, EffectCeiling);
 
     /// <summary>
-    /// Brings the buffer to an average loudness of <paramref name="rms"/>, then rounds off any peaks above
-    /// <paramref name="knee"/> so that none passes <paramref name="ceiling"/>: busy and sparse music end up equally loud.
+    /// Brings the buffer to <paramref name="loudness"/> as <paramref name="measure"/> hears it, rounding off any
+    /// peaks above <paramref name="knee"/> so that none passes <paramref name="ceiling"/>: busy and sparse sounds end up
+    /// equally loud. A second pass makes up for what the rounding took.
     /// </summary>
-    public static float[] Level(float[] buffer, float rms, float knee, float ceiling)
+    public static float[] Level(float[] buffer, float loudness, Func<float[], float> measure, float knee, float ceiling)
     {
-        var sum = 0.0;
-        foreach (var sample in buffer) sum += sample * sample;
-        var current = (float)Math.Sqrt(sum / buffer.Length);
-        if (current <= 0f) return buffer;
-        var scale = rms / current;
-        var room = ceiling - knee;
-        for (var i = 0; i < buffer.Length; i++)
+        for (var pass = 0; pass < 2; pass++)
         {
-            var sample = buffer[i] * scale;
-            var size = MathF.Abs(sample);
-            if (size > knee) sample = MathF.CopySign(knee + room * MathF.Tanh((size - knee) / room), sample);
-            buffer[i] = sample;
+            var current = measure(buffer);
+            if (current <= Loudness.Silent) return buffer;
+            Shape(buffer, Loudness.Gain(loudness - current), knee, ceiling);
         }
         return buffer;
     }
 
-    /// <summary>A music loop ready to play: levelled and turned to start at a zero crossing.</summary>
-    public static float[] FinishLoop(float[] loop, float rms, float knee, float ceiling) => StartAtZeroCrossing(Level(loop, rms, knee, ceiling));
+    /// <summary>A music loop ready to play: brought to <paramref name="loudness"/> over its whole length and turned to start at a zero crossing.</summary>
+    public static float[] FinishLoop(float[] loop, float loudness, float knee, float ceiling) =>
+        StartAtZeroCrossing(Level(loop, loudness, Loudness.Integrated, knee, ceiling));
 
     /// <summary>
     /// Turns a loop (a buffer whose end continues into its start) so that it begins at the quietest upward zero
@@ -77,10 +77,23 @@ public static class Mixdown
             if (step < bestStep) (best, bestStep) = (i, step);
         }
         if (best == 0) return loop;
-        var turned = new float[loop.Length];
-        Array.Copy(loop, best, turned, 0, loop.Length - best);
-        Array.Copy(loop, 0, turned, loop.Length - best, best);
-        return turned;
+        // Turned in place (three reversals), as a loop is long.
+        Array.Reverse(loop, 0, best);
+        Array.Reverse(loop, best, loop.Length - best);
+        Array.Reverse(loop);
+        return loop;
+    }
+
+    private static void Shape(float[] buffer, float gain, float knee, float ceiling)
+    {
+        var room = ceiling - knee;
+        for (var i = 0; i < buffer.Length; i++)
+        {
+            var sample = buffer[i] * gain;
+            var size = MathF.Abs(sample);
+            if (size > knee) sample = MathF.CopySign(knee + room * MathF.Tanh((size - knee) / room), sample);
+            buffer[i] = sample;
+        }
     }
 
     private static float Ramp(int i, int length) => 0.5f - 0.5f * MathF.Cos(MathF.PI * i / length);

@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+using System.Runtime.InteropServices;
 using Gusher.Engine.Services;
 using Raylib_cs;
 
@@ -7,15 +9,22 @@ namespace Gusher.Desktop.Audio;
 /// Plays the clips of a <see cref="ClipLibrary"/> through the machine's audio device. Until <see cref="Open"/>
 /// finds a device the service is silent: every known clip still counts as a clip, nothing plays, nothing fails.
 /// Clips are loaded into the device the first time they play: effects as sounds with a few voices each, music
-/// as a looping stream. Music whose clip is still being made starts as soon as the clip is done.
+/// as a looping stream. Music whose clip is still being made starts as soon as the clip is done. The mixed output
+/// passes through a limiter, so effects stacked over the music never clip.
 /// </summary>
-public sealed class RaylibAudioService : IAudioService, IDisposable
+public sealed unsafe class RaylibAudioService : IAudioService, IDisposable
 {
     /// <summary>How many copies of one effect may sound at once.</summary>
     public const int VoicesPerClip = 4;
 
     // Frames per half of a stream's double buffer: about 0.19 s, so a slow frame does not starve the music.
     private const int MusicBufferFrames = 8192;
+
+    // The library mixes to stereo frames of 32-bit floats.
+    private const int DeviceChannels = 2;
+
+    // Used by the device's thread only, once the device is open.
+    private static readonly OutputLimiter Limiter = new(AudioFormat.SampleRate);
 
     private readonly ClipLibrary _clips;
     private readonly ILog _log;
@@ -55,7 +64,7 @@ public sealed class RaylibAudioService : IAudioService, IDisposable
     public void Open()
     {
         if (IsDeviceReady) return;
-        Raylib.InitAudioDevice();
+        AudioLibraryLog.Quietly(Raylib.InitAudioDevice);
         if (!Raylib.IsAudioDeviceReady())
         {
             _log.Warning("no audio device could be opened: the game runs without sound.");
@@ -63,6 +72,7 @@ public sealed class RaylibAudioService : IAudioService, IDisposable
         }
         IsDeviceReady = true;
         Raylib.SetAudioStreamBufferSizeDefault(MusicBufferFrames);
+        Raylib.AttachAudioMixedProcessor(&LimitMixedOutput);
         if (IsMusicPlaying) StartMusic();
     }
 
@@ -123,9 +133,14 @@ public sealed class RaylibAudioService : IAudioService, IDisposable
         foreach (var pool in _pools.Values) pool.Dispose();
         _pools.Clear();
         if (!IsDeviceReady) return;
+        Raylib.DetachAudioMixedProcessor(&LimitMixedOutput);
         Raylib.CloseAudioDevice();
         IsDeviceReady = false;
     }
+
+    [UnmanagedCallersOnly(CallConvs = [typeof(CallConvCdecl)])]
+    private static void LimitMixedOutput(void* frames, uint frameCount) =>
+        Limiter.Process(new Span<float>(frames, (int)frameCount * DeviceChannels), DeviceChannels);
 
     private static float ClampVolume(float volume) => float.IsNaN(volume) ? 0f : Math.Clamp(volume, 0f, 1f);
 

@@ -25,7 +25,7 @@ public sealed class RewardEffects : EffectSet
         Coin(buffer, 0, 2960f, 0.7f);
         Coin(buffer, At(0.045f), 3520f, 0.5f);
         new LowPassFilter(CoinSheen).Process(buffer);
-        return Mixdown.FinishEffect(buffer, EffectPeak);
+        return Mixdown.FinishEffect(buffer, RewardLoudness);
     }
 
     // The till: the drawer's mechanical clunk, the bell's ring, coins settling.
@@ -42,7 +42,7 @@ public sealed class RewardEffects : EffectSet
         float[] coins = { 0.3f, 0.36f, 0.41f, 0.5f };
         for (var i = 0; i < coins.Length; i++) Coin(buffer, At(coins[i]), 3000f + 420f * i, 0.25f);
         new LowPassFilter(CoinSheen).Process(buffer);
-        return Mixdown.FinishEffect(buffer, EffectPeak);
+        return Mixdown.FinishEffect(buffer, RewardLoudness);
     }
 
     // Two firm knocks of the gavel, then a bright chord: sold.
@@ -56,7 +56,7 @@ public sealed class RewardEffects : EffectSet
         }
         var bell = Instruments.Bell(0.65f);
         foreach (var note in new[] { 72, 76, 79, 84 }) bell.Play(buffer, At(0.45f), PitchSweep.Steady(Pitch.Hz(note)), 0.7f, 0.3f);
-        return Mixdown.FinishEffect(buffer, EffectPeak);
+        return Mixdown.FinishEffect(buffer, RewardLoudness);
     }
 
     // Mallets climbing a major chord to a ringing top note.
@@ -69,7 +69,7 @@ public sealed class RewardEffects : EffectSet
         var bell = Instruments.Bell(0.75f);
         foreach (var note in new[] { 84, 88 }) bell.Play(buffer, At(0.27f), PitchSweep.Steady(Pitch.Hz(note)), 0.75f, 0.4f);
         Echo.Room(0.25f).Apply(buffer, 0.6f, wrap: false);
-        return Mixdown.FinishEffect(buffer, EffectPeak);
+        return Mixdown.FinishEffect(buffer, RewardLoudness);
     }
 
     // A quick electronic run over two octaves with air rising under it, landing on a shimmering chord.
@@ -83,7 +83,7 @@ public sealed class RewardEffects : EffectSet
         var glock = Instruments.Glockenspiel(0.8f);
         foreach (var note in new[] { 91, 95, 98 }) glock.Play(buffer, At(0.33f), PitchSweep.Steady(Pitch.Hz(note)), 0.8f, 0.3f);
         Echo.Repeating(0.12f, 0.35f, 3).Apply(buffer, 0.5f, wrap: false);
-        return Mixdown.FinishEffect(buffer, EffectPeak);
+        return Mixdown.FinishEffect(buffer, RewardLoudness);
     }
 
     // Ta-da: a short plucked chord, then the home chord ringing with a bell on top.
@@ -94,7 +94,7 @@ public sealed class RewardEffects : EffectSet
         foreach (var note in new[] { 67, 71, 74 }) pluck.Play(buffer, 0, PitchSweep.Steady(Pitch.Hz(note)), 0.12f, 0.3f);
         foreach (var note in new[] { 72, 76, 79 }) pluck.Play(buffer, At(0.16f), PitchSweep.Steady(Pitch.Hz(note)), 0.6f, 0.3f);
         Instruments.Bell(0.7f).Play(buffer, At(0.16f), PitchSweep.Steady(Pitch.Hz(84)), 0.7f, 0.4f);
-        return Mixdown.FinishEffect(buffer, EffectPeak);
+        return Mixdown.FinishEffect(buffer, RewardLoudness);
     }
 
     // A glittering sweep up a pentatonic scale over a soft chord, echoing away.
@@ -107,7 +107,7 @@ public sealed class RewardEffects : EffectSet
         int[] run = { 84, 86, 88, 91, 93, 96, 98, 100 };
         for (var i = 0; i < run.Length; i++) glock.Play(buffer, At(0.04f * i), PitchSweep.Steady(Pitch.Hz(run[i])), 0.3f, 0.35f);
         Echo.Repeating(0.15f, 0.4f, 4).Apply(buffer, 0.55f, wrap: false);
-        return Mixdown.FinishEffect(buffer, EffectPeak);
+        return Mixdown.FinishEffect(buffer, RewardLoudness);
     }
 
     // A card flicked over, then a single clear chime.
@@ -117,7 +117,7 @@ public sealed class RewardEffects : EffectSet
         NoiseShapes.Whoosh(buffer, 0, 0.09f, 2000f, 6000f, 0.7f, 24);
         Instruments.Bell(0.45f).Play(buffer, At(0.07f), PitchSweep.Steady(Pitch.Hz(91)), 0.45f, 0.5f);
         Instruments.Glockenspiel(0.4f).Play(buffer, At(0.07f), PitchSweep.Steady(Pitch.Hz(79)), 0.4f, 0.3f);
-        return Mixdown.FinishEffect(buffer, EffectPeak);
+        return Mixdown.FinishEffect(buffer, RewardLoudness);
     }
 
     private static void Coin(float[] buffer, int start, float pitch, float level) =>

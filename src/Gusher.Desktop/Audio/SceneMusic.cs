@@ -10,8 +10,17 @@ namespace Gusher.Desktop.Audio;
 /// </summary>
 public sealed class SceneMusic : IClipSource
 {
-    /// <summary>The average loudness of every loop.</summary>
-    public const float LoopLoudness = 0.14f;
+    /// <summary>
+    /// How loud music is heard in a scene that plays it at full volume, in the meters' dB: some ten under the
+    /// typical effect, so that effects stand out of it.
+    /// </summary>
+    public const float HeardLoudness = -25.5f;
+
+    /// <summary>
+    /// How much of a scene's music volume is heard as it is; the rest each loop makes up for, so that music sits
+    /// as far under the effects in the quieter scenes as in the others, only a little lower still.
+    /// </summary>
+    public const float SceneVolumeShare = 0.2f;
 
     /// <summary>The level above which a loop's peaks are rounded off, and the level they never pass.</summary>
     public const float LoopKnee = 0.6f;
@@ -40,5 +49,9 @@ public sealed class SceneMusic : IClipSource
         }
     }
 
-    private static float[] Compose(ISceneTheme theme) => Mixdown.FinishLoop(theme.Compose(), LoopLoudness, LoopKnee, LoopCeiling);
+    /// <summary>How loud the scene's loop itself is made, before the scene's music volume.</summary>
+    public static float LoopLoudness(string scene) => HeardLoudness - (1f - SceneVolumeShare) * Loudness.Db(BackManager.SceneVolume(scene));
+
+    /// <summary>The scene's loop, composed and levelled.</summary>
+    public static float[] Compose(ISceneTheme theme) => Mixdown.FinishLoop(theme.Compose(), LoopLoudness(theme.Scene), LoopKnee, LoopCeiling);
 }

@@ -92,5 +92,15 @@ public sealed class Sequencer
         }
     }
 
+    /// <summary>
+    /// A fill leading into the next section: hits every <paramref name="stepBeats"/> from <paramref name="startBeat"/>
+    /// for <paramref name="beats"/> beats, swelling from half of <paramref name="gain"/> to all of it.
+    /// </summary>
+    public void Fill(float[] sample, float startBeat, float beats, float stepBeats, float gain)
+    {
+        var steps = (int)MathF.Round(beats / stepBeats);
+        for (var step = 0; step < steps; step++) Hit(sample, startBeat + step * stepBeats, gain * (0.5f + 0.5f * step / Math.Max(1, steps - 1)));
+    }
+
     private int SampleAt(float beat) => (int)MathF.Round(beat * SecondsPerBeat * AudioFormat.SampleRate);
 }

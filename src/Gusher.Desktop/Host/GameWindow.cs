@@ -1,3 +1,4 @@
+using Gusher.Desktop.Audio;
 using Raylib_cs;
 
 namespace Gusher.Desktop.Host;
@@ -19,7 +20,7 @@ public static class GameWindow
         // Held until the window is up: a virtual display left without clients in between would reset under it.
         using var display = DisplayProbe.Hold();
         if (display == null) return false;
-        Raylib.SetTraceLogLevel(verbose ? TraceLogLevel.Info : TraceLogLevel.Warning);
+        AudioLibraryLog.SetLevel(verbose ? TraceLogLevel.Info : TraceLogLevel.Warning);
         // No MSAA: under software GL it adds about half again to the frame time.
         Raylib.SetConfigFlags(ConfigFlags.ResizableWindow);
         Raylib.InitWindow(DefaultWidth, DefaultHeight, Title);

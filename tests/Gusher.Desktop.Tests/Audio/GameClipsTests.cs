@@ -57,11 +57,13 @@ public class GameClipsTests
     public void Interface_ticks_are_over_within_a_tenth_of_a_second(string name) =>
         Assert.InRange(Effect(name).DurationSeconds, 0.02f, 0.1f);
 
+    // Engines, the pump and the blast are low notes carried by their overtones, so that small speakers play them:
+    // their strongest partial is one of those overtones, a few hundred hertz up at most.
     [Theory]
-    [InlineData("Car", 30f, 80f)]
-    [InlineData("OilMachine", 30f, 80f)]
-    [InlineData("Tank", 40f, 200f)]
-    [InlineData("Moles", 25f, 120f)]
+    [InlineData("Car", 30f, 350f)]
+    [InlineData("OilMachine", 30f, 350f)]
+    [InlineData("Tank", 40f, 350f)]
+    [InlineData("Moles", 25f, 350f)]
     [InlineData("Oil", 150f, 450f)]
     [InlineData("FindOil", 150f, 450f)]
     [InlineData("Radar", 1200f, 1400f)]
@@ -116,9 +118,9 @@ public class GameClipsTests
         var clip = Music(scene);
         var x = clip.Samples;
 
-        Assert.InRange(clip.DurationSeconds, 8f, 20f);
-        Assert.InRange(x.Max(MathF.Abs), 0.3f, 0.9f);
-        Assert.InRange(ClipMeasures.Rms(x), 0.1f, 0.2f);
+        Assert.InRange(clip.DurationSeconds, 20f, 40f);
+        Assert.InRange(x.Max(MathF.Abs), 0.1f, SceneMusic.LoopCeiling);
+        Assert.Equal(SceneMusic.LoopLoudness(scene), Loudness.Integrated(x), 0.5f);
         Assert.InRange(x[0], -0.01f, 0.01f);
         Assert.InRange(x[^1], -0.01f, 0.01f);
         // Across the seam the wave moves and bends no more than it usually does from one sample to the next.
@@ -180,7 +182,7 @@ public class GameClipsTests
         var again = ClipLibrary.From(GameClips.EffectSets.ToArray<IClipSource>());
 
         Assert.All(again.Clips, clip => Assert.Equal(Library.Find(clip.Name)!.Samples, clip.Samples));
-        Assert.Equal(Music("Desert").Samples, Mixdown.FinishLoop(new DesertTheme(challenge: false).Compose(), SceneMusic.LoopLoudness, SceneMusic.LoopKnee, SceneMusic.LoopCeiling));
+        Assert.Equal(Music("Desert").Samples, SceneMusic.Compose(new DesertTheme(challenge: false)));
     }
 
     private static (double[] Chroma, float Centroid, float Seconds) Traits(string scene)

@@ -19,11 +19,12 @@ public class MixdownTests
     [Fact]
     public void Finishing_an_effect_fades_both_ends_and_leaves_the_middle()
     {
-        var buffer = Mixdown.FinishEffect(Enumerable.Repeat(0.5f, 4410).ToArray(), 0.8f);
+        var buffer = Mixdown.FinishEffect(Sine(441f, 0.25f, 0.5f, 44100), -20f);
 
         Assert.Equal(0f, buffer[0]);
-        Assert.True(buffer[^1] < 0.002f);
-        Assert.Equal(0.8f, buffer[2205], 0.0001f);
+        Assert.True(Math.Abs(buffer[^1]) < 0.002f);
+        Assert.Equal(-20f, Loudness.Momentary(buffer), 0.3f);
+        Assert.Equal(Mixdown.Peak(buffer), Math.Abs(buffer[22050]), 0.001f);
         Assert.True(buffer[1] < buffer[20] && buffer[20] < buffer[100], "the fade in rises");
     }
 
@@ -33,7 +34,7 @@ public class MixdownTests
         // 100 whole cycles starting at a peak: the seam is smooth but the first sample is loud.
         var loop = Sine(441f, 0.25f, 0.8f, 10000);
 
-        var turned = Mixdown.StartAtZeroCrossing(loop);
+        var turned = Mixdown.StartAtZeroCrossing((float[])loop.Clone());
 
         Assert.InRange(turned[0], 0f, 0.06f);
         Assert.InRange(turned[^1], -0.06f, 0f);
@@ -51,9 +52,9 @@ public class MixdownTests
         quietWithSpikes[5000] = amplitude * 20f;
         quietWithSpikes[6000] = -amplitude * 20f;
 
-        var levelled = Mixdown.Level(quietWithSpikes, rms: 0.3f, knee: 0.6f, ceiling: 0.85f);
+        var levelled = Mixdown.Level(quietWithSpikes, loudness: -14f, Loudness.Integrated, knee: 0.6f, ceiling: 0.85f);
 
-        Assert.Equal(0.3f, ClipMeasures.Rms(levelled), 0.03f);
+        Assert.Equal(-14f, Loudness.Integrated(levelled), 0.5f);
         Assert.InRange(Mixdown.Peak(levelled), 0.6f, 0.85f);
         Assert.True(levelled[5000] > 0f && levelled[6000] < 0f);
     }
