@@ -59,4 +59,26 @@ public static class SavePaths
         }
         return true;
     }
+
+    /// <summary>
+    /// The path of the file that <paramref name="fullPath"/> finally leads to through symbolic links (the file
+    /// itself, or the folders on its way), so that every name of one save finds the same lock and the same folder.
+    /// </summary>
+    /// <exception cref="IOException">A link could not be followed.</exception>
+    public static string FollowLinks(string fullPath)
+    {
+        var folder = RealFolder(Path.GetDirectoryName(fullPath)!);
+        var path = Path.Combine(folder, Path.GetFileName(fullPath));
+        if (File.ResolveLinkTarget(path, returnFinalTarget: true) is not { } target) return path;
+        return target.FullName == path ? path : FollowLinks(Path.GetFullPath(target.FullName));
+    }
+
+    // Each part of the folder that is a link is replaced by where it leads, from the root down.
+    private static string RealFolder(string folder)
+    {
+        var parent = Path.GetDirectoryName(folder);
+        if (parent is null) return folder;
+        var real = Path.Combine(RealFolder(parent), Path.GetFileName(folder));
+        return Directory.ResolveLinkTarget(real, returnFinalTarget: true) is { } target ? RealFolder(Path.GetFullPath(target.FullName)) : real;
+    }
 }
