@@ -69,8 +69,9 @@ public static class SavePaths
     {
         var folder = RealFolder(Path.GetDirectoryName(fullPath)!);
         var path = Path.Combine(folder, Path.GetFileName(fullPath));
-        if (File.ResolveLinkTarget(path, returnFinalTarget: true) is not { } target) return path;
-        return target.FullName == path ? path : FollowLinks(Path.GetFullPath(target.FullName));
+        if (new FileInfo(path).LinkTarget is null) return path;
+        var target = File.ResolveLinkTarget(path, returnFinalTarget: true)!;
+        return FollowLinks(Path.GetFullPath(target.FullName));
     }
 
     // Each part of the folder that is a link is replaced by where it leads, from the root down.
@@ -79,6 +80,7 @@ public static class SavePaths
         var parent = Path.GetDirectoryName(folder);
         if (parent is null) return folder;
         var real = Path.Combine(RealFolder(parent), Path.GetFileName(folder));
-        return Directory.ResolveLinkTarget(real, returnFinalTarget: true) is { } target ? RealFolder(Path.GetFullPath(target.FullName)) : real;
+        if (new DirectoryInfo(real).LinkTarget is null) return real;
+        return RealFolder(Path.GetFullPath(Directory.ResolveLinkTarget(real, returnFinalTarget: true)!.FullName));
     }
 }

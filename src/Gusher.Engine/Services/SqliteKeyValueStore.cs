@@ -49,6 +49,12 @@ public sealed class SqliteKeyValueStore : IKeyValueStore, IDisposable
 
     public SaveProblem? SaveProblem => _pending.Problem;
 
+    /// <summary>How long a first attempt waits for the write lock; tests shorten it.</summary>
+    internal TimeSpan LockWait { get; set; } = BusyWait;
+
+    /// <summary>The open connection, for tests that make the disk misbehave.</summary>
+    internal SqliteConnection Connection => _connection;
+
     /// <summary>
     /// Opens the save at <paramref name="path"/> (see <see cref="SavePaths.Default()"/>), creating its folder
     /// and a new save when there is none. The result's message is also written to <paramref name="log"/>.
@@ -179,7 +185,7 @@ public sealed class SqliteKeyValueStore : IKeyValueStore, IDisposable
     private SaveProblem? StoreAll(IReadOnlyList<PendingWrite> writes)
     {
         var db = _connection.Handle!;
-        raw.sqlite3_busy_timeout(db, _pending.Problem is null ? (int)BusyWait.TotalMilliseconds : 0);
+        raw.sqlite3_busy_timeout(db, _pending.Problem is null ? (int)LockWait.TotalMilliseconds : 0);
         // The write lock is taken through SQLite itself: the provider's own wait loop would stall a retry for a second or more.
         if (raw.sqlite3_exec(db, "BEGIN IMMEDIATE") is var begun and not raw.SQLITE_OK) return ProblemOf(begun, raw.sqlite3_errmsg(db).utf8_to_string());
         try
