@@ -15,6 +15,7 @@ internal static class NewSaveFile
     /// there at the same moment. <paramref name="replaceEmpty"/> lets it replace the empty file or database there,
     /// with its journals; otherwise nothing may be at the path.
     /// </summary>
+    /// <exception cref="KeyValueStoreException">The new save could not be made; nothing was left behind.</exception>
     public static SqliteKeyValueStore? Create(string fullPath, SaveLock saveLock, bool replaceEmpty, string stamp, ILog log)
     {
         var temporary = fullPath + TemporarySuffix;
@@ -30,11 +31,12 @@ internal static class NewSaveFile
             File.Move(temporary, fullPath, overwrite: replaceEmpty);
             saveLock.HoldSaveFile(file);
         }
-        catch
+        catch (Exception e) when (e is SqliteException or IOException or UnauthorizedAccessException)
         {
             file.Dispose();
             TryDelete(temporary);
-            throw;
+            var why = SavePaths.IsOnFullDisk(fullPath) ? "the disk is full" : "the disk refused it";
+            throw new KeyValueStoreException($"a new save could not be made because {why} ({e.Message.TrimEnd('.')})", e);
         }
         return SqliteKeyValueStore.Create(fullPath, saveLock, SaveExamination.Of(SaveExaminationKind.Missing), stamp, log);
     }

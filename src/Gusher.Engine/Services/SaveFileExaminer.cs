@@ -46,7 +46,7 @@ internal static class SaveFileExaminer
         }
         catch (Exception e) when (e is SqliteException or IOException or UnauthorizedAccessException)
         {
-            return SaveExamination.Of(SaveExaminationKind.Unreadable, UnreadableReason(e));
+            return SaveExamination.Of(SaveExaminationKind.Unreadable, UnreadableReason(e, SavePaths.IsOnFullDisk(path)));
         }
     }
 
@@ -64,10 +64,11 @@ internal static class SaveFileExaminer
             && header.AsSpan().SequenceEqual(SqliteMagic);
     }
 
-    private static string UnreadableReason(Exception e)
+    private static string UnreadableReason(Exception e, bool diskFull)
     {
         var what = e switch
         {
+            _ when diskFull => "the disk is full",
             SqliteException { SqliteErrorCode: var code } when (code & 0xFF) == SqliteFull => "the disk is full",
             SqliteException { SqliteErrorCode: var code } when (code & 0xFF) is SqlitePermission or SqliteReadOnly => "permission was refused",
             UnauthorizedAccessException => "permission was refused",

@@ -49,6 +49,11 @@ internal static class SaveFileOpener
             if (!result.Succeeded) saveLock.Dispose();
             return result;
         }
+        catch (KeyValueStoreException e)
+        {
+            saveLock.Dispose();
+            return Failed(fullPath, $"{e.Message}. {WhatToDo}");
+        }
         catch (Exception e) when (e is SqliteException or IOException or UnauthorizedAccessException)
         {
             saveLock.Dispose();

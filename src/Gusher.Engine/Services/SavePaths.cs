@@ -83,4 +83,22 @@ public static class SavePaths
         if (new DirectoryInfo(real).LinkTarget is null) return real;
         return RealFolder(Path.GetFullPath(Directory.ResolveLinkTarget(real, returnFinalTarget: true)!.FullName));
     }
+
+    /// <summary>
+    /// True when the disk that holds <paramref name="path"/> has (almost) no space left: SQLite often reports a full
+    /// disk as a plain I/O error, when the file it could not grow is its shared-memory or log file.
+    /// </summary>
+    public static bool IsOnFullDisk(string path)
+    {
+        try
+        {
+            return new DriveInfo(Path.GetDirectoryName(path) ?? path).AvailableFreeSpace < NearlyFullBytes;
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException or ArgumentException)
+        {
+            return false;
+        }
+    }
+
+    private const long NearlyFullBytes = 64 * 1024;
 }

@@ -226,12 +226,13 @@ public sealed class SqliteKeyValueStore : IKeyValueStore, IDisposable
         command.ExecuteNonQuery();
     }
 
-    private static SaveProblem ProblemOf(int code, string detail) => new(
+    private SaveProblem ProblemOf(int code, string detail) => new(
         (code & 0xFF) switch
         {
             raw.SQLITE_FULL => SaveProblemKind.DiskFull,
-            raw.SQLITE_READONLY or raw.SQLITE_PERM or raw.SQLITE_CANTOPEN => SaveProblemKind.ReadOnly,
             raw.SQLITE_BUSY or raw.SQLITE_LOCKED => SaveProblemKind.Busy,
+            _ when SavePaths.IsOnFullDisk(Path) => SaveProblemKind.DiskFull,
+            raw.SQLITE_READONLY or raw.SQLITE_PERM or raw.SQLITE_CANTOPEN => SaveProblemKind.ReadOnly,
             _ => SaveProblemKind.DiskError,
         },
         detail);
