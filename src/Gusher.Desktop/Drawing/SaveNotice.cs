@@ -5,9 +5,9 @@ using Raylib_cs;
 namespace Gusher.Desktop.Drawing;
 
 /// <summary>
-/// The notice low in the middle of the window, clear of the level's counters and side shops and above an advert
-/// banner, while changes to the save cannot be stored: why, in the player's language, and that the game keeps
-/// trying. Draw it after the scene and the adverts, so nothing hides it.
+/// The notice along the bottom middle of the window, clear of the level's counters, its side shops and the buttons
+/// of its panels, while changes to the save cannot be stored: why, in the player's language, and that the game
+/// keeps trying. Draw it after the scene and the adverts, so nothing hides it.
 /// </summary>
 public sealed class SaveNotice
 {
@@ -40,12 +40,12 @@ public sealed class SaveNotice
     {
         var s = MathF.Max(0.1f, MathF.Min(width / DesignWidth, height / DesignHeight));
         var boxWidth = MathF.Min(1300f * s, width - 40f * s);
-        var boxHeight = 116f * s;
-        var box = new Rectangle((width - boxWidth) / 2f, height - boxHeight - 150f * s, boxWidth, boxHeight);
+        var boxHeight = 100f * s;
+        var box = new Rectangle((width - boxWidth) / 2f, height - boxHeight - 10f * s, boxWidth, boxHeight);
         Raylib.DrawRectangleRounded(box, 0.25f, 8, Face);
         Raylib.DrawRectangleRoundedLinesEx(box, 0.25f, 8, 3f * s, Edge);
         var inner = box.Width - 40f * s;
-        _text.DrawInBox(texts.Translate(LabelOf(problem.Kind)), new Rectangle(box.X + 20f * s, box.Y + 10f * s, inner, 56f * s), 34f * s, Color.White, Centered);
-        _text.DrawInBox(texts.Translate(KeepTryingLabel), new Rectangle(box.X + 20f * s, box.Y + 62f * s, inner, 44f * s), 26f * s, Edge, Centered);
+        _text.DrawInBox(texts.Translate(LabelOf(problem.Kind)), new Rectangle(box.X + 20f * s, box.Y + 6f * s, inner, 50f * s), 34f * s, Color.White, Centered);
+        _text.DrawInBox(texts.Translate(KeepTryingLabel), new Rectangle(box.X + 20f * s, box.Y + 54f * s, inner, 40f * s), 26f * s, Edge, Centered);
     }
 }
