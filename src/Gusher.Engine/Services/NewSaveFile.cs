@@ -16,7 +16,7 @@ internal static class NewSaveFile
     /// with its journals; otherwise nothing may be at the path.
     /// </summary>
     /// <exception cref="KeyValueStoreException">The new save could not be made; nothing was left behind.</exception>
-    public static SqliteKeyValueStore? Create(string fullPath, SaveLock saveLock, bool replaceEmpty, string stamp, ILog log)
+    public static SqliteKeyValueStore? Create(string fullPath, SaveLock saveLock, bool replaceEmpty, ILog log)
     {
         var temporary = fullPath + TemporarySuffix;
         var file = SaveLock.TryHold(temporary, FileMode.OpenOrCreate, FileAccess.ReadWrite);
@@ -38,7 +38,7 @@ internal static class NewSaveFile
             var why = SavePaths.IsOnFullDisk(fullPath) ? "the disk is full" : "the disk refused it";
             throw new KeyValueStoreException($"a new save could not be made because {why} ({e.Message.TrimEnd('.')})", e);
         }
-        return SqliteKeyValueStore.Create(fullPath, saveLock, SaveExamination.Of(SaveExaminationKind.Missing), stamp, log);
+        return SqliteKeyValueStore.Create(fullPath, saveLock, SaveExamination.Of(SaveExaminationKind.Missing), "", log);
     }
 
     private static void Build(string path)

@@ -69,7 +69,8 @@ internal static class SaveFileOpener
         switch (inspection.Kind)
         {
             case SaveExaminationKind.Valid:
-                var store = SqliteKeyValueStore.Create(fullPath, saveLock, inspection, stamp, log);
+                var found = clock.Now.ToString("yyyy-MM-dd HH:mm:ss", CultureInfo.InvariantCulture);
+                var store = SqliteKeyValueStore.Create(fullPath, saveLock, inspection, found, log);
                 return inspection.SetAside.Count == 0
                     ? new StoreOpenResult(StoreOpenStatus.Opened, store, $"Opened the save {fullPath}.")
                     : new StoreOpenResult(StoreOpenStatus.Repaired, store, SetAsideMessage(fullPath, inspection.SetAside));
@@ -92,7 +93,7 @@ internal static class SaveFileOpener
                     log,
                     movedTo => $"Journal files without their save were found beside {fullPath}. They were moved to {movedTo}-* and a new save was started.");
             default:
-                var created = NewSaveFile.Create(fullPath, saveLock, inspection.Kind == SaveExaminationKind.Empty, stamp, log);
+                var created = NewSaveFile.Create(fullPath, saveLock, inspection.Kind == SaveExaminationKind.Empty, log);
                 return created is null ? InUse(fullPath) : new StoreOpenResult(StoreOpenStatus.Created, created, $"Started a new save at {fullPath}.");
         }
     }
@@ -109,7 +110,7 @@ internal static class SaveFileOpener
             return Failed(fullPath, $"it could not be used, nor moved aside ({e.Message.TrimEnd('.')}). {WhatToDo}");
         }
         saveLock.ReleaseSaveFile();
-        var store = NewSaveFile.Create(fullPath, saveLock, replaceEmpty: false, stamp, log);
+        var store = NewSaveFile.Create(fullPath, saveLock, replaceEmpty: false, log);
         return store is null ? InUse(fullPath) : new StoreOpenResult(StoreOpenStatus.Recovered, store, message(movedTo), movedTo);
     }
 

@@ -133,8 +133,8 @@ public sealed class SqliteKeyValueStore : IKeyValueStore, IDisposable
         _lock.Dispose();
     }
 
-    /// <summary>Opens the complete save at <paramref name="path"/> with the values <paramref name="examination"/> read; the values it found not to fit their keys are set aside first.</summary>
-    internal static SqliteKeyValueStore Create(string path, SaveLock saveLock, SaveExamination examination, string stamp, ILog log)
+    /// <summary>Opens the complete save at <paramref name="path"/> with the values <paramref name="examination"/> read; the values it found not to fit their keys are set aside first, noted with <paramref name="setAsideTime"/>.</summary>
+    internal static SqliteKeyValueStore Create(string path, SaveLock saveLock, SaveExamination examination, string setAsideTime, ILog log)
     {
         var connectionString = new SqliteConnectionStringBuilder
         {
@@ -148,7 +148,7 @@ public sealed class SqliteKeyValueStore : IKeyValueStore, IDisposable
             connection.Open();
             ExecuteScript(connection, "PRAGMA journal_mode = WAL; PRAGMA synchronous = NORMAL;");
             var store = new SqliteKeyValueStore(path, connection, saveLock, examination.Values, log);
-            foreach (var value in examination.SetAside) store._pending.AddSetAside(value.Key, $"{value.Why}; set aside {stamp}");
+            foreach (var value in examination.SetAside) store._pending.AddSetAside(value.Key, $"{value.Why}; set aside {setAsideTime}");
             store.RetryPendingWrites();
             return store;
         }
