@@ -19,7 +19,7 @@ internal static class NewSaveFile
     public static SqliteKeyValueStore? Create(string fullPath, SaveLock saveLock, bool replaceEmpty, ILog log)
     {
         var temporary = fullPath + TemporarySuffix;
-        var file = SaveLock.TryHold(temporary, FileMode.OpenOrCreate, FileAccess.ReadWrite);
+        var file = SaveLock.TryHoldDatabase(temporary, FileMode.OpenOrCreate, FileAccess.ReadWrite);
         if (file is null) return null;
         try
         {

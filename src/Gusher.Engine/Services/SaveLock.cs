@@ -33,11 +33,19 @@ internal sealed class SaveLock : IDisposable
     public bool TryHoldSaveFile(string path)
     {
         ReleaseSaveFile();
-        // Windows locks a held file against SQLite itself; there the lock file alone guards the save.
-        if (OperatingSystem.IsWindows()) return true;
-        _saveFile = TryHold(path, FileMode.Open, FileAccess.Read);
+        _saveFile = TryHoldDatabase(path, FileMode.Open, FileAccess.Read);
         return _saveFile is not null;
     }
+
+    /// <summary>
+    /// Opens a database file under an exclusive OS lock that SQLite's own locks do not see; null when another
+    /// process holds it. Windows would lock such a file against SQLite itself: there it is opened shared, and the
+    /// lock file alone guards the save.
+    /// </summary>
+    public static FileStream? TryHoldDatabase(string path, FileMode mode, FileAccess access) =>
+        OperatingSystem.IsWindows()
+            ? new FileStream(path, mode, access, FileShare.ReadWrite | FileShare.Delete)
+            : TryHold(path, mode, access);
 
     /// <summary>Takes over <paramref name="file"/>, already held, as the save file.</summary>
     public void HoldSaveFile(FileStream file)
@@ -53,7 +61,7 @@ internal sealed class SaveLock : IDisposable
     }
 
     /// <summary>Opens <paramref name="path"/> under an exclusive OS lock; null when another process holds it.</summary>
-    public static FileStream? TryHold(string path, FileMode mode, FileAccess access)
+    private static FileStream? TryHold(string path, FileMode mode, FileAccess access)
     {
         try
         {
