@@ -31,6 +31,7 @@ public sealed class SqliteKeyValueStore : IKeyValueStore, IDisposable
     private readonly SqliteCommand _delete;
     private readonly PendingWrites _pending = new();
     private readonly ILog _log;
+    private int _busyWait = -1;
     private bool _disposed;
 
     private SqliteKeyValueStore(string path, SqliteConnection connection, SaveLock saveLock, Dictionary<string, object> values, ILog log)
@@ -185,7 +186,8 @@ public sealed class SqliteKeyValueStore : IKeyValueStore, IDisposable
     private SaveProblem? StoreAll(IReadOnlyList<PendingWrite> writes)
     {
         var db = _connection.Handle!;
-        raw.sqlite3_busy_timeout(db, _pending.Problem is null ? (int)LockWait.TotalMilliseconds : 0);
+        var wait = _pending.Problem is null ? (int)LockWait.TotalMilliseconds : 0;
+        if (wait != _busyWait) raw.sqlite3_busy_timeout(db, _busyWait = wait);
         // The write lock is taken through SQLite itself: the provider's own wait loop would stall a retry for a second or more.
         if (raw.sqlite3_exec(db, "BEGIN IMMEDIATE") is var begun and not raw.SQLITE_OK) return ProblemOf(begun, raw.sqlite3_errmsg(db).utf8_to_string());
         try
