@@ -142,7 +142,7 @@ internal static class SaveFileExaminer
             var key = reader.GetString(0);
             var type = reader.GetString(1);
             var value = ReadValue(type, reader.GetValue(2));
-            if (value is null) inspection.SetAside.Add(new SetAsideValue(key, type, WhyNot(type, reader.GetValue(2))));
+            if (value is null) inspection.SetAside.Add(new SetAsideValue(key, WhyNot(type, reader.GetValue(2))));
             else inspection.Values[key] = value;
         }
         return inspection;
