@@ -1,6 +1,7 @@
 using System.Numerics;
 using Gusher.Desktop.Ads;
 using Gusher.Desktop.Audio;
+using Gusher.Desktop.Drawing;
 using Gusher.Desktop.Input;
 using Gusher.Desktop.Text;
 using Gusher.Engine.Core;
@@ -12,12 +13,15 @@ namespace Gusher.Desktop.Host;
 /// <summary>
 /// Runs an engine in the window: each frame feeds input, keeps the engine's screen at the render size, steps
 /// the simulated adverts and the engine, keeps the music going and draws through the <see cref="IFrameRenderer"/>,
-/// then the advert overlay. While an advert covers the screen the game hears no pointer and no keys.
+/// then the advert overlay and, while the save refuses changes, the save notice. While an advert covers the screen the game hears no pointer and no keys.
 /// </summary>
 public sealed class GameHost
 {
     /// <summary>The step of a screenshot run, so that the same frames give the same picture.</summary>
     public const float FixedFrameTime = 1f / 60f;
+
+    /// <summary>How often, in seconds of play, changes the save refused are tried again.</summary>
+    public const float SaveRetrySeconds = 1f;
 
     /// <summary>The longest step a slow or stalled frame may take, so a pause never jumps the game ahead.</summary>
     public const float MaxFrameTime = 0.25f;
@@ -33,7 +37,9 @@ public sealed class GameHost
     private readonly OverlayInputGate _inputGate = new();
     private readonly FrameStepper _stepper;
     private readonly ILog _log;
+    private float _sinceRetry;
     private TextRenderer? _text;
+    private SaveNotice? _saveNotice;
     private IFrameRenderer? _renderer;
     private AdvertOverlay? _overlay;
     private bool _drawnOnce;
@@ -71,6 +77,7 @@ public sealed class GameHost
             _text = _createText();
             _renderer = _createRenderer(_text);
             _overlay = new AdvertOverlay(_adverts, _text);
+            _saveNotice = new SaveNotice(_text);
             _audio.Open();
             SyncScreen();
             _engine.SceneManager.LoadSceneNow(sceneName);
@@ -140,6 +147,8 @@ public sealed class GameHost
     {
         _renderer!.Draw(_engine);
         _overlay!.Draw(Raylib.GetRenderWidth(), Raylib.GetRenderHeight(), _engine.Services.Localization.CurrentLanguage);
+        if (_engine.Services.Store.SaveProblem is { } problem)
+            _saveNotice!.Draw(Raylib.GetRenderWidth(), Raylib.GetRenderHeight(), problem, _engine.Services.Localization);
     }
 
     private void Shown()
@@ -154,6 +163,22 @@ public sealed class GameHost
         SyncScreen();
         _stepper.Step(deltaSeconds);
         _audio.Update();
+        RetrySaving(deltaSeconds);
+    }
+
+    // The store tries refused changes again on every write; this keeps trying while the game writes nothing.
+    private void RetrySaving(float deltaSeconds)
+    {
+        var store = _engine.Services.Store;
+        if (store.SaveProblem is null)
+        {
+            _sinceRetry = 0f;
+            return;
+        }
+        _sinceRetry += deltaSeconds;
+        if (_sinceRetry < SaveRetrySeconds) return;
+        _sinceRetry = 0f;
+        store.RetryPendingWrites();
     }
 
     private void SyncScreen() => _engine.Screen.Resize(Raylib.GetRenderWidth(), Raylib.GetRenderHeight());

@@ -22,6 +22,10 @@ public static class GameLauncher
             return ExitCodes.Success;
         }
 
+        // Every option is checked before anything on disk is touched.
+        if (options.SceneName is { } asked && CommandLineParser.CheckScene(asked, SceneCatalog.Names) is { } sceneError) return UsageError(errors, sceneError);
+        if (options.ScreenshotPath is { } shot && ScreenshotWriter.CheckFolder(shot) is { } shotError) return UsageError(errors, shotError);
+
         StartUpCompiler.CompileInBackground(typeof(GameLauncher).Assembly, typeof(LevelScenes).Assembly, typeof(GameEngine).Assembly);
         var verbose = ConsoleLog.DebugRequested(environment);
         var log = new ConsoleLog(errors, verbose);
@@ -43,7 +47,6 @@ public static class GameLauncher
         var engine = new GameEngine(DesktopServices.Create(store, audio, layout, clock, log, options.Seed, texts, adverts));
         SceneCatalog.Register(engine.SceneManager);
         var scene = options.SceneName ?? SceneCatalog.StartScene;
-        if (CommandLineParser.CheckScene(scene, engine.SceneManager.RegisteredNames) is { } sceneError) return UsageError(errors, sceneError);
         var host = new GameHost(engine, audio, adverts, () => PreparedTextRenderer(layout, texts, log), text => new SceneRenderer(text), log)
         {
             FirstFrameDrawn = options.ReportStart ? () => Report(output, GameHost.FirstFrameLine) : null,

@@ -9,6 +9,9 @@ public static class SceneCatalog
     /// <summary>The scene a game starts in when no <c>--scene</c> is given: the loading scene, which opens the next one.</summary>
     public const string StartScene = InterimLoadingScene.Name;
 
+    /// <summary>The name of every scene <see cref="Register"/> registers, known without an engine or a save.</summary>
+    public static IReadOnlyList<string> Names => [DemoScene.Name, .. GameScenes.Names];
+
     public static void Register(SceneManager scenes)
     {
         scenes.Register(DemoScene.Name, DemoScene.Build);

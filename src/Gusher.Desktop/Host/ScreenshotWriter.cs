@@ -21,13 +21,26 @@ public static class ScreenshotWriter
         }
     }
 
-    /// <summary>Writes <paramref name="png"/> to <paramref name="path"/>, making its folder. Null on success, else why it failed.</summary>
+    /// <summary>Why a screenshot cannot be written to <paramref name="path"/> (its folder is missing), or null; nothing is created.</summary>
+    public static string? CheckFolder(string path)
+    {
+        string? folder;
+        try
+        {
+            folder = Path.GetDirectoryName(Path.GetFullPath(path));
+        }
+        catch (Exception e) when (e is ArgumentException or NotSupportedException or PathTooLongException)
+        {
+            return $"--screenshot needs a valid file path, not '{path}' ({e.Message.TrimEnd('.')}).";
+        }
+        return folder is null || Directory.Exists(folder) ? null : $"--screenshot writes into an existing folder, and '{folder}' does not exist.";
+    }
+
+    /// <summary>Writes <paramref name="png"/> to <paramref name="path"/> in an existing folder. Null on success, else why it failed.</summary>
     public static string? Save(string path, byte[] png)
     {
         try
         {
-            var folder = Path.GetDirectoryName(Path.GetFullPath(path));
-            if (!string.IsNullOrEmpty(folder)) Directory.CreateDirectory(folder);
             File.WriteAllBytes(path, png);
             return null;
         }

@@ -1,9 +1,14 @@
 namespace Gusher.Engine.Services;
 
 /// <summary>
-/// The persistent store of integers and texts under string keys. Every set is durable when it returns.
-/// A key holds one type; reading it as the other type gives the default.
+/// The persistent store of integers and texts under string keys. Every set is stored when it returns if the
+/// disk allows it; a key holds one type, and reading it as the other type gives the default.
 /// </summary>
+/// <remarks>
+/// A write that cannot be stored (a full disk, a read-only file, another program holding the file) takes effect
+/// in memory all the same: reads see it, the store keeps it pending and writes every pending change, in order,
+/// once the disk takes writes again. <see cref="SaveProblem"/> says why progress is not being saved meanwhile.
+/// </remarks>
 public interface IKeyValueStore
 {
     bool HasKey(string key);
@@ -12,12 +17,15 @@ public interface IKeyValueStore
 
     string GetString(string key, string defaultValue = "");
 
-    /// <exception cref="KeyValueStoreException">The write could not be stored.</exception>
     void SetInt(string key, int value);
 
-    /// <exception cref="KeyValueStoreException">The write could not be stored.</exception>
     void SetString(string key, string value);
 
-    /// <exception cref="KeyValueStoreException">The removal could not be stored.</exception>
     void DeleteKey(string key);
+
+    /// <summary>Why the latest changes are not stored yet; null while every change is stored.</summary>
+    SaveProblem? SaveProblem { get; }
+
+    /// <summary>Tries again to store the pending changes, in order. The host calls it now and then while <see cref="SaveProblem"/> is set.</summary>
+    void RetryPendingWrites();
 }

@@ -1,14 +1,31 @@
 namespace Gusher.Engine.Services;
 
 /// <summary>A store that lives in memory only: the test double of the on-disk store.</summary>
+/// <remarks>
+/// Reads see every change at once; <see cref="StoredKeys"/> and <see cref="StoredValue"/> show what has reached the
+/// stand-in disk, which lags behind while <see cref="WriteFailure"/> is set.
+/// </remarks>
 public sealed class InMemoryKeyValueStore : IKeyValueStore
 {
     private readonly Dictionary<string, object> _values = new(StringComparer.Ordinal);
+    private readonly Dictionary<string, object> _stored = new(StringComparer.Ordinal);
+    private readonly PendingWrites _pending = new();
 
-    /// <summary>When set, every write fails as a full or broken disk would.</summary>
+    /// <summary>When set, every write throws as a store that refuses writes outright would.</summary>
     public bool FailWrites { get; set; }
 
+    /// <summary>
+    /// When set, the stand-in disk takes no writes for this reason: changes stay pending until it is cleared and
+    /// the next write or <see cref="RetryPendingWrites"/> stores them.
+    /// </summary>
+    public SaveProblem? WriteFailure { get; set; }
+
     public IReadOnlyCollection<string> Keys => _values.Keys;
+
+    /// <summary>The keys the stand-in disk holds.</summary>
+    public IReadOnlyCollection<string> StoredKeys => _stored.Keys;
+
+    public SaveProblem? SaveProblem => _pending.Problem;
 
     public bool HasKey(string key) => _values.ContainsKey(key);
 
@@ -18,6 +35,9 @@ public sealed class InMemoryKeyValueStore : IKeyValueStore
     public string GetString(string key, string defaultValue = "") =>
         _values.TryGetValue(key, out var value) && value is string text ? text : defaultValue;
 
+    /// <summary>The value the stand-in disk holds under <paramref name="key"/>, or null.</summary>
+    public object? StoredValue(string key) => _stored.GetValueOrDefault(key);
+
     public void SetInt(string key, int value) => Write(key, value);
 
     public void SetString(string key, string value) => Write(key, value);
@@ -25,12 +45,29 @@ public sealed class InMemoryKeyValueStore : IKeyValueStore
     public void DeleteKey(string key)
     {
         if (FailWrites) throw new KeyValueStoreException($"Could not delete \"{key}\".");
-        _values.Remove(key);
+        if (!_values.Remove(key)) return;
+        _pending.Add(key, null);
+        RetryPendingWrites();
     }
+
+    public void RetryPendingWrites() => _pending.Flush(Store);
 
     private void Write(string key, object value)
     {
         if (FailWrites) throw new KeyValueStoreException($"Could not store \"{key}\".");
         _values[key] = value;
+        _pending.Add(key, value);
+        RetryPendingWrites();
+    }
+
+    private SaveProblem? Store(IReadOnlyList<PendingWrite> writes)
+    {
+        if (WriteFailure is { } failure) return failure;
+        foreach (var write in writes)
+        {
+            if (write.Value is null) _stored.Remove(write.Key);
+            else _stored[write.Key] = write.Value;
+        }
+        return null;
     }
 }

@@ -11,48 +11,70 @@ internal static class SaveFileExaminer
 {
     private const int SqliteCorrupt = 11;
     private const int SqliteNotADatabase = 26;
+    private const int SqlitePermission = 3;
+    private const int SqliteReadOnly = 8;
+    private const int SqliteFull = 13;
 
     private static readonly byte[] SqliteMagic = "SQLite format 3\0"u8.ToArray();
 
     /// <summary>The journal files that belong with a database file and travel with it.</summary>
     public static readonly string[] JournalSuffixes = ["-wal", "-shm", "-journal"];
 
-    public static SaveExamination Inspect(string path)
+    /// <summary>Looks at the save at <paramref name="path"/>, whose file this process holds open as <paramref name="held"/> (null when there is none).</summary>
+    public static SaveExamination Inspect(string path, FileStream? held)
     {
         try
         {
-            if (!File.Exists(path)) return SaveExamination.Of(SaveExaminationKind.Missing);
-            if (new FileInfo(path).Length == 0)
+            if (held is null) return SaveExamination.Of(SaveExaminationKind.Missing);
+            if (held.Length == 0)
             {
-                return JournalsHoldData(path)
+                // A rollback journal beside an empty file can only roll it back to empty: a first start was cut short.
+                return WriteAheadLogHoldsData(path)
                     ? Bad("it is empty while journal files beside it hold data")
                     : SaveExamination.Of(SaveExaminationKind.Empty);
             }
-            if (!HasSqliteHeader(path)) return Bad("it is not a SQLite database file");
+            if (!HasSqliteHeader(held)) return Bad("it is not a SQLite database file");
             return ReadDatabase(path);
         }
-        catch (SqliteException e) when (e.SqliteErrorCode is SqliteCorrupt or SqliteNotADatabase)
+        catch (SqliteException e) when ((e.SqliteErrorCode & 0xFF) is SqliteCorrupt or SqliteNotADatabase)
         {
             return Bad($"it is damaged: {e.Message.TrimEnd('.')}");
         }
-        catch (Exception e) when (e is SqliteException or IOException or UnauthorizedAccessException or InvalidOperationException or InvalidCastException)
+        catch (Exception e) when (e is InvalidOperationException or InvalidCastException)
         {
-            return Bad($"it could not be read: {e.Message.TrimEnd('.')}");
+            return Bad($"its tables are not those of a Gusher save: {e.Message.TrimEnd('.')}");
+        }
+        catch (Exception e) when (e is SqliteException or IOException or UnauthorizedAccessException)
+        {
+            return SaveExamination.Of(SaveExaminationKind.Unreadable, UnreadableReason(e, SavePaths.IsOnFullDisk(path)));
         }
     }
 
     /// <summary>True when any journal file of <paramref name="path"/> exists.</summary>
     public static bool HasJournals(string path) => JournalSuffixes.Any(suffix => File.Exists(path + suffix));
 
-    private static bool JournalsHoldData(string path) =>
-        JournalSuffixes.Any(suffix => File.Exists(path + suffix) && new FileInfo(path + suffix).Length > 0);
+    private static bool WriteAheadLogHoldsData(string path) =>
+        File.Exists(path + "-wal") && new FileInfo(path + "-wal").Length > 0;
 
-    private static bool HasSqliteHeader(string path)
+    private static bool HasSqliteHeader(FileStream file)
     {
-        using var file = new FileStream(path, FileMode.Open, FileAccess.Read, FileShare.ReadWrite);
+        file.Position = 0;
         var header = new byte[SqliteMagic.Length];
         return file.ReadAtLeast(header, header.Length, throwOnEndOfStream: false) == header.Length
             && header.AsSpan().SequenceEqual(SqliteMagic);
+    }
+
+    private static string UnreadableReason(Exception e, bool diskFull)
+    {
+        var what = e switch
+        {
+            _ when diskFull => "the disk is full",
+            SqliteException { SqliteErrorCode: var code } when (code & 0xFF) == SqliteFull => "the disk is full",
+            SqliteException { SqliteErrorCode: var code } when (code & 0xFF) is SqlitePermission or SqliteReadOnly => "permission was refused",
+            UnauthorizedAccessException => "permission was refused",
+            _ => "the disk reported an error",
+        };
+        return $"it could not be read because {what} ({e.Message.TrimEnd('.')})";
     }
 
     private static SaveExamination ReadDatabase(string path)
@@ -118,9 +140,10 @@ internal static class SaveFileExaminer
         while (reader.Read())
         {
             var key = reader.GetString(0);
-            var value = ReadValue(reader.GetString(1), reader.GetValue(2));
-            if (value is null) return Bad($"the value under \"{key}\" does not match its type");
-            inspection.Values[key] = value;
+            var type = reader.GetString(1);
+            var value = ReadValue(type, reader.GetValue(2));
+            if (value is null) inspection.SetAside.Add(new SetAsideValue(key, WhyNot(type, reader.GetValue(2))));
+            else inspection.Values[key] = value;
         }
         return inspection;
     }
@@ -130,6 +153,16 @@ internal static class SaveFileExaminer
         (SaveSchema.IntType, long number) when number is >= int.MinValue and <= int.MaxValue => (int)number,
         (SaveSchema.TextType, string text) => text,
         _ => null,
+    };
+
+    private static string WhyNot(string type, object stored) => (type, stored) switch
+    {
+        (_, byte[]) => "a block of bytes",
+        (SaveSchema.IntType, long) => "an integer outside the 32-bit range",
+        (SaveSchema.IntType, string) => "a text where an integer belongs",
+        (SaveSchema.IntType, _) => "a decimal number where an integer belongs",
+        (SaveSchema.TextType, _) => "a number where a text belongs",
+        _ => $"a value of the unknown type '{type}'",
     };
 
     private static object? Scalar(SqliteConnection connection, string sql)

@@ -4,110 +4,120 @@ using Microsoft.Data.Sqlite;
 namespace Gusher.Engine.Services;
 
 /// <summary>
-/// Opens a save for one game process: takes the lock beside it, inspects the file, moves an unusable file
-/// aside (never deletes or overwrites it) and opens the store.
+/// Opens a save for one game process: takes the save's locks, inspects the file, moves a damaged or foreign file
+/// aside (never deletes or overwrites it), sets aside values that do not fit their keys, leaves a file it cannot
+/// read for another reason exactly as it is, and opens the store.
 /// </summary>
 internal static class SaveFileOpener
 {
-    public const string LockSuffix = ".lock";
+    private const string WhatToDo = "Free some space on the disk or check the permissions of the save and its folder, then start again.";
 
     public static StoreOpenResult Open(string path, IClock clock, ILog log)
     {
-        var result = TryOpen(path, clock);
+        var result = TryOpen(path, clock, log);
         log.Write(LevelOf(result.Status), result.Message);
         return result;
     }
 
-    private static StoreOpenResult TryOpen(string path, IClock clock)
+    private static StoreOpenResult TryOpen(string path, IClock clock, ILog log)
     {
         if (!SavePaths.TryGetFullPath(path, out var fullPath, out var pathError)) return Failed(path, pathError);
         try
         {
+            fullPath = SavePaths.FollowLinks(fullPath);
             Directory.CreateDirectory(Path.GetDirectoryName(fullPath)!);
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {
-            return Failed(fullPath, $"its folder could not be created ({e.Message})");
+            return Failed(fullPath, $"its folder could not be created ({e.Message.TrimEnd('.')}). {WhatToDo}");
         }
 
-        FileStream lockFile;
+        SaveLock? saveLock;
         try
         {
-            // FileShare.None takes an exclusive OS lock, which the OS drops when the process ends, even when killed.
-            lockFile = new FileStream(fullPath + LockSuffix, FileMode.OpenOrCreate, FileAccess.ReadWrite, FileShare.None);
-        }
-        catch (IOException e) when (IsHeldByAnotherProcess(e))
-        {
-            return new StoreOpenResult(
-                StoreOpenStatus.InUse,
-                null,
-                $"The save {fullPath} is in use by another Gusher window. Close that window and start again.");
+            saveLock = SaveLock.TryTake(fullPath);
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {
-            return Failed(fullPath, $"its lock file could not be created ({e.Message})");
+            return Failed(fullPath, $"its lock file could not be created ({e.Message.TrimEnd('.')}). {WhatToDo}");
         }
+        if (saveLock is null) return InUse(fullPath);
 
         try
         {
-            var result = OpenLocked(fullPath, lockFile, clock);
-            if (!result.Succeeded) lockFile.Dispose();
+            var result = OpenLocked(fullPath, saveLock, clock, log);
+            if (!result.Succeeded) saveLock.Dispose();
             return result;
+        }
+        catch (KeyValueStoreException e)
+        {
+            saveLock.Dispose();
+            return Failed(fullPath, $"{e.Message}. {WhatToDo}");
         }
         catch (Exception e) when (e is SqliteException or IOException or UnauthorizedAccessException)
         {
-            lockFile.Dispose();
-            return Failed(fullPath, e.Message);
+            saveLock.Dispose();
+            return Failed(fullPath, $"{e.Message.TrimEnd('.')}. It was left as it is. {WhatToDo}");
         }
     }
 
-    private static StoreOpenResult OpenLocked(string fullPath, FileStream lockFile, IClock clock)
+    private static StoreOpenResult OpenLocked(string fullPath, SaveLock saveLock, IClock clock, ILog log)
     {
-        var inspection = SaveFileExaminer.Inspect(fullPath);
+        if (File.Exists(fullPath) && !saveLock.TryHoldSaveFile(fullPath)) return InUse(fullPath);
+        var stamp = clock.Now.ToString("yyyyMMdd-HHmmss", CultureInfo.InvariantCulture);
+        var inspection = SaveFileExaminer.Inspect(fullPath, saveLock.SaveFile);
         switch (inspection.Kind)
         {
             case SaveExaminationKind.Valid:
-                var store = SqliteKeyValueStore.Create(fullPath, lockFile, inspection.Values, initialise: false);
-                return new StoreOpenResult(StoreOpenStatus.Opened, store, $"Opened the save {fullPath}.");
+                var found = clock.Now.ToString("yyyy-MM-dd HH:mm:ss", CultureInfo.InvariantCulture);
+                var store = SqliteKeyValueStore.Create(fullPath, saveLock, inspection, found, log);
+                return inspection.SetAside.Count == 0
+                    ? new StoreOpenResult(StoreOpenStatus.Opened, store, $"Opened the save {fullPath}.")
+                    : new StoreOpenResult(StoreOpenStatus.Repaired, store, SetAsideMessage(fullPath, inspection.SetAside));
             case SaveExaminationKind.Newer:
                 return Failed(fullPath, inspection.Reason + ". It was left as it is");
+            case SaveExaminationKind.Unreadable:
+                return Failed(fullPath, $"{inspection.Reason}. It was left as it is. {WhatToDo}");
             case SaveExaminationKind.Bad:
                 return Recover(
                     fullPath,
-                    lockFile,
-                    clock,
+                    saveLock,
+                    stamp,
+                    log,
                     movedTo => $"The save {fullPath} could not be used ({inspection.Reason}). It was moved to {movedTo} and a new save was started.");
             case SaveExaminationKind.Missing when SaveFileExaminer.HasJournals(fullPath):
                 return Recover(
                     fullPath,
-                    lockFile,
-                    clock,
+                    saveLock,
+                    stamp,
+                    log,
                     movedTo => $"Journal files without their save were found beside {fullPath}. They were moved to {movedTo}-* and a new save was started.");
             default:
-                var created = SqliteKeyValueStore.Create(fullPath, lockFile, inspection.Values, initialise: true);
-                return new StoreOpenResult(StoreOpenStatus.Created, created, $"Started a new save at {fullPath}.");
+                var created = NewSaveFile.Create(fullPath, saveLock, inspection.Kind == SaveExaminationKind.Empty, log);
+                return created is null ? InUse(fullPath) : new StoreOpenResult(StoreOpenStatus.Created, created, $"Started a new save at {fullPath}.");
         }
     }
 
-    private static StoreOpenResult Recover(string fullPath, FileStream lockFile, IClock clock, Func<string, string> message)
+    private static StoreOpenResult Recover(string fullPath, SaveLock saveLock, string stamp, ILog log, Func<string, string> message)
     {
         string movedTo;
         try
         {
-            movedTo = MoveAside(fullPath, clock);
+            movedTo = MoveAside(fullPath, stamp);
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {
-            return Failed(fullPath, $"it could not be used, nor moved aside ({e.Message})");
+            return Failed(fullPath, $"it could not be used, nor moved aside ({e.Message.TrimEnd('.')}). {WhatToDo}");
         }
-        var store = SqliteKeyValueStore.Create(fullPath, lockFile, new Dictionary<string, object>(StringComparer.Ordinal), initialise: true);
-        return new StoreOpenResult(StoreOpenStatus.Recovered, store, message(movedTo), movedTo);
+        saveLock.ReleaseSaveFile();
+        var store = NewSaveFile.Create(fullPath, saveLock, replaceEmpty: false, log);
+        return store is null ? InUse(fullPath) : new StoreOpenResult(StoreOpenStatus.Recovered, store, message(movedTo), movedTo);
     }
 
     /// <summary>Moves the file and its journals to <c>name.corrupt-yyyyMMdd-HHmmss[-n].db</c> beside it; returns the new path.</summary>
-    private static string MoveAside(string fullPath, IClock clock)
+    private static string MoveAside(string fullPath, string stamp)
     {
-        var target = FreeAsideName(fullPath, clock.Now.ToString("yyyyMMdd-HHmmss", CultureInfo.InvariantCulture));
+        var target = FreeAsideName(fullPath, stamp);
         if (File.Exists(fullPath)) File.Move(fullPath, target);
         foreach (var suffix in SaveFileExaminer.JournalSuffixes)
         {
@@ -128,13 +138,17 @@ internal static class SaveFileOpener
         }
     }
 
-    /// <summary>
-    /// The lock is held elsewhere: the OS reports "would block" (EAGAIN on Linux, EWOULDBLOCK on macOS) or a
-    /// sharing or lock violation on Windows. Any other failure, such as a read-only disk, is not a second window.
-    /// </summary>
-    private static bool IsHeldByAnotherProcess(IOException e) =>
-        e.GetType() == typeof(IOException)
-        && e.HResult is 11 or 35 or unchecked((int)0x80070020) or unchecked((int)0x80070021);
+    private static string SetAsideMessage(string fullPath, IEnumerable<SetAsideValue> values)
+    {
+        var list = string.Join(", ", values.Select(v => $"\"{v.Key}\" ({v.Why})"));
+        return $"The save {fullPath} held values that do not fit their keys: {list}. They were set aside in the save's table "
+            + $"{SaveSchema.SetAsideTable}, those keys start from their defaults, and everything else was kept.";
+    }
+
+    private static StoreOpenResult InUse(string fullPath) => new(
+        StoreOpenStatus.InUse,
+        null,
+        $"The save {fullPath} is in use by another Gusher window. Close that window and start again.");
 
     private static StoreOpenResult Failed(string path, string reason) =>
         new(StoreOpenStatus.Failed, null, $"The save {path} could not be opened: {reason.TrimEnd('.')}.");
@@ -142,7 +156,7 @@ internal static class SaveFileOpener
     private static LogLevel LevelOf(StoreOpenStatus status) => status switch
     {
         StoreOpenStatus.Opened or StoreOpenStatus.Created => LogLevel.Info,
-        StoreOpenStatus.Recovered => LogLevel.Warning,
+        StoreOpenStatus.Recovered or StoreOpenStatus.Repaired => LogLevel.Warning,
         _ => LogLevel.Error,
     };
 }

@@ -59,4 +59,46 @@ public static class SavePaths
         }
         return true;
     }
+
+    /// <summary>
+    /// The path of the file that <paramref name="fullPath"/> finally leads to through symbolic links (the file
+    /// itself, or the folders on its way), so that every name of one save finds the same lock and the same folder.
+    /// </summary>
+    /// <exception cref="IOException">A link could not be followed.</exception>
+    public static string FollowLinks(string fullPath)
+    {
+        var folder = RealFolder(Path.GetDirectoryName(fullPath)!);
+        var path = Path.Combine(folder, Path.GetFileName(fullPath));
+        if (new FileInfo(path).LinkTarget is null) return path;
+        var target = File.ResolveLinkTarget(path, returnFinalTarget: true)!;
+        return FollowLinks(Path.GetFullPath(target.FullName));
+    }
+
+    // Each part of the folder that is a link is replaced by where it leads, from the root down.
+    private static string RealFolder(string folder)
+    {
+        var parent = Path.GetDirectoryName(folder);
+        if (parent is null) return folder;
+        var real = Path.Combine(RealFolder(parent), Path.GetFileName(folder));
+        if (new DirectoryInfo(real).LinkTarget is null) return real;
+        return RealFolder(Path.GetFullPath(Directory.ResolveLinkTarget(real, returnFinalTarget: true)!.FullName));
+    }
+
+    /// <summary>
+    /// True when the disk that holds <paramref name="path"/> has (almost) no space left: SQLite often reports a full
+    /// disk as a plain I/O error, when the file it could not grow is its shared-memory or log file.
+    /// </summary>
+    public static bool IsOnFullDisk(string path)
+    {
+        try
+        {
+            return new DriveInfo(Path.GetDirectoryName(path) ?? path).AvailableFreeSpace < NearlyFullBytes;
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException or ArgumentException)
+        {
+            return false;
+        }
+    }
+
+    private const long NearlyFullBytes = 64 * 1024;
 }

@@ -41,4 +41,13 @@ internal static class SaveSchema
         """;
 
     public const string Delete = "DELETE FROM entries WHERE key = $key";
+
+    /// <summary>Moves a value that does not fit its key out of the values, keeping it with a note of why and when.</summary>
+    public const string SetAside = """
+        CREATE TABLE IF NOT EXISTS set_aside (key TEXT NOT NULL, type TEXT NOT NULL, value, note TEXT NOT NULL);
+        INSERT INTO set_aside (key, type, value, note) SELECT key, type, value, $note FROM entries WHERE key = $key;
+        DELETE FROM entries WHERE key = $key;
+        """;
+
+    public const string SetAsideTable = "set_aside";
 }

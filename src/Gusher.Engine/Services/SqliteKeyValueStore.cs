@@ -1,4 +1,5 @@
 using Microsoft.Data.Sqlite;
+using SQLitePCL;
 
 namespace Gusher.Engine.Services;
 
@@ -7,28 +8,39 @@ namespace Gusher.Engine.Services;
 /// </summary>
 /// <remarks>
 /// <para>Open it with <see cref="Open"/>, which also guards the file against a second game process and moves an
-/// unusable file aside. Reads are served from a copy loaded at open; every set is one upsert committed before
-/// it returns (write-ahead log, synchronous NORMAL: it survives a killed process; a power cut may lose the
+/// unusable file aside. Reads are served from a copy loaded at open; every change is committed before the set
+/// returns (write-ahead log, synchronous NORMAL: it survives a killed process; a power cut may lose the
 /// last writes before it).</para>
+/// <para>A write never throws. One the disk refuses stays in effect in memory and pending; pending changes are
+/// written, in order and in one transaction, by the next write or <see cref="RetryPendingWrites"/>. A first
+/// attempt waits up to <see cref="BusyWait"/> for a write lock held by another program; retries while a problem
+/// stands do not wait, so play never stalls on them.</para>
 /// <para>A key holds one type. Reading it as the other type gives the default; setting it as the other type
 /// replaces it. Keys are bound as parameters, never spliced into SQL.</para>
 /// <para>Use it from one thread (the engine's main thread).</para>
 /// </remarks>
 public sealed class SqliteKeyValueStore : IKeyValueStore, IDisposable
 {
+    /// <summary>How long a first attempt waits for a write lock held by another program.</summary>
+    public static readonly TimeSpan BusyWait = TimeSpan.FromSeconds(5);
+
     private readonly SqliteConnection _connection;
-    private readonly FileStream _lockFile;
+    private readonly SaveLock _lock;
     private readonly Dictionary<string, object> _values;
     private readonly SqliteCommand _upsert;
     private readonly SqliteCommand _delete;
+    private readonly PendingWrites _pending = new();
+    private readonly ILog _log;
+    private int _busyWait = -1;
     private bool _disposed;
 
-    private SqliteKeyValueStore(string path, SqliteConnection connection, FileStream lockFile, Dictionary<string, object> values)
+    private SqliteKeyValueStore(string path, SqliteConnection connection, SaveLock saveLock, Dictionary<string, object> values, ILog log)
     {
         Path = path;
         _connection = connection;
-        _lockFile = lockFile;
+        _lock = saveLock;
         _values = values;
+        _log = log;
         _upsert = Prepare(SaveSchema.Upsert, "$key", "$type", "$value");
         _delete = Prepare(SaveSchema.Delete, "$key");
     }
@@ -36,15 +48,25 @@ public sealed class SqliteKeyValueStore : IKeyValueStore, IDisposable
     /// <summary>The full path of the save file.</summary>
     public string Path { get; }
 
+    public SaveProblem? SaveProblem => _pending.Problem;
+
+    /// <summary>How long a first attempt waits for the write lock; tests shorten it.</summary>
+    internal TimeSpan LockWait { get; set; } = BusyWait;
+
+    /// <summary>The open connection, for tests that make the disk misbehave.</summary>
+    internal SqliteConnection Connection => _connection;
+
     /// <summary>
     /// Opens the save at <paramref name="path"/> (see <see cref="SavePaths.Default()"/>), creating its folder
     /// and a new save when there is none. The result's message is also written to <paramref name="log"/>.
     /// </summary>
     /// <remarks>
-    /// A file that is not SQLite, fails the integrity check, belongs to another application or cannot be read is
-    /// moved with its journal files to <c>name.corrupt-yyyyMMdd-HHmmss.db</c> (time from <paramref name="clock"/>)
-    /// and a new save is started (<see cref="StoreOpenStatus.Recovered"/>). While one process holds the save,
-    /// opening it again gives <see cref="StoreOpenStatus.InUse"/>. This never throws for a bad file or path.
+    /// A file that is not SQLite, fails the integrity check or belongs to another application is moved with its
+    /// journal files to <c>name.corrupt-yyyyMMdd-HHmmss.db</c> (time from <paramref name="clock"/>) and a new save
+    /// is started (<see cref="StoreOpenStatus.Recovered"/>). A file that cannot be read for another reason (no
+    /// space, no permission, a disk error) is left as it is (<see cref="StoreOpenStatus.Failed"/>). While one
+    /// process holds the save, by whatever name, opening it again gives <see cref="StoreOpenStatus.InUse"/>. This
+    /// never throws for a bad file or path.
     /// </remarks>
     public static StoreOpenResult Open(string path, IClock clock, ILog log) => SaveFileOpener.Open(path, clock, log);
 
@@ -70,7 +92,7 @@ public sealed class SqliteKeyValueStore : IKeyValueStore, IDisposable
     {
         ThrowIfDisposed();
         if (_values.TryGetValue(key, out var current) && current is int number && number == value) return;
-        Write(key, SaveSchema.IntType, value);
+        Change(key, value);
     }
 
     public void SetString(string key, string value)
@@ -78,63 +100,64 @@ public sealed class SqliteKeyValueStore : IKeyValueStore, IDisposable
         ArgumentNullException.ThrowIfNull(value);
         ThrowIfDisposed();
         if (_values.TryGetValue(key, out var current) && current is string text && text == value) return;
-        Write(key, SaveSchema.TextType, value);
+        Change(key, value);
     }
 
     public void DeleteKey(string key)
     {
         ThrowIfDisposed();
-        if (!_values.ContainsKey(key)) return;
-        Execute(_delete, key, $"Could not delete \"{key}\" from {Path}");
-        _values.Remove(key);
+        if (!_values.Remove(key)) return;
+        _pending.Add(key, null);
+        RetryPendingWrites();
     }
 
-    /// <summary>Closes the file and releases the save for another process.</summary>
+    public void RetryPendingWrites()
+    {
+        ThrowIfDisposed();
+        if (_pending.Count == 0) return;
+        var before = _pending.Problem;
+        var count = _pending.Count;
+        _pending.Flush(StoreAll);
+        ReportChange(before, _pending.Problem, count);
+    }
+
+    /// <summary>Makes a last attempt at the pending changes, closes the file and releases the save for another process.</summary>
     public void Dispose()
     {
         if (_disposed) return;
+        RetryPendingWrites();
+        if (_pending.Count > 0) _log.Error($"{_pending.Count} change(s) could not be stored in the save {Path}: {_pending.Problem!.Reason}.");
         _disposed = true;
         _upsert.Dispose();
         _delete.Dispose();
         _connection.Dispose();
-        _lockFile.Dispose();
+        _lock.Dispose();
     }
 
-    internal static SqliteKeyValueStore Create(string path, FileStream lockFile, Dictionary<string, object> values, bool initialise)
+    /// <summary>Opens the complete save at <paramref name="path"/> with the values <paramref name="examination"/> read; the values it found not to fit their keys are set aside first, noted with <paramref name="setAsideTime"/>.</summary>
+    internal static SqliteKeyValueStore Create(string path, SaveLock saveLock, SaveExamination examination, string setAsideTime, ILog log)
     {
         var connectionString = new SqliteConnectionStringBuilder
         {
             DataSource = path,
-            Mode = SqliteOpenMode.ReadWriteCreate,
+            Mode = SqliteOpenMode.ReadWrite,
             Pooling = false,
-            // Only an outside tool can hold the file's write lock; the game waits briefly, never for long.
-            DefaultTimeout = 1,
         }.ToString();
         var connection = new SqliteConnection(connectionString);
         try
         {
             connection.Open();
-            // The tables are created before the switch to the write-ahead log, so a new save's main file is
-            // never empty while its log holds data.
-            if (initialise) CreateTables(connection);
             ExecuteScript(connection, "PRAGMA journal_mode = WAL; PRAGMA synchronous = NORMAL;");
-            return new SqliteKeyValueStore(path, connection, lockFile, values);
+            var store = new SqliteKeyValueStore(path, connection, saveLock, examination.Values, log);
+            foreach (var value in examination.SetAside) store._pending.AddSetAside(value.Key, $"{value.Why}; set aside {setAsideTime}");
+            store.RetryPendingWrites();
+            return store;
         }
         catch
         {
             connection.Dispose();
             throw;
         }
-    }
-
-    private static void CreateTables(SqliteConnection connection)
-    {
-        using var transaction = connection.BeginTransaction();
-        using var command = connection.CreateCommand();
-        command.Transaction = transaction;
-        command.CommandText = SaveSchema.Create;
-        command.ExecuteNonQuery();
-        transaction.Commit();
     }
 
     private static void ExecuteScript(SqliteConnection connection, string sql)
@@ -153,25 +176,75 @@ public sealed class SqliteKeyValueStore : IKeyValueStore, IDisposable
         return command;
     }
 
-    private void Write(string key, string type, object value)
+    private void Change(string key, object value)
     {
-        _upsert.Parameters["$type"].Value = type;
-        _upsert.Parameters["$value"].Value = value;
-        Execute(_upsert, key, $"Could not store \"{key}\" in {Path}");
         _values[key] = value;
+        _pending.Add(key, value);
+        RetryPendingWrites();
     }
 
-    private static void Execute(SqliteCommand command, string key, string failure)
+    private SaveProblem? StoreAll(IReadOnlyList<PendingWrite> writes)
     {
-        command.Parameters["$key"].Value = key;
+        var db = _connection.Handle!;
+        var wait = _pending.Problem is null ? (int)LockWait.TotalMilliseconds : 0;
+        if (wait != _busyWait) raw.sqlite3_busy_timeout(db, _busyWait = wait);
+        // The write lock is taken through SQLite itself: the provider's own wait loop would stall a retry for a second or more.
+        if (raw.sqlite3_exec(db, "BEGIN IMMEDIATE") is var begun and not raw.SQLITE_OK) return ProblemOf(begun, raw.sqlite3_errmsg(db).utf8_to_string());
         try
         {
-            command.ExecuteNonQuery();
+            foreach (var write in writes) Execute(write);
+            var committed = raw.sqlite3_exec(db, "COMMIT");
+            if (committed == raw.SQLITE_OK) return null;
+            return ProblemOf(committed, raw.sqlite3_errmsg(db).utf8_to_string());
         }
         catch (SqliteException e)
         {
-            throw new KeyValueStoreException($"{failure}: {e.Message}", e);
+            return ProblemOf(e.SqliteErrorCode, e.Message);
         }
+        finally
+        {
+            if (raw.sqlite3_get_autocommit(db) == 0) raw.sqlite3_exec(db, "ROLLBACK");
+        }
+    }
+
+    private void Execute(PendingWrite write)
+    {
+        if (write.SetAsideNote is { } note)
+        {
+            using var setAside = _connection.CreateCommand();
+            setAside.CommandText = SaveSchema.SetAside;
+            setAside.Parameters.AddWithValue("$key", write.Key);
+            setAside.Parameters.AddWithValue("$note", note);
+            setAside.ExecuteNonQuery();
+            return;
+        }
+        var command = write.Value is null ? _delete : _upsert;
+        command.Parameters["$key"].Value = write.Key;
+        if (write.Value is not null)
+        {
+            _upsert.Parameters["$type"].Value = write.Value is int ? SaveSchema.IntType : SaveSchema.TextType;
+            _upsert.Parameters["$value"].Value = write.Value;
+        }
+        command.ExecuteNonQuery();
+    }
+
+    private SaveProblem ProblemOf(int code, string detail) => new(
+        (code & 0xFF) switch
+        {
+            raw.SQLITE_FULL => SaveProblemKind.DiskFull,
+            raw.SQLITE_BUSY or raw.SQLITE_LOCKED => SaveProblemKind.Busy,
+            _ when SavePaths.IsOnFullDisk(Path) => SaveProblemKind.DiskFull,
+            raw.SQLITE_READONLY or raw.SQLITE_PERM or raw.SQLITE_CANTOPEN => SaveProblemKind.ReadOnly,
+            _ => SaveProblemKind.DiskError,
+        },
+        detail);
+
+    private void ReportChange(SaveProblem? before, SaveProblem? after, int count)
+    {
+        if (after is not null && after.Kind != before?.Kind)
+            _log.Warning($"Changes to the save {Path} cannot be stored: {after.Reason} ({after.Detail}). They are kept and written once the disk takes them.");
+        else if (after is null && before is not null)
+            _log.Info($"The save {Path} takes changes again: {count} pending change(s) were stored.");
     }
 
     private void ThrowIfDisposed() => ObjectDisposedException.ThrowIf(_disposed, this);

@@ -6,6 +6,9 @@ public enum StoreOpenStatus
     /// <summary>An existing save was opened with its values.</summary>
     Opened,
 
+    /// <summary>An existing save was opened; the values in it that did not fit their keys were set aside.</summary>
+    Repaired,
+
     /// <summary>There was no save (or only an empty file): a new one was started.</summary>
     Created,
 

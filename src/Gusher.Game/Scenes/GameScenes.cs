@@ -13,6 +13,9 @@ public static class GameScenes
         InterimLoadingScene.RegisterIfMissing(scenes);
     }
 
+    /// <summary>The name of every scene <see cref="RegisterAll"/> registers.</summary>
+    public static IReadOnlyList<string> Names => [.. LevelScenes.All(LevelContent.Default).Select(level => level.Name), InterimLoadingScene.Name];
+
     /// <summary>Registers the drilling levels: "Desert", "Sea", "DesertChallenge", "SeaChallenge" and "Guide".</summary>
     public static void Register(SceneManager scenes) => Register(scenes, LevelContent.Default);
 

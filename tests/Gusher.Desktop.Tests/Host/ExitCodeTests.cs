@@ -15,7 +15,8 @@ public sealed class ExitCodeTests : IDisposable
     [InlineData("--seed x", "--seed needs a whole number")]
     [InlineData("--frames 5", "--frames needs --screenshot")]
     [InlineData("--scene Nowhere", "there is no scene named 'Nowhere' (scenes: Demo")]
-    public void A_bad_command_line_says_why_on_stderr_and_exits_with_2(string commandLine, string reason)
+    [InlineData("--screenshot /gusher-no-such-folder/shot.png", "'/gusher-no-such-folder' does not exist")]
+    public void A_bad_command_line_says_why_on_stderr_exits_with_2_and_touches_nothing(string commandLine, string reason)
     {
         var (exitCode, output, errors) = GusherProcess.Run(_dataHome, commandLine.Split(' '));
 
@@ -25,6 +26,8 @@ public sealed class ExitCodeTests : IDisposable
         Assert.Equal(2, lines.Length);
         Assert.Contains(reason, lines[0]);
         Assert.Equal("Try 'gusher --help'.", lines[1]);
+        Assert.Empty(Directory.GetFileSystemEntries(_dataHome));
+        Assert.False(Directory.Exists("/gusher-no-such-folder"));
     }
 
     [Fact]

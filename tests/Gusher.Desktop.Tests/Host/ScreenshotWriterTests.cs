@@ -9,22 +9,27 @@ public sealed class ScreenshotWriterTests : IDisposable
     public void Dispose() => Directory.Delete(_folder, recursive: true);
 
     [Fact]
-    public void Writes_the_exact_path_and_makes_missing_folders()
+    public void Writes_the_exact_path()
     {
-        var path = Path.Combine(_folder, "a", "b", "shot.png");
+        var path = Path.Combine(_folder, "shot.png");
 
+        Assert.Null(ScreenshotWriter.CheckFolder(path));
         Assert.Null(ScreenshotWriter.Save(path, new byte[] { 1, 2, 3 }));
         Assert.Equal(new byte[] { 1, 2, 3 }, File.ReadAllBytes(path));
     }
 
-    [Fact]
-    public void Says_why_when_the_folder_cannot_be_made()
+    [Theory]
+    [InlineData("a/b/shot.png")]
+    [InlineData("file/shot.png")]
+    public void A_missing_folder_is_refused_and_never_made(string relative)
     {
-        var blocker = Path.Combine(_folder, "file");
-        File.WriteAllText(blocker, "");
+        File.WriteAllText(Path.Combine(_folder, "file"), "");
+        var path = Path.Combine(_folder, relative);
 
-        var failure = ScreenshotWriter.Save(Path.Combine(blocker, "shot.png"), new byte[] { 1 });
+        var refusal = ScreenshotWriter.CheckFolder(path);
 
-        Assert.False(string.IsNullOrWhiteSpace(failure));
+        Assert.Equal($"--screenshot writes into an existing folder, and '{Path.GetDirectoryName(path)}' does not exist.", refusal);
+        Assert.False(string.IsNullOrWhiteSpace(ScreenshotWriter.Save(path, new byte[] { 1 })));
+        Assert.False(Directory.Exists(Path.Combine(_folder, "a")));
     }
 }

@@ -1,4 +1,6 @@
 using Gusher.Desktop.Host;
+using Gusher.Engine.Services;
+using Microsoft.Data.Sqlite;
 using Raylib_cs;
 
 namespace Gusher.Desktop.Tests.Host;
@@ -14,7 +16,7 @@ public sealed class WindowSmokeTests : IDisposable
     [Fact]
     public void A_screenshot_run_writes_the_drawn_window_and_exits_with_0()
     {
-        var path = Path.Combine(_folder, "shots", "demo.png");
+        var path = Path.Combine(_folder, "demo.png");
 
         var (exitCode, _, errors) = GusherProcess.Run(_folder, "--scene", "Demo", "--screenshot", path, "--frames", "5");
 
@@ -46,13 +48,31 @@ public sealed class WindowSmokeTests : IDisposable
     [Fact]
     public void A_screenshot_that_cannot_be_written_says_why_and_exits_with_1()
     {
-        var blocker = Path.Combine(_folder, "file");
-        File.WriteAllText(blocker, "");
+        var taken = Path.Combine(_folder, "shot.png");
+        Directory.CreateDirectory(taken);
 
-        var (exitCode, _, errors) = GusherProcess.Run(_folder, "--screenshot", Path.Combine(blocker, "shot.png"), "--frames", "2");
+        var (exitCode, _, errors) = GusherProcess.Run(_folder, "--screenshot", taken, "--frames", "2");
 
         Assert.Equal(ExitCodes.Failure, exitCode);
         Assert.Contains("the screenshot could not be written", errors);
+    }
+
+    [Fact]
+    public void A_level_on_a_save_another_program_holds_plays_on_and_says_why()
+    {
+        var save = Path.Combine(_folder, "save.db");
+        var opened = SqliteKeyValueStore.Open(save, new SystemClock(), new MemoryLog());
+        opened.Store!.Dispose();
+        using var tool = new SqliteConnection(new SqliteConnectionStringBuilder { DataSource = save, Pooling = false }.ToString());
+        tool.Open();
+        using var writeLock = tool.BeginTransaction(deferred: false);
+
+        var (exitCode, _, errors) = GusherProcess.Run(_folder, "--save", save, "--scene", "Desert", "--screenshot", Path.Combine(_folder, "shot.png"), "--frames", "30");
+
+        Assert.True(exitCode == ExitCodes.Success, $"exit code {exitCode}: {errors}");
+        Assert.Contains($"gusher: warning: Changes to the save {save} cannot be stored: another program is using the save file", errors);
+        Assert.DoesNotContain("internal error", errors);
+        Assert.True(File.Exists(Path.Combine(_folder, "shot.png")));
     }
 
     [Fact]

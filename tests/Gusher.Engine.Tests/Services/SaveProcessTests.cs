@@ -88,4 +88,53 @@ public sealed class SaveProcessTests : IDisposable
 
         Assert.Equal(StoreOpenStatus.Opened, _saves.Open().Status);
     }
+
+    [Theory]
+    [InlineData("symbolic link to the file")]
+    [InlineData("hard link to the file")]
+    [InlineData("symbolic link to the folder")]
+    public void TheSaveIsRefusedUnderAnyOtherNameWhileItIsHeld(string alias)
+    {
+        var store = _saves.OpenStore();
+        store.SetInt("coins", 5);
+        var other = AnotherName(alias);
+
+        var refused = _saves.Open(other);
+
+        Assert.Equal(StoreOpenStatus.InUse, refused.Status);
+        store.Dispose();
+        Assert.Equal(5, _saves.OpenStore(other).GetInt("coins"));
+    }
+
+    [Fact]
+    public void AnotherProcessHoldingTheSaveRefusesItUnderAHardLink()
+    {
+        _saves.OpenStore().Dispose();
+        using var holder = StoreProbeProcess.Start(_saves.SavePath, "hold");
+        Assert.Equal("ready", holder.FirstLine);
+
+        Assert.Equal(StoreOpenStatus.InUse, _saves.Open(AnotherName("hard link to the file")).Status);
+    }
+
+    private string AnotherName(string alias)
+    {
+        switch (alias)
+        {
+            case "symbolic link to the file":
+                var link = _saves.Folder.File("link.db");
+                File.CreateSymbolicLink(link, _saves.SavePath);
+                return link;
+            case "hard link to the file":
+                var hard = _saves.Folder.File("hard.db");
+                Assert.Equal(0, Link(_saves.SavePath, hard));
+                return hard;
+            default:
+                var folder = _saves.Folder.File("folder-link");
+                Directory.CreateSymbolicLink(folder, _saves.Folder.Path);
+                return Path.Combine(folder, "save.db");
+        }
+    }
+
+    [System.Runtime.InteropServices.DllImport("libc", EntryPoint = "link", SetLastError = true)]
+    private static extern int Link(string existing, string created);
 }

@@ -18,8 +18,6 @@ public sealed class SaveRecoveryTests : IDisposable
     [InlineData("another application's database", "another application")]
     [InlineData("another application's id", "another application")]
     [InlineData("gusher id without its tables", "format record is missing")]
-    [InlineData("save with a text under an integer key", "the value under \"bad\" does not match its type")]
-    [InlineData("save with an integer too large", "the value under \"bad\" does not match its type")]
     public void AnUnusableFileIsMovedAsideUnchangedAndANewSaveStarts(string kind, string reason)
     {
         BadSaveFiles.Write(kind, _saves.SavePath);
@@ -87,6 +85,119 @@ public sealed class SaveRecoveryTests : IDisposable
         Assert.True(File.Exists(AsidePath("-2")));
     }
 
+    [Theory]
+    [InlineData("int", "abc", "a text where an integer belongs")]
+    [InlineData("int", 1099511627776L, "an integer outside the 32-bit range")]
+    [InlineData("int", -5000000000L, "an integer outside the 32-bit range")]
+    [InlineData("int", 1.5, "a decimal number where an integer belongs")]
+    [InlineData("text", 42L, "a number where a text belongs")]
+    [InlineData("text", new byte[] { 0, 1, 2 }, "a block of bytes")]
+    public void AValueThatDoesNotFitItsKeyIsSetAsideAloneAndEverythingElseIsKept(string type, object stored, string why)
+    {
+        var store = _saves.OpenStore();
+        store.SetInt("Charles", 25000);
+        store.SetString("LanguageType", "Arabic");
+        store.Dispose();
+        PutRaw(type, stored);
+
+        var result = _saves.Open();
+
+        Assert.Equal(StoreOpenStatus.Repaired, result.Status);
+        Assert.Contains($"\"MapLevel\" ({why})", result.Message, StringComparison.Ordinal);
+        Assert.Contains(_saves.Log.Entries, e => e.Level == LogLevel.Warning && e.Message == result.Message);
+        Assert.Empty(Directory.GetFiles(_saves.Folder.Path, "*corrupt*"));
+        var repaired = result.Store!;
+        Assert.False(repaired.HasKey("MapLevel"));
+        Assert.Equal(1, repaired.GetInt("MapLevel", 1));
+        Assert.Equal(25000, repaired.GetInt("Charles"));
+        Assert.Equal("Arabic", repaired.GetString("LanguageType"));
+
+        repaired.SetInt("MapLevel", 2);
+        repaired.Dispose();
+        var again = _saves.Open();
+
+        Assert.Equal(StoreOpenStatus.Opened, again.Status);
+        Assert.Equal(2, again.Store!.GetInt("MapLevel"));
+        again.Store.Dispose();
+        Assert.Equal(stored, SetAsideValue());
+    }
+
+    [Fact]
+    public void AValueThatCannotBeSetAsideYetIsMovedBeforeItsKeyIsWrittenAgain()
+    {
+        _saves.OpenStore().Dispose();
+        PutRaw("int", 1099511627776L);
+        var outside = new Microsoft.Data.Sqlite.SqliteConnectionStringBuilder { DataSource = _saves.SavePath, Pooling = false }.ToString();
+        using var tool = new Microsoft.Data.Sqlite.SqliteConnection(outside);
+        tool.Open();
+        var writeLock = tool.BeginTransaction(deferred: false);
+
+        var repaired = _saves.OpenStore();
+        repaired.SetInt("MapLevel", 2);
+
+        Assert.Equal(SaveProblemKind.Busy, repaired.SaveProblem?.Kind);
+        writeLock.Rollback();
+        repaired.RetryPendingWrites();
+        Assert.Null(repaired.SaveProblem);
+        Assert.Equal(2, _saves.Reopen(repaired).GetInt("MapLevel"));
+        Assert.Equal(1099511627776L, SetAsideValue());
+    }
+
+    [Theory]
+    [InlineData("an empty save and its rollback journal")]
+    [InlineData("a half-built new save and its journal")]
+    [InlineData("a complete new save not yet in place")]
+    public void WhatAFirstStartKilledHalfWayLeavesIsTakenAsNoSaveWithoutAWarning(string leftover)
+    {
+        var building = _saves.SavePath + ".new";
+        switch (leftover)
+        {
+            case "an empty save and its rollback journal":
+                File.WriteAllBytes(_saves.SavePath, []);
+                File.WriteAllText(_saves.SavePath + "-journal", "rollback of an empty file");
+                break;
+            case "a half-built new save and its journal":
+                File.WriteAllBytes(building, [.. "SQLite format 3\0"u8, 1, 2, 3]);
+                File.WriteAllText(building + "-journal", "journal");
+                break;
+            default:
+                _saves.OpenStore(building).Dispose();
+                File.Delete(building + ".lock");
+                break;
+        }
+
+        var result = _saves.Open();
+
+        Assert.Equal(StoreOpenStatus.Created, result.Status);
+        Assert.DoesNotContain(_saves.Log.Entries, e => e.Level >= LogLevel.Warning);
+        Assert.Equal(["save.db", "save.db-shm", "save.db-wal", "save.db.lock"], Directory.GetFiles(_saves.Folder.Path).Select(Path.GetFileName).Order());
+        result.Store!.SetInt("x", 1);
+        Assert.Equal(1, _saves.Reopen(result.Store).GetInt("x"));
+    }
+
+    [Fact]
+    public void ASaveThatCannotBeReadForAnotherReasonThanDamageIsLeftExactlyAsItIs()
+    {
+        var blocked = _saves.SavePath;
+        var store = _saves.OpenStore();
+        store.SetInt("Charles", 25000);
+        store.Dispose();
+        // Nothing can be made where the write-ahead log belongs: reading fails as on a full or locked-down disk.
+        Directory.CreateDirectory(blocked + "-wal");
+        var before = File.ReadAllBytes(blocked);
+
+        var result = _saves.Open(blocked);
+
+        Assert.Equal(StoreOpenStatus.Failed, result.Status);
+        Assert.StartsWith($"The save {blocked} could not be opened: it could not be read because ", result.Message, StringComparison.Ordinal);
+        Assert.Contains("It was left as it is. Free some space on the disk or check the permissions", result.Message, StringComparison.Ordinal);
+        Assert.Equal(before, File.ReadAllBytes(blocked));
+        Assert.Empty(Directory.GetFiles(_saves.Folder.Path, "*corrupt*"));
+        Assert.False(File.Exists(blocked + ".new"));
+        Directory.Delete(blocked + "-wal");
+        Assert.Equal(25000, _saves.OpenStore(blocked).GetInt("Charles"));
+    }
+
     [Fact]
     public void AnEmptyFileBesideAJournalWithDataIsMovedAside()
     {
@@ -142,5 +253,27 @@ public sealed class SaveRecoveryTests : IDisposable
         Assert.Null(result.Store);
         Assert.StartsWith("The save ", result.Message, StringComparison.Ordinal);
         Assert.True(Directory.Exists(_saves.Folder.File("folder")));
+    }
+
+    private void PutRaw(string type, object stored)
+    {
+        var connectionString = new Microsoft.Data.Sqlite.SqliteConnectionStringBuilder { DataSource = _saves.SavePath, Pooling = false }.ToString();
+        using var connection = new Microsoft.Data.Sqlite.SqliteConnection(connectionString);
+        connection.Open();
+        using var command = connection.CreateCommand();
+        command.CommandText = "INSERT INTO entries (key, type, value) VALUES ('MapLevel', $type, $value)";
+        command.Parameters.AddWithValue("$type", type);
+        command.Parameters.AddWithValue("$value", stored);
+        command.ExecuteNonQuery();
+    }
+
+    private object? SetAsideValue()
+    {
+        var connectionString = new Microsoft.Data.Sqlite.SqliteConnectionStringBuilder { DataSource = _saves.SavePath, Pooling = false, Mode = Microsoft.Data.Sqlite.SqliteOpenMode.ReadOnly }.ToString();
+        using var connection = new Microsoft.Data.Sqlite.SqliteConnection(connectionString);
+        connection.Open();
+        using var command = connection.CreateCommand();
+        command.CommandText = "SELECT value FROM set_aside WHERE key = 'MapLevel'";
+        return command.ExecuteScalar();
     }
 }

@@ -175,9 +175,10 @@ public sealed class SqliteKeyValueStoreTests : IDisposable
     }
 
     [Fact]
-    public void AWriteThatCannotBeStoredThrowsAndKeepsTheLastStoredValue()
+    public void WritesRefusedWhileAnotherProgramHoldsTheLockStayInEffectAndAreStoredInOrderOnceItLetsGo()
     {
         var store = _saves.OpenStore();
+        store.LockWait = TimeSpan.FromMilliseconds(50);
         store.SetInt("coins", 1);
         store.SetString("Player", "Eliza");
         var outside = new SqliteConnectionStringBuilder { DataSource = store.Path, Pooling = false }.ToString();
@@ -185,15 +186,74 @@ public sealed class SqliteKeyValueStoreTests : IDisposable
         tool.Open();
         var writeLock = tool.BeginTransaction(deferred: false);
 
-        var error = Assert.Throws<KeyValueStoreException>(() => store.SetInt("coins", 2));
-        Assert.Throws<KeyValueStoreException>(() => store.DeleteKey("Player"));
-
-        Assert.Contains($"\"coins\" in {store.Path}", error.Message, StringComparison.Ordinal);
-        Assert.Equal(1, store.GetInt("coins"));
-        Assert.Equal("Eliza", store.GetString("Player"));
-        writeLock.Rollback();
+        store.SetInt("coins", 2);
+        store.DeleteKey("Player");
+        store.SetString("LanguageType", "Russian");
         store.SetInt("coins", 3);
-        Assert.Equal(3, _saves.Reopen(store).GetInt("coins"));
+        store.RetryPendingWrites();
+
+        Assert.Equal(SaveProblemKind.Busy, store.SaveProblem?.Kind);
+        Assert.Equal(3, store.GetInt("coins"));
+        Assert.False(store.HasKey("Player"));
+        Assert.Contains(_saves.Log.Entries, e => e.Level == LogLevel.Warning && e.Message.Contains("another program is using the save file", StringComparison.Ordinal));
+        writeLock.Rollback();
+
+        store.RetryPendingWrites();
+
+        Assert.Null(store.SaveProblem);
+        var reopened = _saves.Reopen(store);
+        Assert.Equal(3, reopened.GetInt("coins"));
+        Assert.False(reopened.HasKey("Player"));
+        Assert.Equal("Russian", reopened.GetString("LanguageType"));
+    }
+
+    [Fact]
+    public void AFullDiskIsReportedAndTheNextWriteAfterSpaceIsFreedStoresEverythingPending()
+    {
+        var store = _saves.OpenStore();
+        store.SetInt("kept", 1);
+        SetPageLimit(store, full: true);
+
+        store.SetString("DesertMaster", new string('x', 20000));
+        store.SetInt("ClearCount", 4);
+
+        Assert.Equal(SaveProblemKind.DiskFull, store.SaveProblem?.Kind);
+        Assert.Equal("the disk is full", store.SaveProblem!.Reason);
+        Assert.Equal(4, store.GetInt("ClearCount"));
+        SetPageLimit(store, full: false);
+
+        store.SetInt("MapLevel", 2);
+
+        Assert.Null(store.SaveProblem);
+        Assert.Contains(_saves.Log.Entries, e => e.Level == LogLevel.Info && e.Message.Contains("takes changes again", StringComparison.Ordinal));
+        var reopened = _saves.Reopen(store);
+        Assert.Equal(20000, reopened.GetString("DesertMaster").Length);
+        Assert.Equal(4, reopened.GetInt("ClearCount"));
+        Assert.Equal(2, reopened.GetInt("MapLevel"));
+        Assert.Equal(1, reopened.GetInt("kept"));
+    }
+
+    [Fact]
+    public void ChangesStillRefusedWhenTheStoreClosesAreReported()
+    {
+        var store = _saves.OpenStore();
+        SetPageLimit(store, full: true);
+        store.SetString("big", new string('y', 20000));
+
+        store.Dispose();
+
+        Assert.Contains(_saves.Log.Entries, e => e.Level == LogLevel.Error && e.Message.StartsWith("1 change(s) could not be stored", StringComparison.Ordinal));
+        Assert.False(_saves.OpenStore().HasKey("big"));
+    }
+
+    // A page limit at the file's size makes SQLite refuse to grow it exactly as a full disk does.
+    private static void SetPageLimit(SqliteKeyValueStore store, bool full)
+    {
+        using var command = store.Connection.CreateCommand();
+        command.CommandText = "PRAGMA page_count";
+        var pages = full ? (long)command.ExecuteScalar()! : int.MaxValue;
+        command.CommandText = $"PRAGMA max_page_count = {pages}";
+        command.ExecuteScalar();
     }
 
     [Fact]

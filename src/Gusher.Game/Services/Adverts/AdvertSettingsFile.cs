@@ -1,3 +1,5 @@
+using System.Globalization;
+using System.Text;
 using Gusher.Engine.Services;
 
 namespace Gusher.Game.Services.Adverts;
@@ -13,6 +15,8 @@ public static class AdvertSettingsFile
     public const string EnvironmentVariable = "GUSHER_ADVERT_SETTINGS";
 
     public const string FileName = "advert-settings.txt";
+
+    private const int PrintedLength = 60;
 
     private static readonly string[] Keys = ["RewardedAdUnitId", "InterstitialAdUnitId", "BannerAdUnitId"];
 
@@ -81,12 +85,25 @@ public static class AdvertSettingsFile
     private static (string Key, string Value) ReadLine(string line, string fileName, int number)
     {
         var equals = line.IndexOf('=');
-        if (equals < 0) throw Fail(fileName, number, $"expected Key=Value, found '{line}'");
+        if (equals < 0) throw Fail(fileName, number, $"expected Key=Value, found '{Printable(line)}'");
         var key = line[..equals].Trim();
         var value = line[(equals + 1)..].Trim();
-        if (!Keys.Contains(key, StringComparer.Ordinal)) throw Fail(fileName, number, $"unknown key '{key}' (known: {string.Join(", ", Keys)})");
+        if (!Keys.Contains(key, StringComparer.Ordinal)) throw Fail(fileName, number, $"unknown key '{Printable(key)}' (known: {string.Join(", ", Keys)})");
         if (value.Length == 0) throw Fail(fileName, number, $"'{key}' has no value");
         return (key, value);
+    }
+
+    // A binary file's bytes must not reach the terminal as they are: control characters are shown escaped and long lines cut.
+    private static string Printable(string text)
+    {
+        var shown = new StringBuilder();
+        foreach (var c in text.Length > PrintedLength ? text[..PrintedLength] : text)
+        {
+            if (char.IsControl(c) || c == '\uFFFD' || char.IsSurrogate(c)) shown.Append(CultureInfo.InvariantCulture, $"\\u{(int)c:X4}");
+            else shown.Append(c);
+        }
+        if (text.Length > PrintedLength) shown.Append('…');
+        return shown.ToString();
     }
 
     private static AdvertSettingsException Fail(string fileName, int line, string problem) => new($"{fileName} line {line}: {problem}");

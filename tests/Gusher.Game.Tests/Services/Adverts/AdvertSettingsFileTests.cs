@@ -23,6 +23,9 @@ public class AdvertSettingsFileTests
     [InlineData(Valid + "BannerAdUnitId=c", "ads.txt line 4: 'BannerAdUnitId' is given a second time")]
     [InlineData("RewardedAdUnitId=r", "ads.txt: missing InterstitialAdUnitId, BannerAdUnitId")]
     [InlineData("", "ads.txt: missing RewardedAdUnitId, InterstitialAdUnitId, BannerAdUnitId")]
+    [InlineData("\u001b[2J\u0007PK\u0003\u0004\uFFFD", "ads.txt line 1: expected Key=Value, found '\\u001B[2J\\u0007PK\\u0003\\u0004\\uFFFD'")]
+    [InlineData("\u0000\u0001=x", "ads.txt line 1: unknown key '\\u0000\\u0001'")]
+    [InlineData("0123456789012345678901234567890123456789012345678901234567890123456789", "ads.txt line 1: expected Key=Value, found '012345678901234567890123456789012345678901234567890123456789…'")]
     public void Bad_content_is_refused_naming_the_file_and_line(string text, string message)
     {
         var error = Assert.Throws<AdvertSettingsException>(() => AdvertSettingsFile.Parse(text, "ads.txt"));

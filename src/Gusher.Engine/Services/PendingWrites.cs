@@ -1,0 +1,32 @@
+namespace Gusher.Engine.Services;
+
+/// <summary>
+/// The changes a store has taken but not yet stored, in the order they were made, and why the last attempt to
+/// store them failed. A later change to a key replaces its earlier pending change (a set-aside stays), so the list never outgrows
+/// the keys.
+/// </summary>
+internal sealed class PendingWrites
+{
+    private readonly List<PendingWrite> _writes = new();
+
+    /// <summary>Why the last attempt failed; null when it succeeded or none was needed.</summary>
+    public SaveProblem? Problem { get; private set; }
+
+    public int Count => _writes.Count;
+
+    public void Add(string key, object? value)
+    {
+        _writes.RemoveAll(write => write.Key == key && write.SetAsideNote is null);
+        _writes.Add(new PendingWrite(key, value));
+    }
+
+    /// <summary>Queues moving the stored value under <paramref name="key"/> out of the way; it stays ahead of later changes to the key.</summary>
+    public void AddSetAside(string key, string note) => _writes.Add(new PendingWrite(key, null, note));
+
+    /// <summary>Hands every pending change to <paramref name="store"/>, which stores them all or none and says why not.</summary>
+    public void Flush(Func<IReadOnlyList<PendingWrite>, SaveProblem?> store)
+    {
+        Problem = _writes.Count == 0 ? null : store(_writes);
+        if (Problem is null) _writes.Clear();
+    }
+}
