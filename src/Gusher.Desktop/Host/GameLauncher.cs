@@ -5,6 +5,7 @@ using Gusher.Desktop.Text;
 using Gusher.Engine.Core;
 using Gusher.Engine.Services;
 using Gusher.Game.Content;
+using Gusher.Game.Core;
 
 namespace Gusher.Desktop.Host;
 
@@ -40,6 +41,7 @@ public static class GameLauncher
         if (!opened.Succeeded) return DesktopServices.ExitCodeFor(opened.Status);
 
         using var store = opened.Store;
+        if (MistypedValues.SetAside(store, clock.Now) is { Count: > 0 } mistyped) log.Warning(MistypedWarning(savePath, mistyped));
         using var audio = new RaylibAudioService(synthesizing.GetAwaiter().GetResult(), log);
         var layout = discovering.GetAwaiter().GetResult();
         var texts = reading.GetAwaiter().GetResult();
@@ -53,6 +55,10 @@ public static class GameLauncher
         };
         return host.Run(scene, options, verbose);
     }
+
+    private static string MistypedWarning(string savePath, IReadOnlyList<string> keys) =>
+        $"The save {savePath} held values of the wrong kind for their keys: {string.Join(", ", keys.Select(key => $"\"{key}\""))}. " +
+        "They were set aside in the save's table set_aside, those keys start from their defaults, and everything else was kept.";
 
     // Builds the glyphs of every table text at start-up, so a language change never stalls a frame.
     private static TextRenderer PreparedTextRenderer(TextLayoutEngine layout, GameTexts texts, ILog log)

@@ -23,6 +23,12 @@ public interface IKeyValueStore
 
     void DeleteKey(string key);
 
+    /// <summary>
+    /// Moves the value stored under <paramref name="key"/> out of the way, kept with <paramref name="note"/> (a save
+    /// keeps it in a table of its own, never destroyed); the key then reads as absent. Nothing happens to an absent key.
+    /// </summary>
+    void SetAside(string key, string note);
+
     /// <summary>Why the latest changes are not stored yet; null while every change is stored.</summary>
     SaveProblem? SaveProblem { get; }
 

@@ -9,6 +9,7 @@ public sealed class InMemoryKeyValueStore : IKeyValueStore
 {
     private readonly Dictionary<string, object> _values = new(StringComparer.Ordinal);
     private readonly Dictionary<string, object> _stored = new(StringComparer.Ordinal);
+    private readonly Dictionary<string, (object Value, string Note)> _setAside = new(StringComparer.Ordinal);
     private readonly PendingWrites _pending = new();
 
     /// <summary>When set, every write throws as a store that refuses writes outright would.</summary>
@@ -35,6 +36,9 @@ public sealed class InMemoryKeyValueStore : IKeyValueStore
     public string GetString(string key, string defaultValue = "") =>
         _values.TryGetValue(key, out var value) && value is string text ? text : defaultValue;
 
+    /// <summary>The values set aside, by key, with their notes.</summary>
+    public IReadOnlyDictionary<string, (object Value, string Note)> SetAsideValues => _setAside;
+
     /// <summary>The value the stand-in disk holds under <paramref name="key"/>, or null.</summary>
     public object? StoredValue(string key) => _stored.GetValueOrDefault(key);
 
@@ -46,6 +50,14 @@ public sealed class InMemoryKeyValueStore : IKeyValueStore
     {
         if (FailWrites) throw new KeyValueStoreException($"Could not delete \"{key}\".");
         if (!_values.Remove(key)) return;
+        _pending.Add(key, null);
+        RetryPendingWrites();
+    }
+
+    public void SetAside(string key, string note)
+    {
+        if (!_values.Remove(key, out var value)) return;
+        _setAside[key] = (value, note);
         _pending.Add(key, null);
         RetryPendingWrites();
     }

@@ -176,6 +176,14 @@ public sealed class SqliteKeyValueStore : IKeyValueStore, IDisposable
         return command;
     }
 
+    public void SetAside(string key, string note)
+    {
+        ThrowIfDisposed();
+        if (!_values.Remove(key)) return;
+        _pending.AddSetAside(key, note);
+        RetryPendingWrites();
+    }
+
     private void Change(string key, object value)
     {
         _values[key] = value;

@@ -255,6 +255,22 @@ public sealed class SaveRecoveryTests : IDisposable
         Assert.True(Directory.Exists(_saves.Folder.File("folder")));
     }
 
+    [Fact]
+    public void A_value_the_game_sets_aside_is_kept_in_the_set_aside_table_and_the_key_reads_as_absent_after_reopening()
+    {
+        var store = _saves.OpenStore();
+        store.SetString("MapLevel", "two");
+        store.SetInt("CarCount", 2);
+
+        store.SetAside("MapLevel", "a text where a number belongs");
+        Assert.False(store.HasKey("MapLevel"));
+        store = _saves.Reopen(store);
+
+        Assert.False(store.HasKey("MapLevel"));
+        Assert.Equal(2, store.GetInt("CarCount"));
+        Assert.Equal("two", SetAsideValue());
+    }
+
     private void PutRaw(string type, object stored)
     {
         var connectionString = new Microsoft.Data.Sqlite.SqliteConnectionStringBuilder { DataSource = _saves.SavePath, Pooling = false }.ToString();
