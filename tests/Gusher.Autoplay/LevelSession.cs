@@ -101,8 +101,8 @@ public sealed class LevelSession
     public Scene LevelScene { get; }
 
     /// <summary>The rewarded or interstitial advert on the screen, if one is showing.</summary>
-    public FakeFullScreenAdvert? ShowingAdvert =>
-        Adverts.Rewarded.Concat(Adverts.Interstitials).FirstOrDefault(advert => advert.State == FakeAdvertState.Showing);
+    public SimulatedFullScreenAdvert? ShowingAdvert =>
+        Adverts.Rewarded.Concat(Adverts.Interstitials).FirstOrDefault(advert => advert.State == AdvertState.Showing);
 
     /// <summary>Rewarded adverts watched to their end in this session.</summary>
     public int AdvertsWatched => Adverts.Rewarded.Count(advert => advert.RewardWasEarned);

@@ -1,4 +1,3 @@
-using Gusher.Desktop.Ads;
 using Gusher.Engine.Services;
 using Gusher.Game.Content;
 

@@ -1,5 +1,5 @@
-using Gusher.Desktop.Ads;
 using Gusher.Engine.Core;
+using Gusher.Engine.Services;
 
 namespace Gusher.Desktop.Host;
 

@@ -1,4 +1,3 @@
-using Gusher.Desktop.Ads;
 using Gusher.Desktop.Audio;
 using Gusher.Desktop.Drawing;
 using Gusher.Desktop.Text;

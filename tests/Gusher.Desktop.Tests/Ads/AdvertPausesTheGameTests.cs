@@ -1,4 +1,3 @@
-using Gusher.Desktop.Ads;
 using Gusher.Desktop.Host;
 using Gusher.Engine.Core;
 using Gusher.Engine.Hosting;
@@ -29,7 +28,7 @@ public class AdvertPausesTheGameTests
         var timeBefore = host.Engine.Time.ElapsedTime;
 
         GoogleAdManager.Instance.ShowRewardAd(AdType.UnlockForward);
-        Run(stepper, seconds: SimulatedAdvertTiming.Default.RewardSeconds + 3f);
+        Run(stepper, seconds: AdvertTiming.Timed.RewardSeconds + 3f);
 
         Assert.NotNull(sdk.Showing);
         Assert.Equal(dateBefore, UIMainPanel.Instance.nowDate);

@@ -1,4 +1,3 @@
-using Gusher.Desktop.Ads;
 using Gusher.Engine.Core;
 using Gusher.Engine.Hosting;
 using Gusher.Engine.Services;
@@ -41,7 +40,7 @@ public class SimulatedAdvertsInTheGameTests
         host.Step();
         var manager = GoogleAdManager.Instance;
 
-        sdk.Update(SimulatedAdvertTiming.Default.LoadSeconds);
+        sdk.Update(AdvertTiming.Timed.LoadSeconds);
         Assert.True(manager.AdIsLoaded());
         manager.ShowRewardAd(AdType.Pass);
         sdk.Update(0f);
@@ -54,7 +53,7 @@ public class SimulatedAdvertsInTheGameTests
         Assert.Equal(rewarded ? 1 : 0, SavedState.TaskProgress(GoogleAdManager.WatchTask, host.Engine.Clock.Now).Get());
         Assert.True(audio.IsMusicPlaying);
         Assert.False(manager.AdIsLoaded());
-        sdk.Update(SimulatedAdvertTiming.Default.LoadSeconds);
+        sdk.Update(AdvertTiming.Timed.LoadSeconds);
         Assert.True(manager.AdIsLoaded());
     }
 }

@@ -69,10 +69,10 @@ public sealed class FakeAdvertSdkTests
     }
 
     [Theory]
-    [InlineData(FakeAdvertFill.Manual, FakeAdvertState.Loading, new string[0])]
-    [InlineData(FakeAdvertFill.Immediate, FakeAdvertState.Loaded, new[] { "loaded" })]
-    [InlineData(FakeAdvertFill.NoFill, FakeAdvertState.FailedToLoad, new[] { "failed to load 3" })]
-    public void TheFillModeDecidesHowALoadIsAnswered(FakeAdvertFill fill, FakeAdvertState state, string[] events)
+    [InlineData(FakeAdvertFill.Manual, AdvertState.Loading, new string[0])]
+    [InlineData(FakeAdvertFill.Immediate, AdvertState.Loaded, new[] { "loaded" })]
+    [InlineData(FakeAdvertFill.NoFill, AdvertState.FailedToLoad, new[] { "failed to load 3" })]
+    public void TheFillModeDecidesHowALoadIsAnswered(FakeAdvertFill fill, AdvertState state, string[] events)
     {
         _sdk.Fill = fill;
 
@@ -91,7 +91,7 @@ public sealed class FakeAdvertSdkTests
         advert.Show();
 
         Assert.Equal([$"failed to show {AdvertError.NotReady.Code}"], _events);
-        Assert.Equal(FakeAdvertState.Loading, _sdk.LastRewarded!.State);
+        Assert.Equal(AdvertState.Loading, _sdk.LastRewarded!.State);
     }
 
     [Fact]
@@ -119,8 +119,8 @@ public sealed class FakeAdvertSdkTests
     [InlineData("load while showing")]
     public void AScriptStepTheAdvertsStateCannotProduceThrows(string step)
     {
-        var rewarded = (FakeFullScreenAdvert)_sdk.CreateRewarded();
-        var interstitial = (FakeFullScreenAdvert)_sdk.CreateInterstitial();
+        var rewarded = (SimulatedFullScreenAdvert)_sdk.CreateRewarded();
+        var interstitial = (SimulatedFullScreenAdvert)_sdk.CreateInterstitial();
         if (step != "complete without load")
         {
             rewarded.Load("unit");
@@ -169,7 +169,7 @@ public sealed class FakeAdvertSdkTests
         _sdk.LastRewarded!.WatchToEnd();
 
         Assert.Equal(2, _sdk.Rewarded.Count);
-        Assert.Equal(FakeAdvertState.Loading, _sdk.LastRewarded.State);
+        Assert.Equal(AdvertState.Loading, _sdk.LastRewarded.State);
         Assert.Equal(1, _sdk.CompletePendingLoads());
         Assert.True(_sdk.LastRewarded.IsLoaded);
     }

@@ -65,7 +65,7 @@ public sealed class KeyBlockingTests : IDisposable
     {
         var window = _level.Open("speed unlock");
         _level.Click(window, "ViewAd");
-        Assert.Equal(FakeAdvertState.Showing, _level.Level.Sdk.LastRewarded!.State);
+        Assert.Equal(AdvertState.Showing, _level.Level.Sdk.LastRewarded!.State);
 
         _level.Press(Key.Escape);
         _level.Press(Key.Space);

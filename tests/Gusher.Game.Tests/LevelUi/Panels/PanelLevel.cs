@@ -78,7 +78,7 @@ internal sealed class PanelLevel
     public void Watch(bool toTheEnd = true)
     {
         var advert = Sdk.LastRewarded!;
-        Assert.Equal(FakeAdvertState.Showing, advert.State);
+        Assert.Equal(AdvertState.Showing, advert.State);
         if (toTheEnd) advert.WatchToEnd();
         else advert.Close();
         Host.Step();

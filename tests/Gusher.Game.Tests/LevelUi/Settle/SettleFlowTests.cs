@@ -44,7 +44,7 @@ public class SettleFlowTests
         Assert.Equal(1, level.TaskProgress(UISettlePanel.GameTask));
         Assert.Equal(3000, level.TaskProgress(UISettlePanel.OilTask));
         var advert = Assert.Single(level.Sdk.Interstitials);
-        Assert.Equal(FakeAdvertState.Loading, advert.State);
+        Assert.Equal(AdvertState.Loading, advert.State);
         level.Sdk.CompletePendingLoads();
         Assert.Equal(1, advert.ShowCount);
     }

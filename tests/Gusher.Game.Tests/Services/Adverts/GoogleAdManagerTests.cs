@@ -11,7 +11,7 @@ public class GoogleAdManagerTests
 
     private List<string> Granted => RewardOwnerProbe.Instance.Granted;
 
-    private FakeFullScreenAdvert Rewarded => _world.Sdk.LastRewarded!;
+    private SimulatedFullScreenAdvert Rewarded => _world.Sdk.LastRewarded!;
 
     [Fact]
     public void The_first_frame_requests_a_rewarded_advert_for_the_configured_unit()
@@ -19,7 +19,7 @@ public class GoogleAdManagerTests
         _world.Start();
 
         Assert.Single(_world.Sdk.Rewarded);
-        Assert.Equal(FakeAdvertState.Loading, Rewarded.State);
+        Assert.Equal(AdvertState.Loading, Rewarded.State);
         Assert.Equal("gusher-desktop-rewarded", Rewarded.AdUnitId);
         Assert.Same(Rewarded, _world.Manager.rewardedAd);
         Assert.False(_world.Manager.AdIsLoaded());
@@ -34,7 +34,7 @@ public class GoogleAdManagerTests
         _world.StartLoaded(RewardOwnerProbe.TableForAllPurposes());
 
         _world.Manager.ShowRewardAd(type);
-        Assert.Equal(FakeAdvertState.Showing, Rewarded.State);
+        Assert.Equal(AdvertState.Showing, Rewarded.State);
         Assert.Equal(GoogleAdManager.NoReward, _world.Manager.status);
         Rewarded.EarnReward();
         Assert.Equal(type.ToString(), _world.Manager.status);
@@ -59,7 +59,7 @@ public class GoogleAdManagerTests
         Assert.Equal(0, _world.WatchProgress);
         Assert.Equal(2, _world.Sdk.Rewarded.Count);
         Assert.NotSame(shown, _world.Manager.rewardedAd);
-        Assert.Equal(FakeAdvertState.Loading, Rewarded.State);
+        Assert.Equal(AdvertState.Loading, Rewarded.State);
     }
 
     [Fact]
@@ -85,7 +85,7 @@ public class GoogleAdManagerTests
         _world.Sdk.CompletePendingLoads();
 
         Assert.Equal(0, Rewarded.ShowCount);
-        Assert.Equal(FakeAdvertState.Loaded, Rewarded.State);
+        Assert.Equal(AdvertState.Loaded, Rewarded.State);
     }
 
     [Fact]

@@ -1,7 +1,7 @@
-namespace Gusher.Desktop.Ads;
+namespace Gusher.Engine.Services;
 
 /// <summary>Where a simulated advert is in its life.</summary>
-public enum SimulatedAdvertState
+public enum AdvertState
 {
     New,
     Loading,

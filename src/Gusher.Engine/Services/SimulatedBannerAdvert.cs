@@ -1,9 +1,9 @@
 namespace Gusher.Engine.Services;
 
-/// <summary>A scripted banner; on screen while loaded and not hidden.</summary>
-public sealed class FakeBannerAdvert : FakeAdvert, IBannerAdvert
+/// <summary>A simulated banner: on screen while it is loaded and not hidden.</summary>
+public sealed class SimulatedBannerAdvert : SimulatedAdvert, IBannerAdvert
 {
-    internal FakeBannerAdvert(FakeAdvertSdk sdk, BannerPosition position)
+    internal SimulatedBannerAdvert(SimulatedAdvertSdk sdk, BannerPosition position)
         : base(sdk, AdvertFormat.Banner)
     {
         Position = position;

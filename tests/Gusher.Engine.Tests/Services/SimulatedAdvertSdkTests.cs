@@ -1,7 +1,6 @@
-using Gusher.Desktop.Ads;
 using Gusher.Engine.Services;
 
-namespace Gusher.Desktop.Tests.Ads;
+namespace Gusher.Engine.Tests.Services;
 
 public class SimulatedAdvertSdkTests
 {
@@ -26,7 +25,7 @@ public class SimulatedAdvertSdkTests
     {
         var advert = Watch(created);
         advert.Load("unit");
-        sdk.Update(SimulatedAdvertTiming.Default.LoadSeconds);
+        sdk.Update(AdvertTiming.Timed.LoadSeconds);
         advert.Show();
         sdk.Update(0f);
         _events.Clear();
@@ -34,12 +33,12 @@ public class SimulatedAdvertSdkTests
     }
 
     [Theory]
-    [InlineData(false, 1.4f, SimulatedAdvertState.Loading, "")]
-    [InlineData(false, 1.5f, SimulatedAdvertState.Loaded, "loaded")]
-    [InlineData(false, 10f, SimulatedAdvertState.Loaded, "loaded")]
-    [InlineData(true, 1.4f, SimulatedAdvertState.Loading, "")]
-    [InlineData(true, 1.5f, SimulatedAdvertState.FailedToLoad, "failed to load 3")]
-    public void A_load_finishes_after_a_delay_of_updates_and_fails_for_no_fill(bool noFill, float seconds, SimulatedAdvertState state, string events)
+    [InlineData(false, 1.4f, AdvertState.Loading, "")]
+    [InlineData(false, 1.5f, AdvertState.Loaded, "loaded")]
+    [InlineData(false, 10f, AdvertState.Loaded, "loaded")]
+    [InlineData(true, 1.4f, AdvertState.Loading, "")]
+    [InlineData(true, 1.5f, AdvertState.FailedToLoad, "failed to load 3")]
+    public void A_load_finishes_after_a_delay_of_updates_and_fails_for_no_fill(bool noFill, float seconds, AdvertState state, string events)
     {
         var sdk = Sdk(noFill);
         var advert = Watch(sdk.CreateRewarded());
@@ -48,7 +47,7 @@ public class SimulatedAdvertSdkTests
         for (var elapsed = 0f; elapsed < seconds - 0.0001f; elapsed += 0.1f) sdk.Update(MathF.Min(0.1f, seconds - elapsed));
 
         Assert.Equal(state, advert.State);
-        Assert.Equal(state == SimulatedAdvertState.Loaded, advert.IsLoaded);
+        Assert.Equal(state == AdvertState.Loaded, advert.IsLoaded);
         Assert.Equal(events, string.Join(", ", _events));
     }
 
@@ -107,7 +106,7 @@ public class SimulatedAdvertSdkTests
         sdk.Update(10f);
 
         Assert.Equal(events, string.Join(", ", _events));
-        Assert.Equal(SimulatedAdvertState.Used, advert.State);
+        Assert.Equal(AdvertState.Used, advert.State);
         Assert.Null(sdk.Showing);
     }
 
