@@ -148,6 +148,20 @@ public class SimulatedAdvertSdkTests
     }
 
     [Fact]
+    public void A_load_asked_for_while_the_advert_shows_is_ignored_and_logged_and_the_advert_plays_on()
+    {
+        var sdk = Sdk();
+        var advert = Showing(sdk, sdk.CreateRewarded());
+
+        advert.Load("unit");
+        sdk.Update(AdvertTiming.Timed.RewardSeconds);
+
+        Assert.Same(advert, sdk.Showing);
+        Assert.Equal(new[] { "reward reward" }, _events);
+        Assert.Contains(_log.Entries, e => e.Level == LogLevel.Debug && e.Message.Contains("Cannot load", StringComparison.Ordinal));
+    }
+
+    [Fact]
     public void A_destroyed_advert_raises_nothing_more_and_leaves_the_screen()
     {
         var sdk = Sdk();
