@@ -16,7 +16,7 @@ public static class CommandLineParser
         Usage: gusher [options]
 
         Options:
-          --scene NAME        start in the scene NAME
+          --scene NAME        start in the scene NAME (Gallery:PANEL shows one panel alone)
           --save PATH         keep the save in PATH (default: $XDG_DATA_HOME/gusher/save.db)
           --seed N            seed the game's random draws with the integer N
           --screenshot FILE   run a fixed number of frames, write the window to the PNG FILE and exit
