@@ -1,4 +1,3 @@
-using System.Diagnostics;
 using System.Numerics;
 using Gusher.Engine.Core;
 using Gusher.Engine.Hosting;
@@ -31,32 +30,30 @@ public sealed class LevelSession
     public LevelSession(string scene, long seed, CityUpgrades? upgrades = null, bool tutorialDone = true, bool yearLong = false,
         int width = ScreenWidth, int height = ScreenHeight)
     {
-        GameManager.totalCoin = 0;
-        GameManager.isUpgradeCar = false;
-        GameManager.isGameGuide = false;
         Scene = scene;
         Seed = seed;
-        Host = new HeadlessHost(TestServices.Create(seed, adverts: Adverts), width: width, height: height);
-        Engine.MakeCurrent();
-        (upgrades ?? CityUpgrades.None).Store();
-        if (tutorialDone) SavedState.GameGuide.Set();
-        if (yearLong) SavedState.RecordCount.Set(YearLongRecordCount);
-        GameScenes.RegisterAll(Engine.SceneManager);
-        Host.LoadScene(scene);
+        Host = LevelLaunch.Open(TestServices.Create(seed, adverts: Adverts), scene, allScenes: true, () =>
+        {
+            (upgrades ?? CityUpgrades.None).Store();
+            if (tutorialDone) SavedState.GameGuide.Set();
+            if (yearLong) SavedState.RecordCount.Set(YearLongRecordCount);
+        }, width, height);
+        Driver = new SceneDriver(Host);
         LevelScene = Engine.SceneManager.ActiveScene;
         // The game's first scene brings the advert manager, which outlives every scene; a level opened directly has none.
         new GameObject(nameof(GoogleAdManager)).AddComponent<GoogleAdManager>();
-        Pointer = new PlayerPointer(this);
+        Pointer = new PlayerPointer(Driver);
     }
 
     private LevelSession(HeadlessHost host, FakeAdvertSdk adverts, long seed)
     {
         Host = host;
+        Driver = new SceneDriver(host);
         Seed = seed;
         Adverts = adverts;
         LevelScene = host.Engine.SceneManager.ActiveScene;
         Scene = LevelScene.Name;
-        Pointer = new PlayerPointer(this);
+        Pointer = new PlayerPointer(Driver);
     }
 
     public string Scene { get; }
@@ -66,6 +63,9 @@ public sealed class LevelSession
     public HeadlessHost Host { get; }
 
     public GameEngine Engine => Host.Engine;
+
+    /// <summary>Presses, drags and waits in this level, timing each frame for <see cref="FrameTimed"/>.</summary>
+    public SceneDriver Driver { get; }
 
     /// <summary>The pointer the player presses with, and where on the screen the level's objects are.</summary>
     public PlayerPointer Pointer { get; }
@@ -111,40 +111,32 @@ public sealed class LevelSession
     public long Frames => Engine.Time.FrameCount;
 
     /// <summary>Told the wall time of every frame run through this session (its steps, waits and pointer gestures).</summary>
-    public Action<TimeSpan>? FrameTimed { get; set; }
+    public Action<TimeSpan>? FrameTimed
+    {
+        get => Driver.FrameTimed;
+        set => Driver.FrameTimed = value;
+    }
 
     /// <summary>Runs <paramref name="frames"/> frames.</summary>
-    public void Step(int frames = 1)
-    {
-        for (var i = 0; i < frames; i++) Timed(() => Host.Step());
-    }
+    public void Step(int frames = 1) => Driver.Step(frames);
 
     /// <summary>Runs frames for <paramref name="seconds"/> of real time (level time runs faster at a higher game speed).</summary>
-    public void Seconds(float seconds) => Step(Math.Max(1, (int)MathF.Round(seconds / Host.FrameTime)));
+    public void Seconds(float seconds) => Driver.Seconds(seconds);
 
     /// <summary>Runs frames until <paramref name="condition"/> holds; false when it did not within <paramref name="maxSeconds"/>.</summary>
-    public bool RunUntil(Func<bool> condition, float maxSeconds)
-    {
-        var limit = (int)MathF.Ceiling(maxSeconds / Host.FrameTime);
-        for (var i = 0; i < limit && !condition(); i++) Step();
-        return condition();
-    }
+    public bool RunUntil(Func<bool> condition, float maxSeconds) => Driver.RunUntil(condition, maxSeconds);
 
     /// <summary>Presses the pointer at a screen point and runs a frame.</summary>
-    public void PointerDown(Vector2 screen) => Timed(() => Host.PointerDown(screen));
+    public void PointerDown(Vector2 screen) => Driver.PointerDown(screen);
 
     /// <summary>Moves the pointer (held or not) and runs a frame.</summary>
-    public void PointerMove(Vector2 screen) => Timed(() => Host.PointerMove(screen));
+    public void PointerMove(Vector2 screen) => Driver.PointerMove(screen);
 
     /// <summary>Releases the pointer at a screen point and runs a frame.</summary>
-    public void PointerUp(Vector2 screen) => Timed(() => Host.PointerUp(screen));
+    public void PointerUp(Vector2 screen) => Driver.PointerUp(screen);
 
     /// <summary>A press and a release at one point, a frame each.</summary>
-    public void Click(Vector2 screen)
-    {
-        PointerDown(screen);
-        PointerUp(screen);
-    }
+    public void Click(Vector2 screen) => Driver.Click(screen);
 
     /// <summary>
     /// The player watches the advert on the screen to its end (which earns a rewarded advert's reward) or closes it
@@ -163,16 +155,4 @@ public sealed class LevelSession
         Engine.FindObjectOfType<T>() ?? throw new InvalidOperationException($"The level has no {typeof(T).Name}.");
 
     public List<T> FindAll<T>() where T : class => Engine.FindObjectsOfType<T>();
-
-    private void Timed(Action frame)
-    {
-        if (FrameTimed is not { } observer)
-        {
-            frame();
-            return;
-        }
-        var start = Stopwatch.GetTimestamp();
-        frame();
-        observer(Stopwatch.GetElapsedTime(start));
-    }
 }

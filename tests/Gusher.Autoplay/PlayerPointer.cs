@@ -14,45 +14,28 @@ namespace Gusher.Autoplay;
 /// </summary>
 public sealed class PlayerPointer
 {
-    /// <summary>Frames the finger rests on its target before lifting, so the level sees where it came to rest.</summary>
-    public const int RestFrames = 3;
-
-    /// <summary>Frames per leg of a drag.</summary>
-    public const int DragSteps = 10;
-
     /// <summary>Height above the ground line at which a prop is carried to its place, clear of the trash areas.</summary>
     private const float CarryHeight = 1.5f;
 
-    private readonly LevelSession _session;
+    private readonly SceneDriver _driver;
+    private Vector2 _held;
 
-    public PlayerPointer(LevelSession session) => _session = session;
+    public PlayerPointer(SceneDriver driver) => _driver = driver;
 
     /// <summary>The screen point over a world point.</summary>
-    public Vector2 ScreenOf(Vector3 world)
-    {
-        var camera = _session.Engine.MainCamera ?? throw new InvalidOperationException("The level has no main camera.");
-        var screen = camera.WorldToScreenPoint(world);
-        return new Vector2(screen.X, screen.Y);
-    }
+    public Vector2 ScreenOf(Vector3 world) => _driver.ScreenOf(world);
 
     /// <summary>The centre of an interface element on the screen, on the screen canvas or on a world canvas.</summary>
-    public static Vector2 ScreenOf(GameObject element) =>
-        (element.GetComponent<RectTransform>() ?? throw new ArgumentException($"\"{element.Name}\" is not an interface element.", nameof(element)))
-        .GetScreenRect().Center;
+    public static Vector2 ScreenOf(GameObject element) => SceneDriver.CentreOf(element);
 
     /// <summary>
     /// Where a finger can reach an interface element: its centre, or else the first point of a grid over it where
     /// nothing else lies on top; null when the element is hidden or wholly covered.
     /// </summary>
-    public Vector2? VisiblePointOf(GameObject element) => ScreenReach.VisiblePointOf(_session.Engine.EventSystem, element);
+    public Vector2? VisiblePointOf(GameObject element) => _driver.VisiblePointOf(element);
 
     /// <summary>A press and release on the visible part of an interface element; false when none of it can be reached.</summary>
-    public bool Press(GameObject element)
-    {
-        if (VisiblePointOf(element) is not { } point) return false;
-        _session.Click(point);
-        return true;
-    }
+    public bool Press(GameObject element) => _driver.Press(element);
 
     /// <summary>Presses a buyer's + button.</summary>
     public bool PressAdd(Inc buyer) => Press(buyer.addBtn.GameObject);
@@ -68,14 +51,37 @@ public sealed class PlayerPointer
     public GameObject? DragProp(PropsType type, float x)
     {
         var button = ShopButton(type);
-        if (button == null || type == PropsType.Radar || Reach(button.GameObject) is not { } from) return null;
+        if (button == null || type == PropsType.Radar || !Carry(button, x)) return null;
+        return Drop(button);
+    }
+
+    /// <summary>
+    /// Picks a prop up from its shop button and carries it, still held, to carrying height over <paramref name="x"/>;
+    /// false when the shop refused it or the button cannot be reached (the finger is lifted again then).
+    /// </summary>
+    public bool Carry(DragSpawn button, float x)
+    {
+        if (Reach(button.GameObject) is not { } from) return false;
+        var carry = ScreenOf(new Vector3(0f, Car.GroundY + CarryHeight, 0f)).Y;
+        _held = ScreenOf(new Vector3(x, Car.GroundY + CarryHeight, 0f));
+        _driver.PointerDown(from);
+        _driver.Move(from, new Vector2(from.X, carry));
+        _driver.Move(new Vector2(from.X, carry), _held);
+        for (var i = 0; i < SceneDriver.RestFrames; i++) _driver.PointerMove(_held);
+        if (button._objDragSpawning.ActiveSelf) return true;
+        _driver.PointerUp(_held);
+        return false;
+    }
+
+    /// <summary>Lets go of the prop carried from <paramref name="button"/>; the prop placed, or null when it was refused there.</summary>
+    public GameObject? Drop(DragSpawn button)
+    {
         var ghost = button._objDragSpawning.GetComponent<PropPrefab>()!;
         var placedName = ghost.prefab.Name + "(Clone)";
         var parent = ghost.Transform.Parent!;
-        var before = Placed(parent, placedName);
-        var carry = ScreenOf(new Vector3(0f, Car.GroundY + CarryHeight, 0f)).Y;
-        Gesture(from, new Vector2(from.X, carry), ScreenOf(new Vector3(x, Car.GroundY + CarryHeight, 0f)));
-        return Placed(parent, placedName).Except(before).FirstOrDefault();
+        var before = ScreenReach.Placed(parent, placedName);
+        _driver.PointerUp(_held);
+        return ScreenReach.Placed(parent, placedName).Except(before).FirstOrDefault();
     }
 
     /// <summary>Drags the radar from its button and lets go over a point underground; true when it was used there.</summary>
@@ -84,8 +90,13 @@ public sealed class PlayerPointer
         var button = ShopButton(PropsType.Radar);
         if (button == null || Reach(button.GameObject) is not { } from) return false;
         var spent = SpendManager.Instance.GetPropSpendPrice("Radar");
-        Gesture(from, new Vector2(from.X, ScreenOf(new Vector3(0f, at.Y, 0f)).Y), ScreenOf(new Vector3(at, 0f)));
-        _session.RunUntil(() => !button._objDragSpawning.ActiveSelf, 2f);
+        var to = ScreenOf(new Vector3(at, 0f));
+        var corner = new Vector2(from.X, ScreenOf(new Vector3(0f, at.Y, 0f)).Y);
+        _driver.PointerDown(from);
+        _driver.Move(from, corner);
+        _driver.Move(corner, to);
+        _driver.Release(to);
+        _driver.RunUntil(() => !button._objDragSpawning.ActiveSelf, 2f);
         return SpendManager.Instance.GetPropSpendPrice("Radar") > spent;
     }
 
@@ -97,11 +108,7 @@ public sealed class PlayerPointer
     {
         var pipes = node.machine.pipelineList.Count;
         if (Uncover(node.icon.GameObject) is not { } from) return false;
-        _session.PointerDown(from);
-        var end = ScreenOf(new Vector3(to, 0f));
-        for (var i = 1; i <= DragSteps; i++) _session.PointerMove(Vector2.Lerp(from, end, (float)i / DragSteps));
-        for (var i = 0; i < RestFrames; i++) _session.PointerMove(end);
-        _session.PointerUp(end);
+        _driver.Drag(from, ScreenOf(new Vector3(to, 0f)), rest: SceneDriver.RestFrames);
         return node.machine.pipelineList.Count > pipes;
     }
 
@@ -118,7 +125,7 @@ public sealed class PlayerPointer
         var region = isLeft ? control.leftRegion : control.rightRegion;
         if (isLeft ? control.isShowLeft : control.isShowRight) return null;
         if (!Press(isLeft ? control.leftBtn : control.rightBtn)) return null;
-        _session.RunUntil(() => region.Transform.LocalScale.X >= 0.99f, 1f);
+        _driver.RunUntil(() => region.Transform.LocalScale.X >= 0.99f, 1f);
         return VisiblePointOf(element);
     }
 
@@ -126,7 +133,7 @@ public sealed class PlayerPointer
     public bool PressReaching(GameObject element)
     {
         if (Reach(element) is not { } point) return false;
-        _session.Click(point);
+        _driver.Click(point);
         return true;
     }
 
@@ -137,7 +144,7 @@ public sealed class PlayerPointer
         var control = UIControlPanel.Instance;
         if (control.isShowLeft) Press(control.leftCloseBtn);
         if (control.isShowRight) Press(control.rightCloseBtn);
-        _session.RunUntil(() => control.leftRegion.Transform.LocalScale.X <= 0.01f && control.rightRegion.Transform.LocalScale.X <= 0.01f, 1f);
+        _driver.RunUntil(() => control.leftRegion.Transform.LocalScale.X <= 0.01f && control.rightRegion.Transform.LocalScale.X <= 0.01f, 1f);
         return VisiblePointOf(element);
     }
 
@@ -146,26 +153,12 @@ public sealed class PlayerPointer
     {
         if (!UIUnlockPropsPanel.Exists || !UIUnlockPropsPanel.Instance.GameObject.ActiveInHierarchy) return;
         var panel = UIUnlockPropsPanel.Instance;
-        _session.RunUntil(() => panel.win.Transform.LocalScale.X >= 0.99f, 1f);
+        _driver.RunUntil(() => panel.win.Transform.LocalScale.X >= 0.99f, 1f);
         var close = panel.win.GetComponentsInChildren<Button>().FirstOrDefault(b => b.GameObject.Name == "Close");
-        if (close != null && Press(close.GameObject)) _session.RunUntil(() => !panel.GameObject.ActiveInHierarchy, 1f);
+        if (close != null && Press(close.GameObject)) _driver.RunUntil(() => !panel.GameObject.ActiveInHierarchy, 1f);
     }
 
     /// <summary>The shop button of a kind, when the shop shows it.</summary>
     public DragSpawn? ShopButton(PropsType type) =>
-        _session.Manager.propBtnList.FirstOrDefault(b => b.propsType == type && b.GameObject.ActiveInHierarchy);
-
-    private void Gesture(Vector2 from, Vector2 corner, Vector2 to)
-    {
-        _session.PointerDown(from);
-        for (var i = 1; i <= DragSteps; i++) _session.PointerMove(Vector2.Lerp(from, corner, (float)i / DragSteps));
-        for (var i = 1; i <= DragSteps; i++) _session.PointerMove(Vector2.Lerp(corner, to, (float)i / DragSteps));
-        for (var i = 0; i < RestFrames; i++) _session.PointerMove(to);
-        _session.PointerUp(to);
-    }
-
-    // The topmost interface element under the point belongs to the element.
-    private bool IsOnTop(GameObject element, Vector2 point) => ScreenReach.IsOnTop(_session.Engine.EventSystem, element, point);
-
-    private static List<GameObject> Placed(Transform parent, string name) => ScreenReach.Placed(parent, name);
+        GameManager.Instance.propBtnList.FirstOrDefault(b => b.propsType == type && b.GameObject.ActiveInHierarchy);
 }

@@ -1,4 +1,5 @@
 using System.Globalization;
+using Gusher.Game.Scenes.Gallery;
 
 namespace Gusher.Desktop.Host;
 
@@ -15,7 +16,7 @@ public static class CommandLineParser
         Usage: gusher [options]
 
         Options:
-          --scene NAME        start in the scene NAME
+          --scene NAME        start in the scene NAME (Gallery:PANEL shows one panel alone)
           --save PATH         keep the save in PATH (default: $XDG_DATA_HOME/gusher/save.db)
           --seed N            seed the game's random draws with the integer N
           --screenshot FILE   run a fixed number of frames, write the window to the PNG FILE and exit
@@ -95,8 +96,19 @@ public static class CommandLineParser
     public static string? CheckScene(string sceneName, IReadOnlyCollection<string> sceneNames)
     {
         if (sceneNames.Contains(sceneName, StringComparer.Ordinal)) return null;
+        if (sceneName == GalleryScene.Name || sceneName.StartsWith(GalleryScene.Prefix, StringComparison.Ordinal)) return CheckGallery(sceneName, sceneNames);
         var known = string.Join(", ", sceneNames.Order(StringComparer.Ordinal));
         return $"there is no scene named '{sceneName}' (scenes: {known}).";
+    }
+
+    // A gallery scene names its panel; the message lists the panels rather than every scene.
+    private static string CheckGallery(string sceneName, IReadOnlyCollection<string> sceneNames)
+    {
+        var panels = string.Join(", ", sceneNames.Where(name => name.StartsWith(GalleryScene.Prefix, StringComparison.Ordinal))
+            .Select(name => name[GalleryScene.Prefix.Length..]).Order(StringComparer.Ordinal));
+        return sceneName == GalleryScene.Name
+            ? $"the gallery shows one panel: give its name as '{GalleryScene.Prefix}NAME' (panels: {panels})."
+            : $"the gallery has no panel named '{sceneName[GalleryScene.Prefix.Length..]}' (panels: {panels}).";
     }
 
     private static CommandLineParseResult Fail(string error) => CommandLineParseResult.Failure(error);

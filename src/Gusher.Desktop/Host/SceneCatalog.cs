@@ -1,5 +1,6 @@
 using Gusher.Engine.Core;
 using Gusher.Game.Scenes;
+using Gusher.Game.Scenes.Gallery;
 
 namespace Gusher.Desktop.Host;
 
@@ -10,11 +11,12 @@ public static class SceneCatalog
     public const string StartScene = InterimLoadingScene.Name;
 
     /// <summary>The name of every scene <see cref="Register"/> registers, known without an engine or a save.</summary>
-    public static IReadOnlyList<string> Names => [DemoScene.Name, .. GameScenes.Names];
+    public static IReadOnlyList<string> Names => [DemoScene.Name, .. GameScenes.Names, .. GalleryScene.Names];
 
     public static void Register(SceneManager scenes)
     {
         scenes.Register(DemoScene.Name, DemoScene.Build);
         GameScenes.RegisterAll(scenes);
+        GalleryScene.Register(scenes);
     }
 }

@@ -104,4 +104,16 @@ public class CommandLineParserTests
     {
         Assert.Equal(error, CommandLineParser.CheckScene(scene, new[] { "Main", "Demo" }));
     }
+
+    [Theory]
+    [InlineData("Gallery:Pause", null)]
+    [InlineData("Gallery", "the gallery shows one panel: give its name as 'Gallery:NAME' (panels: Loan, Pause).")]
+    [InlineData("Gallery:", "the gallery has no panel named '' (panels: Loan, Pause).")]
+    [InlineData("Gallery:pause", "the gallery has no panel named 'pause' (panels: Loan, Pause).")]
+    [InlineData("Gallery:Loan:2", "the gallery has no panel named 'Loan:2' (panels: Loan, Pause).")]
+    [InlineData("gallery:Pause", "there is no scene named 'gallery:Pause' (scenes: Gallery:Loan, Gallery:Pause, Main).")]
+    public void Gallery_scenes_name_one_of_its_panels(string scene, string? error)
+    {
+        Assert.Equal(error, CommandLineParser.CheckScene(scene, new[] { "Main", "Gallery:Pause", "Gallery:Loan" }));
+    }
 }

@@ -35,12 +35,7 @@ internal static class Scenario
     /// <summary>Runs frames one at a time until the condition holds; the number of frames it took, or fails after the limit.</summary>
     public static int FramesUntil(LevelBot bot, Func<bool> condition, float maxSeconds)
     {
-        var limit = (int)(maxSeconds * 60f);
-        for (var frames = 1; frames <= limit; frames++)
-        {
-            bot.Session.Step();
-            if (condition()) return frames;
-        }
-        throw new Xunit.Sdk.XunitException($"not within {maxSeconds} s");
+        bot.Session.Step();
+        return 1 + (bot.Session.Driver.FramesUntil(condition, maxSeconds) ?? throw new Xunit.Sdk.XunitException($"not within {maxSeconds} s"));
     }
 }

@@ -1,9 +1,8 @@
 using System.Numerics;
+using Gusher.Autoplay;
 using Gusher.Engine.Core;
 using Gusher.Engine.Hosting;
 using Gusher.Engine.Services;
-using Gusher.Game.Level;
-using Gusher.Game.Scenes;
 
 namespace Gusher.Game.Tests.Scenes;
 
@@ -12,26 +11,20 @@ public sealed class LevelSceneHost
 {
     public LevelSceneHost(string scene, long seed = 1, int width = 1920, int height = 1080, IKeyValueStore? store = null)
     {
-        GameManager.totalCoin = 0;
-        GameManager.isUpgradeCar = false;
-        GameManager.isGameGuide = false;
-        Host = new HeadlessHost(TestServices.Create(seed, store), width: width, height: height);
-        GameScenes.Register(Host.Engine.SceneManager);
-        Host.LoadScene(scene);
+        Host = LevelLaunch.Open(TestServices.Create(seed, store), scene, width: width, height: height);
+        Driver = new SceneDriver(Host);
     }
 
     public HeadlessHost Host { get; }
 
     public GameEngine Engine => Host.Engine;
 
+    public SceneDriver Driver { get; }
+
     public T Find<T>() where T : class => Engine.FindObjectOfType<T>() ?? throw new InvalidOperationException($"The scene has no {typeof(T).Name}.");
 
     public GameObject Object(string name) => Engine.FindObject(name) ?? throw new InvalidOperationException($"The scene has no object \"{name}\".");
 
     /// <summary>The screen point over a world point, through the main camera.</summary>
-    public Vector2 ScreenOf(Vector3 world)
-    {
-        var screen = Engine.MainCamera!.WorldToScreenPoint(world);
-        return new Vector2(screen.X, screen.Y);
-    }
+    public Vector2 ScreenOf(Vector3 world) => Driver.ScreenOf(world);
 }

@@ -1,4 +1,5 @@
 using System.Numerics;
+using Gusher.Autoplay;
 using Gusher.Engine.Core;
 using Gusher.Engine.Hosting;
 using Gusher.Engine.Services;
@@ -7,7 +8,6 @@ using Gusher.Game.Content;
 using Gusher.Game.Core;
 using Gusher.Game.Level;
 using Gusher.Game.LevelUi;
-using Gusher.Game.Scenes;
 using Gusher.Game.Scenes.LevelUi;
 using Gusher.Game.Services;
 
@@ -26,16 +26,13 @@ public sealed class GuideLevel
     /// <summary>The tutorial in <paramref name="language"/>; <paramref name="withLoading"/> registers every scene of the game, so the way out leads on to the next level.</summary>
     public GuideLevel(string language = LanguageNames.English, bool tutorialDone = false, bool withLoading = false)
     {
-        GameManager.totalCoin = 0;
-        GameManager.isUpgradeCar = false;
-        GameManager.isGameGuide = false;
         Localization.currentLanguage = LanguageType.English;
-        Host = new HeadlessHost(TestServices.Create(seed: 3, localization: Texts.CreatePackage()));
-        SavedState.LanguageType.Set(language);
-        if (tutorialDone) SavedState.GameGuide.Set();
-        if (withLoading) GameScenes.RegisterAll(Engine.SceneManager);
-        else GameScenes.Register(Engine.SceneManager);
-        Host.LoadScene(GameManager.GuideScene);
+        Host = LevelLaunch.Open(TestServices.Create(seed: 3, localization: Texts.CreatePackage()), GameManager.GuideScene, withLoading, () =>
+        {
+            SavedState.LanguageType.Set(language);
+            if (tutorialDone) SavedState.GameGuide.Set();
+        });
+        Driver = new SceneDriver(Host);
         Guide = Engine.FindObjectOfType<UIGuidePanel>()!;
         Manager = Engine.FindObjectOfType<GameManager>()!;
     }
@@ -43,6 +40,8 @@ public sealed class GuideLevel
     public HeadlessHost Host { get; }
 
     public GameEngine Engine => Host.Engine;
+
+    public SceneDriver Driver { get; }
 
     public UIGuidePanel Guide { get; }
 
@@ -52,20 +51,20 @@ public sealed class GuideLevel
 
     public MemoryLog Log => (MemoryLog)Engine.Services.Log;
 
-    public void Seconds(float seconds) => Host.Step((int)MathF.Round(seconds * FramesPerSecond));
+    public void Seconds(float seconds) => Driver.Seconds(seconds);
 
     /// <summary>Runs until the mayor has walked in and the opening bubble shows.</summary>
     public GuideLevel Arrived()
     {
-        Assert.True(Host.RunUntil(() => Guide.canvas!.ActiveSelf, 4 * FramesPerSecond), "the mayor never arrived");
+        Assert.True(Driver.RunUntil(() => Guide.canvas!.ActiveSelf, 4f), "the mayor never arrived");
         return this;
     }
 
     /// <summary>Runs until the tutorial has reached <paramref name="step"/>.</summary>
     public void RunToStep(int step, float maxSeconds) =>
-        Assert.True(Host.RunUntil(() => Guide.stepNum >= step, (int)(maxSeconds * FramesPerSecond)), $"step {step} never came (at {Guide.stepNum})");
+        Assert.True(Driver.RunUntil(() => Guide.stepNum >= step, maxSeconds), $"step {step} never came (at {Guide.stepNum})");
 
-    public void Press(GameObject element) => Host.Click(CentreOf(element));
+    public void Press(GameObject element) => Driver.Click(element);
 
     /// <summary>Makes every move the mayor asks for, up to the last bubble, as a player would.</summary>
     public void PlayToTheLastStep()
@@ -92,11 +91,11 @@ public sealed class GuideLevel
     /// <summary>Drags a shop button onto the surface at <paramref name="x"/>.</summary>
     public void DragOnto(GameObject button, float x)
     {
-        Host.Drag(CentreOf(button), ScreenOf(new Vector3(x, 1f, 0f)), steps: 12);
-        Host.Step(2);
+        Driver.Drag(CentreOf(button), ScreenOf(new Vector3(x, 1f, 0f)), steps: 12);
+        Driver.Step(2);
     }
 
-    public void DrawPipe(Vector3 from, Vector3 to) => Host.Drag(ScreenOf(from), ScreenOf(to), steps: 10);
+    public void DrawPipe(Vector3 from, Vector3 to) => Driver.Drag(ScreenOf(from), ScreenOf(to));
 
     /// <summary>The visible bubble's text, or null when none shows.</summary>
     public string? VisibleBubbleText()
@@ -107,14 +106,10 @@ public sealed class GuideLevel
 
     public static string TextOf(string language, string label) => Texts.Tables.Single(t => t.Language == language).Texts[label];
 
-    public Vector2 ScreenOf(Vector3 world)
-    {
-        var screen = Engine.MainCamera!.WorldToScreenPoint(world);
-        return new Vector2(screen.X, screen.Y);
-    }
+    public Vector2 ScreenOf(Vector3 world) => Driver.ScreenOf(world);
 
     public static void AssertNear(Vector2 expected, Vector2 actual, float slack) =>
         Assert.True(Vector2.Distance(expected, actual) <= slack, $"expected {expected}, got {actual}");
 
-    public static Vector2 CentreOf(GameObject element) => element.GetComponent<RectTransform>()!.GetScreenRect().Center;
+    public static Vector2 CentreOf(GameObject element) => SceneDriver.CentreOf(element);
 }

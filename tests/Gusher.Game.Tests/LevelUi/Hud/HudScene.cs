@@ -1,13 +1,12 @@
 using System.Numerics;
+using Gusher.Autoplay;
 using Gusher.Engine.Core;
 using Gusher.Engine.Hosting;
 using Gusher.Engine.Services;
-using Gusher.Engine.UI;
 using Gusher.Game.Content;
 using Gusher.Game.Core;
 using Gusher.Game.Level;
 using Gusher.Game.LevelUi;
-using Gusher.Game.Scenes;
 using Gusher.Game.Services;
 
 namespace Gusher.Game.Tests.LevelUi.Hud;
@@ -24,21 +23,21 @@ public sealed class HudScene : IDisposable
 
     public HudScene(string scene = LevelScenes.DesertName, Action? stored = null, DateTime? today = null, bool withLoading = false)
     {
-        GameManager.totalCoin = 0;
-        GameManager.isUpgradeCar = false;
-        GameManager.isGameGuide = false;
         Localization.currentLanguage = LanguageType.English;
         Clock = new FakeClock(today ?? Today);
         Services = TestServices.Create(clock: Clock, localization: GameTexts.Read(GameTexts.DefaultFolder).CreatePackage());
-        Host = new HeadlessHost(Services);
-        stored?.Invoke();
-        GameScenes.Register(Host.Engine.SceneManager);
-        if (withLoading) Host.Engine.SceneManager.Register(GameManager.LoadingScene, _ => new GameObject("LoadingStandIn"));
-        Host.LoadScene(scene);
+        Host = LevelLaunch.Open(Services, scene, stored: () =>
+        {
+            stored?.Invoke();
+            if (withLoading) GameEngine.Current!.SceneManager.Register(GameManager.LoadingScene, _ => new GameObject("LoadingStandIn"));
+        });
+        Driver = new SceneDriver(Host);
         _settings = Main.settingPanel;
     }
 
     public HeadlessHost Host { get; }
+
+    public SceneDriver Driver { get; }
 
     public EngineServices Services { get; }
 
@@ -57,31 +56,24 @@ public sealed class HudScene : IDisposable
     /// <summary>Runs the level until the calendar has started; returns the frames that took.</summary>
     public int StartCalendar()
     {
-        var frames = 0;
-        while (!Main.isStart)
-        {
-            Host.Step();
-            if (++frames > 600) throw new InvalidOperationException("The calendar never started.");
-        }
-        return frames;
+        return Driver.FramesUntil(() => Main.isStart, 10f) ?? throw new InvalidOperationException("The calendar never started.");
     }
 
     /// <summary>Starts the calendar and lets the drawers finish opening.</summary>
     public HudScene Started()
     {
         StartCalendar();
-        Host.Step(20);
+        Driver.Step(20);
         return this;
     }
 
     /// <summary>Clicks the centre of an interface element.</summary>
-    public void Click(GameObject element) => Host.Click(CentreOf(element));
+    public void Click(GameObject element) => Driver.Click(element);
 
-    public static Vector2 CentreOf(GameObject element) => element.GetComponent<RectTransform>()!.GetScreenRect().Center;
+    public static Vector2 CentreOf(GameObject element) => SceneDriver.CentreOf(element);
 
     /// <summary>The interface element named <paramref name="name"/> under <paramref name="root"/>.</summary>
-    public static GameObject Element(Component root, string name) =>
-        root.GameObject.GetComponentsInChildren<RectTransform>(includeInactive: true).Single(r => r.Name == name).GameObject;
+    public static GameObject Element(Component root, string name) => SceneDriver.Element(root, name);
 
     public int Sounds(string effect) => Audio.OneShots.Count(s => s.Clip == BackManager.EffectClipFor(effect));
 

@@ -1,4 +1,5 @@
 using System.Numerics;
+using Gusher.Autoplay;
 using Gusher.Engine.Core;
 using Gusher.Engine.Hosting;
 using Gusher.Engine.Services;
@@ -7,7 +8,6 @@ using Gusher.Game.Content;
 using Gusher.Game.Core;
 using Gusher.Game.Level;
 using Gusher.Game.LevelUi;
-using Gusher.Game.Scenes;
 using Gusher.Game.Services;
 using Gusher.Game.Services.Adverts;
 
@@ -23,22 +23,19 @@ internal sealed class PanelLevel
 
     public PanelLevel(string scene = "Desert", Action? stored = null)
     {
-        GameManager.totalCoin = 0;
-        GameManager.isUpgradeCar = false;
-        GameManager.isGameGuide = false;
         Localization.currentLanguage = LanguageType.English;
         Services = TestServices.Create(adverts: Sdk, localization: GameTexts.Read(GameTexts.DefaultFolder).CreatePackage());
-        Host = new HeadlessHost(Services);
-        stored?.Invoke();
-        GameScenes.Register(Host.Engine.SceneManager);
-        Host.LoadScene(scene);
+        Host = LevelLaunch.Open(Services, scene, stored: stored);
+        Driver = new SceneDriver(Host);
         new GameObject("GoogleAdManager").AddComponent<GoogleAdManager>();
-        Host.Step();
-        Assert.True(Host.RunUntil(() => Main.isStart && GameManager.totalCoin == GameManager.OpeningCoin, 300));
+        Driver.Step(2);
+        Assert.True(Driver.RunUntil(() => Main.isStart && GameManager.totalCoin == GameManager.OpeningCoin, 5f));
         Audio.OneShots.Clear();
     }
 
     public FakeAdvertSdk Sdk { get; } = new();
+
+    public SceneDriver Driver { get; }
 
     public EngineServices Services { get; }
 
@@ -64,13 +61,12 @@ internal sealed class PanelLevel
     }
 
     /// <summary>Waits until a window's opening or closing animation has ended.</summary>
-    public void Settle() => Host.Step(WindowFrames + 2);
+    public void Settle() => Driver.Step(WindowFrames + 2);
 
     /// <summary>Clicks the centre of the element named <paramref name="name"/> under <paramref name="panel"/>.</summary>
-    public void Click(Component panel, string name) => Host.Click(Element(panel, name).GetScreenRect().Center);
+    public void Click(Component panel, string name) => Driver.Click(panel, name);
 
-    public static RectTransform Element(Component panel, string name) =>
-        panel.GameObject.GetComponentsInChildren<RectTransform>(includeInactive: true).Single(r => r.Name == name);
+    public static RectTransform Element(Component panel, string name) => SceneDriver.Element(panel, name).GetComponent<RectTransform>()!;
 
     public static Button ButtonOf(Component panel, string name) => Element(panel, name).GetComponent<Button>()!;
 
@@ -81,7 +77,7 @@ internal sealed class PanelLevel
         Assert.Equal(AdvertState.Showing, advert.State);
         if (toTheEnd) advert.WatchToEnd();
         else advert.Close();
-        Host.Step();
+        Driver.Step();
     }
 
     public static Vector3 Scale(GameObject window) => window.Transform.LocalScale;

@@ -1,3 +1,4 @@
+using Gusher.Autoplay;
 using Gusher.Engine.Core;
 using Gusher.Engine.Hosting;
 using Gusher.Engine.Services;
@@ -6,7 +7,6 @@ using Gusher.Game.Content;
 using Gusher.Game.Core;
 using Gusher.Game.Level;
 using Gusher.Game.LevelUi;
-using Gusher.Game.Scenes;
 
 namespace Gusher.Game.Tests.LevelUi.Settle;
 
@@ -21,19 +21,17 @@ internal sealed class SettleLevel
 
     public SettleLevel(string scene = LevelScenes.DesertName, int endMonth = 6)
     {
-        GameManager.totalCoin = 0;
-        GameManager.isUpgradeCar = false;
-        GameManager.isGameGuide = false;
-        Host = new HeadlessHost(TestServices.Create(adverts: Sdk, localization: GameTexts.Read(GameTexts.DefaultFolder).CreatePackage()));
-        GameScenes.Register(Host.Engine.SceneManager);
-        Host.LoadScene(scene);
-        Host.Step();
+        Host = LevelLaunch.Open(TestServices.Create(adverts: Sdk, localization: GameTexts.Read(GameTexts.DefaultFolder).CreatePackage()), scene);
+        Driver = new SceneDriver(Host);
+        Driver.Step();
         Manager.endMonth = endMonth;
     }
 
     public HeadlessHost Host { get; }
 
     public GameEngine Engine => Host.Engine;
+
+    public SceneDriver Driver { get; }
 
     public FakeAdvertSdk Sdk { get; } = new();
 
@@ -67,7 +65,7 @@ internal sealed class SettleLevel
     public SettleLevel Settle(bool isWithdrawal = false)
     {
         Manager.OpenSellte(isWithdrawal);
-        Host.Step();
+        Driver.Step();
         return this;
     }
 
@@ -75,7 +73,7 @@ internal sealed class SettleLevel
     public SettleLevel SettleAndCount(bool isWithdrawal = false)
     {
         Settle(isWithdrawal);
-        Host.Step(CountFrames - 1);
+        Driver.Step(CountFrames - 1);
         return this;
     }
 
