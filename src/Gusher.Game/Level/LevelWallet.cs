@@ -70,9 +70,10 @@ public static class LevelWallet
     {
         var records = Records;
         var (left, right) = (SalesOf(records.leftSpend), SalesOf(records.rightSpend));
+        var spend = records.propSpend.spendList.Sum(entry => (long)entry.price);
         return new SettlementInputs(
-            (long)left.Money + right.Money, (long)left.Litres + right.Litres, records.propSpend.spendList.Sum(entry => (long)entry.price), records.GetPropSpendPrice(spillageCategory), SavedState.LoanCoin.Get(), months,
-            SavedState.AdReward.Get(), adGrantCoin, flopPercent);
+            (long)left.Money + right.Money, (long)left.Litres + right.Litres, spend, records.GetPropSpendPrice(spillageCategory),
+            SavedState.LoanCoin.Get(), months, SavedState.AdReward.Get(), adGrantCoin, flopPercent);
     }
 
     private static void Change(int amount)

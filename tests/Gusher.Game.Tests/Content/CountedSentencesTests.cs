@@ -22,12 +22,14 @@ public class CountedSentencesTests
     {
         var missing = Shipped.Labels.Where(label => label.Contains(CountedText.Number, StringComparison.Ordinal))
             .SelectMany(label => Shipped.Tables.Select(table => (label, table.Language, Text: table.Texts.GetValueOrDefault(label) ?? "")))
-            .Where(row => !row.Text.Contains(CountedText.Number, StringComparison.Ordinal) || FormsForManyCounts(row.Text).Any(form => !form.Contains(CountedText.Number, StringComparison.Ordinal)))
+            .Where(row => !HoldsNumber(row.Text) || FormsForManyCounts(row.Text).Any(form => !HoldsNumber(form)))
             .Select(row => $"{row.label} ({row.Language}): {row.Text}")
             .ToList();
 
         Assert.True(missing.Count == 0, "sentences without their number: " + string.Join("; ", missing));
     }
+
+    private static bool HoldsNumber(string text) => text.Contains(CountedText.Number, StringComparison.Ordinal);
 
     private static IEnumerable<string> FormsForManyCounts(string text) =>
         CountedText.Forms(text).Where(form => form.Key is not (PluralCategory.Zero or PluralCategory.One or PluralCategory.Two)).Select(form => form.Value);
