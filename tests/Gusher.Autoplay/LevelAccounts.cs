@@ -1,5 +1,5 @@
-using Gusher.Game.Core;
 using Gusher.Game.Level;
+using Gusher.Game.Rules;
 
 namespace Gusher.Autoplay;
 
@@ -25,30 +25,21 @@ public sealed record LevelAccounts(
     /// The accounts of the level running on this thread, from its records and stored keys, with the card-flop
     /// percentage the level started with (the settlement deletes it once it has been applied).
     /// </summary>
-    public static LevelAccounts OfRunningLevel(int? flopPercent)
-    {
-        var records = SpendManager.Instance;
-        return Settle(
-            records.leftSpend.spendList[0].price + records.rightSpend.spendList[0].price,
-            records.leftSpend.spendList[1].price + records.rightSpend.spendList[1].price,
-            records.TotalPropsSpend(),
-            records.GetPropSpendPrice(OilMachine.SpillageCategory),
-            SavedState.LoanCoin.Get(),
-            GameManager.Instance.endMonth,
-            SavedState.AdReward.Get(),
-            flopPercent);
-    }
+    public static LevelAccounts OfRunningLevel(int? flopPercent) =>
+        Of(LevelWallet.SettlementInputs(OilMachine.SpillageCategory, GameManager.Instance.endMonth, AdRewardCoin, flopPercent));
 
     /// <summary>
     /// The settlement's arithmetic: interest = (loan ÷ 500 + 20) × (loan ÷ 100) × months in whole numbers; profit =
     /// earnings + advert grants − spending − loan − interest; a card-flop percentage adds to a positive profit only.
     /// </summary>
-    public static LevelAccounts Settle(int earn, int soldLitres, int spend, int spillage, int loan, int months, int adRewards, int? flopPercent)
+    public static LevelAccounts Settle(int earn, int soldLitres, int spend, int spillage, int loan, int months, int adRewards, int? flopPercent) =>
+        Of(new SettlementInputs(earn, soldLitres, spend, spillage, loan, months, adRewards, AdRewardCoin, flopPercent));
+
+    private static LevelAccounts Of(SettlementInputs inputs)
     {
-        var interest = (loan / 500 + 20) * (loan / 100) * months;
-        var adReward = adRewards * AdRewardCoin;
-        var profit = earn + adReward - spend - loan - interest;
-        var bonus = flopPercent is { } percent && profit > 0 ? (int)((long)percent * profit / 100) : 0;
-        return new LevelAccounts(earn, soldLitres, spend, spillage, loan, interest, adReward, bonus, profit + bonus);
+        var result = LevelSettlement.Compute(inputs);
+        return new LevelAccounts(
+            result.Earn, result.SoldLitres, result.Spend, result.Spillage, result.Loan, result.Interest, result.AdReward, result.FlopBonus ?? 0,
+            result.Profit);
     }
 }

@@ -16,7 +16,7 @@ public sealed class GetMoneyPanel : Singleton<GetMoneyPanel>
     public void AddCoinInGame()
     {
         BackManager.Instance.PlaySound("AddMoney", 1f);
-        GameManager.CoinCount(InGameReward);
+        LevelWallet.GrantAdvert(InGameReward);
         SavedState.AdReward.Set(SavedState.AdReward.Get() + 1);
     }
 }

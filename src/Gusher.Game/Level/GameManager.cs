@@ -28,12 +28,10 @@ public sealed class GameManager : Singleton<GameManager>
     public const float ClearTopY = -1.5f;
     public const float LandFadeTime = 2f;
 
-    private const float CoinCountTime = 1f;
     private const float TransitionTime = 1f;
     private const float MarkPulseScale = 1.2f;
     private const float MarkPulseTime = 0.8f;
     private const float HintScaleTime = 0.5f;
-    private const int GuideFinishStep = 6;
 
     public RectTransform canvasRect = null!;
     public Vector2 StartPos;
@@ -93,23 +91,6 @@ public sealed class GameManager : Singleton<GameManager>
         if (camera == null) return;
         (StartPos, EndPos) = camera.VisibleBounds();
         foreach (var inc in Incs) inc.IncInit();
-    }
-
-    /// <summary>The only way the level's cash changes: no lower bound, callers check affordability.</summary>
-    public static void CoinCount(int amount)
-    {
-        var manager = Instance;
-        var old = totalCoin;
-        totalCoin += amount;
-        var text = manager.totalCoinText;
-        Tween.ToValue(old, totalCoin, CoinCountTime, value => text.Content = ((int)value).ToString(CultureInfo.InvariantCulture))
-            .SetTarget(text)
-            .OnComplete(() => text.Content = Common.GetStrByIntger(totalCoin));
-        manager.UpdatePropBtn();
-        if (!isGameGuide && totalCoin > GuideFinishAbove && UIGuidePanel.Exists && UIGuidePanel.Instance.stepNum == GuideFinishStep)
-        {
-            UIGuidePanel.Instance.ToStep7();
-        }
     }
 
     /// <summary>Refreshes the shop buttons' affordability and, outside the tutorial, the low-cash loan hint.</summary>

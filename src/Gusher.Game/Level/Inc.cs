@@ -150,9 +150,7 @@ public sealed class Inc : Component
             return;
         }
         var pay = (int)(car.capacity * unitPrice / 100f);
-        GameManager.CoinCount(pay);
-        incSpend.spendList[0].price += pay;
-        incSpend.spendList[1].price += (int)car.capacity;
+        LevelWallet.Sell(incSpend, pay, (int)car.capacity);
         car.ReduceOil(car.capacity);
         if (!GameManager.isGameGuide && GameObject.Scene.Name == GameManager.GuideScene) UIGuidePanel.Instance.ToStep6();
     }
@@ -160,8 +158,7 @@ public sealed class Inc : Component
     /// <summary>Clears this buyer's ledger: earnings and litres sold.</summary>
     public void ClearData()
     {
-        incSpend.spendList[0].price = 0;
-        incSpend.spendList[1].price = 0;
+        LevelWallet.ClearSales(incSpend);
     }
 
     /// <summary>The tutorial's buyer before the selling step: no buttons, a fixed price that does not move.</summary>

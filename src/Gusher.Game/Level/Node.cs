@@ -75,8 +75,7 @@ public sealed class Node : Component
     {
         nodeTouch.Enabled = false;
         priceText.GameObject.SetActive(false);
-        GameManager.CoinCount(-linePrice);
-        SpendManager.Instance.PropsSpendRecord(PipelineCategory, linePrice);
+        LevelWallet.Pay(PipelineCategory, linePrice);
         branchCount--;
         var pipeline = GameObject.Instantiate(machine.pipeTemplate, machine.Transform).GetComponent<Pipeline>()
             ?? throw new InvalidOperationException($"The pipe template \"{machine.pipeTemplate.Name}\" has no Pipeline component.");

@@ -189,7 +189,7 @@ public sealed class OilMachine : Component
         pressureSlider.Value += 1f / pressureTimer;
         if (pressureSlider.Value + TimeSlack < pressureSlider.MaxValue) return;
         oilParticl.SetActive(true);
-        SpendManager.Instance.PropsSpendRecord(SpillageCategory, SpillagePerSecond);
+        LevelWallet.BookLoss(SpillageCategory, SpillagePerSecond);
         DrainFirstPocket();
     }
 

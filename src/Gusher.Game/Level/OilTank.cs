@@ -140,12 +140,11 @@ public sealed class OilTank : Component, IPointerEnterHandler, IPointerExitHandl
             return;
         }
         BackManager.Instance.PlaySound("Upgrade", 0.6f);
-        GameManager.CoinCount(-upgradePrice);
+        LevelWallet.Pay(UpgradeSpendCategory, upgradePrice);
         level++;
         maxCapacity += UpgradeCapacity;
         SwapGauge();
         if (level >= maxLevel) upgradeBtn.SetActive(false);
-        SpendManager.Instance.PropsSpendRecord(UpgradeSpendCategory, upgradePrice);
         CloseUpgradeWin();
     }
 

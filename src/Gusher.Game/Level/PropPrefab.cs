@@ -73,8 +73,7 @@ public sealed class PropPrefab : Component
     /// <summary>Charges the prop under its category and floats the price up; the ghost hides when the price has risen.</summary>
     public void ShowPrice()
     {
-        SpendManager.Instance.PropsSpendRecord(prefab.Name, price);
-        GameManager.CoinCount(-price);
+        LevelWallet.Pay(prefab.Name, price);
         sprite.Enabled = false;
         priceText.GameObject.SetActive(true);
         priceText.DOFade(0f, 0.5f);

@@ -90,8 +90,7 @@ public sealed class Radar : Component
 
     private void Pay()
     {
-        SpendManager.Instance.PropsSpendRecord("Radar", price);
-        GameManager.CoinCount(-price);
+        LevelWallet.Pay("Radar", price);
         GameObject.SetActive(false);
         priceText.Transform.LocalPosition = Vector3.Zero;
         priceText.Color = Color.White;

@@ -40,11 +40,10 @@ public sealed class UpgradeCar : Component
             UIMainPanel.Instance.ShowCoinTips();
             return;
         }
-        GameManager.CoinCount(-upgradeCarPrice);
+        LevelWallet.Pay(UpgradeSpendCategory, upgradeCarPrice);
         GameManager.isUpgradeCar = true;
         foreach (var car in GameManager.Instance.carList) car.UpgradeCar();
         GameObject.SetActive(false);
-        SpendManager.Instance.PropsSpendRecord(UpgradeSpendCategory, upgradeCarPrice);
         BackManager.Instance.PlaySound("CarUpgrade", 0.8f);
     }
 }

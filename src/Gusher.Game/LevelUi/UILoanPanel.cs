@@ -4,6 +4,7 @@ using Gusher.Engine.Services;
 using Gusher.Engine.UI;
 using Gusher.Game.Core;
 using Gusher.Game.Level;
+using Gusher.Game.Rules;
 using Gusher.Game.Services;
 using Gusher.Game.Services.Adverts;
 
@@ -16,11 +17,8 @@ namespace Gusher.Game.LevelUi;
 /// </summary>
 public sealed class UILoanPanel : Component
 {
-    public const int LoanStep = 500;
-    public const int MaxLoan = 10000;
-
-    /// <summary>Percent per month charged on any loan, plus one point per step borrowed.</summary>
-    public const int BaseInterest = 20;
+    /// <summary>The largest loan, the bound of the stored one.</summary>
+    public const int MaxLoan = LoanTerms.Max;
 
     /// <summary>The level can be ended early once more whole days than this have passed since January 1.</summary>
     public const int EndEarlyAfterDays = 180;
@@ -77,26 +75,26 @@ public sealed class UILoanPanel : Component
     {
         loanCoin = SavedState.LoanCoin.Get();
         ShowLoan();
-        addBtn.Interactable = loanCoin < MaxLoan;
+        addBtn.Interactable = LoanTerms.CanBorrowMore(loanCoin);
     }
 
     /// <summary>One step more; at the largest loan the button locks instead.</summary>
     public void AddLoanCoin()
     {
-        if (loanCoin > MaxLoan - 1)
+        if (!LoanTerms.CanBorrowMore(loanCoin))
         {
             addBtn.Interactable = false;
             return;
         }
         BackManager.Instance.PlaySound("Inc", 1f);
-        loanCoin += LoanStep;
+        loanCoin += LoanTerms.Step;
         ShowLoan();
     }
 
     /// <summary>Adds what was borrowed since the window opened to the level's money and stores the loan.</summary>
     public void SaveLoan()
     {
-        GameManager.CoinCount(loanCoin - SavedState.LoanCoin.Get());
+        LevelWallet.Borrow(loanCoin - SavedState.LoanCoin.Get());
         SavedState.LoanCoin.Set(loanCoin);
     }
 
@@ -143,7 +141,7 @@ public sealed class UILoanPanel : Component
     private void ShowLoan()
     {
         loanCoinText.Content = LoanText();
-        interest = loanCoin / LoanStep + BaseInterest;
+        interest = LoanTerms.Rate(loanCoin);
         interestText.Content = InterestText();
     }
 }

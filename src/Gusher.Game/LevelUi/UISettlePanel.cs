@@ -1,4 +1,3 @@
-using System.Globalization;
 using Gusher.Engine.Core;
 using Gusher.Engine.Rendering;
 using Gusher.Engine.Services;
@@ -6,6 +5,7 @@ using Gusher.Engine.Tweening;
 using Gusher.Engine.UI;
 using Gusher.Game.Core;
 using Gusher.Game.Level;
+using Gusher.Game.Rules;
 using Gusher.Game.Services;
 using Gusher.Game.Services.Adverts;
 
@@ -39,6 +39,10 @@ public sealed class UISettlePanel : Singleton<UISettlePanel>
     /// <summary>The spending categories, each with its row on the spending page.</summary>
     public static readonly IReadOnlyList<string> Categories =
         ["Pipeline", "Car", "CarUpgrade", "OilMachine", "Explorer", "Moles", "Radar", "OilTank", "OilTankUpgrade", Spillage];
+
+    /// <summary>The language tables' labels of the sales sentences; the number stands where each says <c>{n}</c>.</summary>
+    public const string EarningsLabel = "Settle.BuyerEarnings {n}";
+    public const string SoldLabel = "Settle.LitresSold {n}";
 
     private const string TabTextName = "Text";
 
@@ -102,11 +106,16 @@ public sealed class UISettlePanel : Singleton<UISettlePanel>
             Engine.Services.Log.Error($"the settlement panel \"{Name}\" lacks its rows or its mayor, so the level's accounts are not settled.");
             return;
         }
+        int? flopPercent = SavedState.Multiple.Exists ? SavedState.Multiple.Get() : null;
+        var accounts = LevelSettlement.Compute(LevelWallet.SettlementInputs(Spillage, GameManager.Instance.endMonth, AdRewardCoin, flopPercent));
+        (earn, spend, loanCoin, interest, profit) = (accounts.Earn, accounts.Spend, accounts.Loan, accounts.Interest, accounts.Profit);
         mayorAni.SetInteger(MayorParameter, 1);
-        DataDisPlay();
-        EarnDetailPage();
-        SpendDetailPage();
-        TotalDetailPage();
+        SettlePages.Fill(this, accounts);
+        Common.AddProgress(OilTask, accounts.SoldLitres);
+        if (accounts.FlopBonus != null) SavedState.Multiple.Delete();
+        var scene = GameObject.Scene.Name;
+        var result = scene.Contains(ChallengeMark, StringComparison.Ordinal) ? SavedState.Challenge(scene) : SavedState.TotalProfit;
+        result.Set(profit);
         Common.AddProgress(GameTask, 1);
         GoogleAdManager.Instance.ShowInterstitialAd();
     }
@@ -134,10 +143,7 @@ public sealed class UISettlePanel : Singleton<UISettlePanel>
             tab.DOAnchorPosX(isChecked ? TabCheckedX : TabUncheckedX, TabTweenSeconds).SetUpdate(true);
             pageList[i].SetActive(isChecked);
             if (tab.GetComponent<Image>() is { } image) image.Sprite = isChecked ? tabCheckList[i] : tabUncheckList[i];
-            if (tab.Transform.Find(TabTextName)?.GameObject.GetComponent<Text>() is { } text)
-            {
-                text.Color = isChecked ? TabCheckedColor : TabUncheckedColor;
-            }
+            if (tab.Transform.Find(TabTextName)?.GameObject.GetComponent<Text>() is { } text) text.Color = isChecked ? TabCheckedColor : TabUncheckedColor;
         }
     }
 
@@ -155,153 +161,24 @@ public sealed class UISettlePanel : Singleton<UISettlePanel>
     }
 
     /// <summary>The earnings sentence of the current language around <paramref name="value"/> dollars.</summary>
-    public string SellEarnText(int value)
-    {
-        var n = value.ToString(CultureInfo.InvariantCulture);
-        return Localization.currentLanguage switch
-        {
-            LanguageType.Arabic => "دولار" + n + "إجمالي الأرباح",
-            LanguageType.Chinese => "总收入$" + n,
-            LanguageType.ChineseTraditional => "總收入$" + n,
-            LanguageType.Indonesia => "Total pendapatan " + n,
-            LanguageType.Portuguese => "Renda total " + n,
-            LanguageType.Russian => "Общий доход $" + n,
-            _ => "Total Earnings $" + n,
-        };
-    }
+    public string SellEarnText(int value) => CountedText.Translate(Engine.Services.Localization, EarningsLabel, value);
 
     /// <summary>The litres-sold sentence of the current language around <paramref name="value"/> litres.</summary>
-    public string SellOilText(int value)
-    {
-        var n = value.ToString(CultureInfo.InvariantCulture);
-        return Localization.currentLanguage switch
-        {
-            LanguageType.Arabic => "لتر من الزيت." + n + "بيع",
-            LanguageType.Chinese => "卖了 " + n + " 升石油.",
-            LanguageType.ChineseTraditional => "賣了 " + n + " 昇石油.",
-            LanguageType.Indonesia => "Dijual " + n + " liter minyak.",
-            LanguageType.Portuguese => "Vendeu " + n + " litros de óleo.",
-            LanguageType.Russian => "Продано " + n + " литров масла.",
-            _ => "Sold " + n + " litres of oil.",
-        };
-    }
-
-    // The pattern "0,00" would ask for three digits ($005); "#,00" groups thousands and keeps two.
-    /// <summary>A money text: "$" and the amount with thousands grouped and at least two digits (5 is $05, 1000 is $1,000).</summary>
-    public static string MoneyText(int value) => "$" + value.ToString("#,00", CultureInfo.InvariantCulture);
-
-    /// <summary>A spending text: "$" and the amount in plain digits.</summary>
-    public static string PlainMoneyText(int value) => "$" + value.ToString(CultureInfo.InvariantCulture);
-
-    /// <summary>An average price: "$0" without sales, else dollars per litre with two decimals.</summary>
-    public static string AverageText(int money, int litres) =>
-        litres <= 0 ? "$0" : "$" + ((double)money / litres).ToString("f2", CultureInfo.InvariantCulture);
-
-    private static SpendManager Spending => SpendManager.Instance;
-
-    private void DataDisPlay()
-    {
-        var hasLoan = SavedState.LoanCoin.Get() > 0;
-        HideRowUnless(bankText, hasLoan);
-        HideRowUnless(interestText, hasLoan);
-        var hasSpillage = Spending.GetPropSpendPrice(Spillage) != 0;
-        HideRowUnless(spillageText, hasSpillage);
-        HideRowUnless(spillageSpendText, hasSpillage);
-        HideRowUnless(depletedText, isOilDepleted);
-        HideRowUnless(soldText, isOilSold);
-        HideRowUnless(withdrawalText, GameManager.Instance.isWithdrawal);
-        HideRowUnless(adRewardText, SavedState.AdReward.Exists);
-        foreach (var (category, label) in SpendingLabels())
-        {
-            if (category != Spillage) HideRowUnless(label, Spending.GetPropSpendPrice(category) != 0);
-        }
-    }
-
-    private void EarnDetailPage()
-    {
-        var (leftMoney, leftOil) = Ledger(Spending.leftSpend);
-        var (rightMoney, rightOil) = Ledger(Spending.rightSpend);
-        ShowBuyer(leftIncEarnText, leftIncOilText, leftIncAverageText, leftMoney, leftOil);
-        ShowBuyer(rightIncEarnText, rightIncOilText, rightIncAverageText, rightMoney, rightOil);
-        earn = leftMoney + rightMoney;
-        CountUp(totalIncEarnText, earn, SellEarnText);
-        CountUp(totalIncOilText, leftOil + rightOil, SellOilText);
-        Common.AddProgress(OilTask, leftOil + rightOil);
-        totalIncAverageText.Content = AverageText(earn, leftOil + rightOil);
-    }
-
-    private void SpendDetailPage()
-    {
-        foreach (var (category, label) in SpendingLabels()) CountUp(label, Spending.GetPropSpendPrice(category), PlainMoneyText);
-        spend = Spending.TotalPropsSpend();
-    }
-
-    private void TotalDetailPage()
-    {
-        loanCoin = SavedState.LoanCoin.Get();
-        interest = (loanCoin / 500 + 20) * (loanCoin / 100) * GameManager.Instance.endMonth;
-        var spillage = Spending.GetPropSpendPrice(Spillage);
-        CountUp(earnText, earn, MoneyText);
-        CountUp(spendText, spend - spillage, MoneyText);
-        CountUp(bankText, loanCoin, MoneyText);
-        CountUp(interestText, interest, MoneyText);
-        CountUp(spillageText, spillage, PlainMoneyText);
-        depletedText.Content = MoneyText(NoticeAmount);
-        soldText.Content = MoneyText(NoticeAmount);
-        withdrawalText.Content = MoneyText(NoticeAmount);
-        var adReward = SavedState.AdReward.Get() * AdRewardCoin;
-        CountUp(adRewardText, adReward, MoneyText);
-        TotalProfit(adReward);
-    }
-
-    private static int ToInt(long amount) => (int)Math.Clamp(amount, int.MinValue, int.MaxValue);
-
-    private void TotalProfit(int adReward)
-    {
-        // Sums in 64 bits, held to what an integer can store: large stored grants or sales never wrap round.
-        profit = ToInt((long)earn + adReward - spend - loanCoin - interest);
-        if (SavedState.Multiple.Exists && profit > 0)
-        {
-            var bonus = (int)((long)SavedState.Multiple.Get() * profit / 100);
-            CountUp(flopRewardText, bonus, MoneyText);
-            profit = ToInt((long)profit + bonus);
-            SavedState.Multiple.Delete();
-        }
-        else
-        {
-            HideRowUnless(flopRewardText, false);
-        }
-        CountUp(profitText, profit, MoneyText);
-        profitText.Color = profit >= 0 ? ProfitColor : LossColor;
-        var scene = GameObject.Scene.Name;
-        var result = scene.Contains(ChallengeMark, StringComparison.Ordinal) ? SavedState.Challenge(scene) : SavedState.TotalProfit;
-        result.Set(profit);
-    }
-
-    private void ShowBuyer(Text earnLabel, Text oilLabel, Text averageLabel, int money, int litres)
-    {
-        CountUp(earnLabel, money, SellEarnText);
-        CountUp(oilLabel, litres, SellOilText);
-        averageLabel.Content = AverageText(money, litres);
-    }
+    public string SellOilText(int value) => CountedText.Translate(Engine.Services.Localization, SoldLabel, value);
 
     private bool HasContent() =>
         mayorAni != null && tabList.Count == pageList.Count && tabCheckList.Count == tabList.Count && tabUncheckList.Count == tabList.Count
-        && TotalLabels().Concat(EarningsLabels()).Concat(SpendingLabels().Select(pair => pair.Label)).All(label => label != null);
+        && FigureLabels().Concat(SpendingLabels().Select(pair => pair.Label)).All(label => label != null);
 
-    private Text[] TotalLabels() =>
+    private Text[] FigureLabels() =>
     [
         earnText, spendText, bankText, interestText, spillageText, payBackText, depletedText, soldText, withdrawalText, adRewardText, flopRewardText,
-        profitText,
+        profitText, leftIncOilText, leftIncEarnText, leftIncAverageText, rightIncOilText, rightIncEarnText, rightIncAverageText, totalIncOilText,
+        totalIncEarnText, totalIncAverageText,
     ];
 
-    private Text[] EarningsLabels() =>
-    [
-        leftIncOilText, leftIncEarnText, leftIncAverageText, rightIncOilText, rightIncEarnText, rightIncAverageText, totalIncOilText, totalIncEarnText,
-        totalIncAverageText,
-    ];
-
-    private IEnumerable<(string Category, Text Label)> SpendingLabels()
+    /// <summary>The spending page's rows, one per category.</summary>
+    internal IEnumerable<(string Category, Text Label)> SpendingLabels()
     {
         Text[] labels =
         [
@@ -309,22 +186,5 @@ public sealed class UISettlePanel : Singleton<UISettlePanel>
             tankUpgradeSellText, spillageSpendText,
         ];
         return Categories.Zip(labels);
-    }
-
-    private static (int Money, int Litres) Ledger(Spend ledger) => (ledger.spendList[0].price, ledger.spendList[1].price);
-
-    private static void HideRowUnless(Text label, bool isShown)
-    {
-        if (!isShown) label.Transform.Parent?.GameObject.SetActive(false);
-    }
-
-    // The shown figure counts up from zero on real time, so the game's speed does not hurry it, and ends on the exact text.
-    private static void CountUp(Text label, int value, Func<int, string> format)
-    {
-        label.Content = format(0);
-        Tween.ToValue(0f, value, CountSeconds, running => label.Content = format((int)running))
-            .SetUpdate(true)
-            .SetTarget(label)
-            .OnComplete(() => label.Content = format(value));
     }
 }

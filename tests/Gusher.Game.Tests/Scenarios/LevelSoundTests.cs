@@ -3,6 +3,7 @@ using Gusher.Engine.Core;
 using Gusher.Engine.Services;
 using Gusher.Engine.UI;
 using Gusher.Game.Core;
+using Gusher.Game.Level;
 using Gusher.Game.LevelUi;
 
 namespace Gusher.Game.Tests.Scenarios;
@@ -28,8 +29,7 @@ public class LevelSoundTests
         Assert.Equal([("Car", 0.8f), ("Inc", 1f)], Heard());
 
         // Pumping, the truck's trips and the sales themselves make no sound: coins fly only outside the levels.
-        var earned = _bot.Left.incSpend.spendList[0];
-        Assert.True(_bot.Session.RunUntil(() => earned.price > 0, 120f), "the first sale");
+        Assert.True(_bot.Session.RunUntil(() => LevelWallet.SalesOf(_bot.Left.incSpend).Money > 0, 120f), "the first sale");
         _bot.Session.Seconds(40f);
         Assert.Empty(Heard());
 

@@ -55,13 +55,12 @@ public class LogisticsScenarioTests
         Assert.Equal(1, bot.Manager.rightIncCount);
         Assert.Equal("1", right.countText.Content);
 
-        var ledger = right.incSpend.spendList;
         var cash = GameManager.totalCoin;
         var topUps = 0;
         var sales = new List<(float Load, int Pay)>();
         for (var frame = 0; frame < 150 * 60; frame++)
         {
-            var (load, inTank, earned, price) = (selling.capacity, tank.capacity, ledger[0].price, right.unitPrice);
+            var (load, inTank, earned, price) = (selling.capacity, tank.capacity, LevelWallet.SalesOf(right.incSpend).Money, right.unitPrice);
             bot.Session.Step();
             if (tank.capacity < inTank)
             {
@@ -70,8 +69,8 @@ public class LogisticsScenarioTests
                 Assert.Equal(Math.Min(Car.BaseMaxCapacity - load, inTank), inTank - tank.capacity);
                 Assert.Equal(load + inTank - tank.capacity, selling.capacity);
             }
-            if (ledger[0].price == earned) continue;
-            var pay = ledger[0].price - earned;
+            var pay = LevelWallet.SalesOf(right.incSpend).Money - earned;
+            if (pay == 0) continue;
             // The price may take its step in the very frame of the sale.
             Assert.Contains(pay, new[] { (int)(load * price / 100f), (int)(load * right.unitPrice / 100f) });
             Assert.Equal(0f, selling.capacity);
@@ -80,7 +79,7 @@ public class LogisticsScenarioTests
 
         Assert.True(topUps > 0, "a selling truck with room tops up as it drives through the tank");
         Assert.True(sales.Count >= 3);
-        Assert.Equal(sales.Sum(s => (int)s.Load), ledger[1].price);
+        Assert.Equal(sales.Sum(s => (int)s.Load), LevelWallet.SalesOf(right.incSpend).Litres);
         Assert.Equal(cash + sales.Sum(s => s.Pay), GameManager.totalCoin);
         Assert.Null(storing.targetInc);
     }

@@ -113,11 +113,10 @@ public class SceneChangeScenarioTests
         var rig = Scenario.ProducingRig(bot, Scenario.Richest(bot));
         Assert.NotNull(bot.BuyTruck(rig.Transform.Position.X));
         Assert.True(bot.Pointer.PressAdd(bot.Left));
-        var earned = bot.Left.incSpend.spendList[0];
         var cash = GameManager.totalCoin;
 
-        Scenario.FramesUntil(bot, () => earned.price > 0, maxSeconds: 120f);
+        Scenario.FramesUntil(bot, () => LevelWallet.SalesOf(bot.Left.incSpend).Money > 0, maxSeconds: 120f);
 
-        Assert.Equal(cash + earned.price, GameManager.totalCoin);
+        Assert.Equal(cash + LevelWallet.SalesOf(bot.Left.incSpend).Money, GameManager.totalCoin);
     }
 }

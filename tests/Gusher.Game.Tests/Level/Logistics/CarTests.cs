@@ -161,9 +161,8 @@ public class CarTests
         _level.Seconds(5f);
 
         Assert.Equal(2000 + pay, GameManager.totalCoin);
-        Assert.Equal(pay, _level.Spend.rightSpend.spendList[0].price);
-        Assert.Equal(litres, _level.Spend.rightSpend.spendList[1].price);
-        Assert.Equal(0, _level.Spend.leftSpend.spendList[0].price);
+        Assert.Equal((pay, litres), LevelWallet.SalesOf(_level.Spend.rightSpend));
+        Assert.Equal(0, LevelWallet.SalesOf(_level.Spend.leftSpend).Money);
         Assert.Equal(0f, car.capacity);
         Assert.InRange(car.Transform.Position.X, 8f, 8.6f);
         _level.Seconds(2f);

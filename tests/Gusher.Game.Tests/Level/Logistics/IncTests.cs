@@ -157,13 +157,11 @@ public class IncTests
     public void Setting_up_a_buyer_clears_its_ledger()
     {
         _level.Start();
-        _level.Spend.leftSpend.spendList[0].price = 900;
-        _level.Spend.leftSpend.spendList[1].price = 800;
+        LevelWallet.Sell(_level.Spend.leftSpend, 900, 800);
 
         _level.Manager.Boundary();
 
-        Assert.Equal(0, _level.Spend.leftSpend.spendList[0].price);
-        Assert.Equal(0, _level.Spend.leftSpend.spendList[1].price);
+        Assert.Equal((0, 0), LevelWallet.SalesOf(_level.Spend.leftSpend));
     }
 
     [Fact]

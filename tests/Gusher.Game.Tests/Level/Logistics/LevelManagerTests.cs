@@ -85,7 +85,7 @@ public class LevelManagerTests
     {
         _level.Start();
 
-        GameManager.CoinCount(amount);
+        LevelWallet.Adjust(amount);
 
         Assert.Equal(2000 + amount, GameManager.totalCoin);
         _level.Seconds(0.5f);
@@ -100,11 +100,11 @@ public class LevelManagerTests
     {
         _level.Start();
 
-        GameManager.CoinCount(-1501);
+        LevelWallet.Adjust(-1501);
         Assert.False(_level.ShopButton.isCanTouch);
         Assert.Equal(Color.Red, _level.ShopButton.priceText.Color);
 
-        GameManager.CoinCount(1);
+        LevelWallet.Adjust(1);
         Assert.True(_level.ShopButton.isCanTouch);
         Assert.Equal(Color.White, _level.ShopButton.priceText.Color);
     }
@@ -118,7 +118,7 @@ public class LevelManagerTests
     {
         _level.Start();
 
-        GameManager.CoinCount(amount);
+        LevelWallet.Adjust(amount);
         _level.Seconds(0.5f);
 
         Assert.Equal(shown, Manager.loanTips.ActiveSelf);
@@ -131,10 +131,10 @@ public class LevelManagerTests
     public void Earning_back_to_500_shrinks_the_hint_away()
     {
         _level.Start();
-        GameManager.CoinCount(-1600);
+        LevelWallet.Adjust(-1600);
         _level.Seconds(0.5f);
 
-        GameManager.CoinCount(100);
+        LevelWallet.Adjust(100);
         _level.Seconds(0.25f);
         Assert.True(Manager.loanTips.ActiveSelf);
         Assert.InRange(Manager.loanTips.Transform.LocalScale.X, 0.01f, 0.99f);
@@ -148,12 +148,12 @@ public class LevelManagerTests
     public void A_shortage_while_the_hint_shrinks_brings_it_back()
     {
         _level.Start();
-        GameManager.CoinCount(-1600);
+        LevelWallet.Adjust(-1600);
         _level.Seconds(0.5f);
-        GameManager.CoinCount(300);
+        LevelWallet.Adjust(300);
         _level.Seconds(0.2f);
 
-        GameManager.CoinCount(-300);
+        LevelWallet.Adjust(-300);
         _level.Seconds(1f);
 
         Assert.True(Manager.loanTips.ActiveSelf);
@@ -165,11 +165,11 @@ public class LevelManagerTests
     public void A_hint_already_up_keeps_its_line_while_the_cash_stays_short()
     {
         _level.Start();
-        GameManager.CoinCount(-1600);
+        LevelWallet.Adjust(-1600);
         _level.Seconds(0.5f);
         Manager.loanText.Content = "kept";
 
-        GameManager.CoinCount(-100);
+        LevelWallet.Adjust(-100);
 
         Assert.Equal("kept", Manager.loanText.Content);
     }
@@ -179,7 +179,7 @@ public class LevelManagerTests
     {
         _level.Start(GameManager.GuideScene);
 
-        GameManager.CoinCount(-1900);
+        LevelWallet.Adjust(-1900);
         Manager.GameEnd();
         _level.Seconds(15f);
 

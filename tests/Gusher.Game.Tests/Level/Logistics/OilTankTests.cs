@@ -180,7 +180,7 @@ public class OilTankTests
         SavedState.OilTankMaxLevel.Set(cityLevel);
         _level.Start();
         var tank = _level.PlaceTank(2f);
-        GameManager.CoinCount(spent);
+        LevelWallet.Adjust(spent);
         tank.OpenUpgradeWin();
 
         tank.ConfirmUpgrade();
@@ -200,7 +200,7 @@ public class OilTankTests
         SavedState.OilTankMaxLevel.Set(2);
         _level.Start();
         var tank = _level.PlaceTank(2f);
-        GameManager.CoinCount(LogisticsLevel.TankUpgradePrice - 2000);
+        LevelWallet.Adjust(LogisticsLevel.TankUpgradePrice - 2000);
 
         tank.ConfirmUpgrade();
 

@@ -87,7 +87,7 @@ public class UpgradeCarTests
         _level.Start();
         var car = _level.PlaceCar(0f);
         _level.Offer.ShowProp();
-        GameManager.CoinCount(_level.Offer.upgradeCarPrice - 2000 - 1);
+        LevelWallet.Adjust(_level.Offer.upgradeCarPrice - 2000 - 1);
 
         _level.Offer.UpgradeAllCar();
 

@@ -90,7 +90,7 @@ internal sealed class ToolsLevel
     public void Seconds(float seconds) => Host.Step((int)MathF.Round(seconds / Host.FrameTime));
 
     /// <summary>Sets the level's cash through the level's own money operation, so every shop button re-evaluates.</summary>
-    public void SetCash(int amount) => GameManager.CoinCount(amount - GameManager.totalCoin);
+    public void SetCash(int amount) => LevelWallet.Adjust(amount - GameManager.totalCoin);
 
     /// <summary>The screen pixel over a world point.</summary>
     public Vector2 ScreenOf(Vector2 world)

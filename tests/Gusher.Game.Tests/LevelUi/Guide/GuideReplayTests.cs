@@ -26,7 +26,7 @@ public class GuideReplayTests
         level.DrawPipe(rig.Transform.Position - Vector3.UnitY, rig.Transform.Position - 3.6f * Vector3.UnitY);
         Assert.True(level.Host.RunUntil(() => rig.isTransport, 10 * GuideLevel.FramesPerSecond), "the pipe never reached the oil");
         guide.ToStep1();
-        GameManager.CoinCount(100);
+        LevelWallet.Adjust(100);
 
         Assert.Equal(0, guide.stepNum);
         Assert.Null(guide.explorer);

@@ -50,7 +50,7 @@ public class GuideStepTests
         Trigger(reached);
         GameManager.totalCoin = money;
 
-        GameManager.CoinCount(change);
+        LevelWallet.Adjust(change);
 
         Assert.Equal(finished ? UIGuidePanel.LastStep : reached, Guide.stepNum);
         Assert.Equal(finished, SavedState.GameGuide.IsSet);
@@ -62,10 +62,10 @@ public class GuideStepTests
     {
         Trigger(6);
         GameManager.totalCoin = 1220;
-        GameManager.CoinCount(80);
+        LevelWallet.Adjust(80);
         Assert.Equal(6, Guide.stepNum);
 
-        GameManager.CoinCount(80);
+        LevelWallet.Adjust(80);
 
         Assert.Equal(UIGuidePanel.LastStep, Guide.stepNum);
         Assert.True(SavedState.GameGuide.IsSet);

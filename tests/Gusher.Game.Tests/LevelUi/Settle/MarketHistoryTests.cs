@@ -17,11 +17,11 @@ public class MarketHistoryTests
         Assert.Equal(new MarketSample(0, NewYear, 80, 120, GameManager.OpeningCoin), Assert.Single(level.Samples));
 
         level.Prices(95, 120);
-        GameManager.CoinCount(-1500);
+        LevelWallet.Adjust(-1500);
         level.NextDay();
         level.Prices(95, 60);
         // The level's cash has no lower bound, so its history may go below zero.
-        GameManager.CoinCount(-900);
+        LevelWallet.Adjust(-900);
         level.NextDay();
 
         Assert.Equal(
@@ -74,7 +74,7 @@ public class MarketHistoryTests
         var history = MarketHistory.Instance;
         history.Record(NewYear.AddDays(3));
 
-        GameManager.CoinCount(250);
+        LevelWallet.Adjust(250);
         history.Record(NewYear.AddDays(3).AddHours(18));
         history.Record(NewYear);
         history.Record(NewYear.AddDays(5).AddHours(7));

@@ -61,9 +61,9 @@ public sealed class MarketPageTests : IDisposable
     {
         using var level = new MarketLevel().Prices(80, 140).Start();
         level.Prices(90, 130).NextDay();
-        GameManager.CoinCount(-3300);
+        LevelWallet.Adjust(-3300);
         level.Prices(100, 120).NextDay();
-        GameManager.CoinCount(1800);
+        LevelWallet.Adjust(1800);
         level.Prices(110, 110).NextDay();
 
         var page = level.SettleOnMarket();

@@ -43,9 +43,7 @@ internal sealed class SettleLevel
 
     public SettleLevel Sold(bool isLeft, int money, int litres)
     {
-        var ledger = isLeft ? Spending.leftSpend : Spending.rightSpend;
-        ledger.spendList[0].price += money;
-        ledger.spendList[1].price += litres;
+        LevelWallet.Sell(isLeft ? Spending.leftSpend : Spending.rightSpend, money, litres);
         return this;
     }
 

@@ -49,6 +49,7 @@ public sealed class SettlePageTests : IDisposable
     {
         var level = new SettleLevel();
         Localization.currentLanguage = language;
+        level.Engine.Services.Localization.CurrentLanguage = language.ToString();
 
         Assert.Equal(earnings, level.Panel.SellEarnText(1250));
         Assert.Equal(litres, level.Panel.SellOilText(300));

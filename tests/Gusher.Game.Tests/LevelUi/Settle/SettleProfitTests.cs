@@ -29,12 +29,12 @@ public class SettleProfitTests
         var panel = level.Panel;
         Assert.Equal((left + right, spent + spillage, loan, interest, profit), (panel.earn, panel.spend, panel.loanCoin, panel.interest, panel.profit));
         Assert.Equal(profit, SavedState.TotalProfit.Get());
-        Assert.Equal(UISettlePanel.MoneyText(profit), panel.profitText.Content);
-        Assert.Equal(UISettlePanel.MoneyText(left + right), panel.earnText.Content);
-        Assert.Equal(UISettlePanel.MoneyText(spent), panel.spendText.Content);
-        Assert.Equal(UISettlePanel.MoneyText(interest), panel.interestText.Content);
-        Assert.Equal(UISettlePanel.MoneyText(loan), panel.bankText.Content);
-        Assert.Equal(UISettlePanel.MoneyText(Math.Max(adRewards, 0) * UISettlePanel.AdRewardCoin), panel.adRewardText.Content);
+        Assert.Equal(SettleFigures.Money(profit), panel.profitText.Content);
+        Assert.Equal(SettleFigures.Money(left + right), panel.earnText.Content);
+        Assert.Equal(SettleFigures.Money(spent), panel.spendText.Content);
+        Assert.Equal(SettleFigures.Money(interest), panel.interestText.Content);
+        Assert.Equal(SettleFigures.Money(loan), panel.bankText.Content);
+        Assert.Equal(SettleFigures.Money(Math.Max(adRewards, 0) * UISettlePanel.AdRewardCoin), panel.adRewardText.Content);
         Assert.Equal("$" + spillage, panel.spillageText.Content);
         Assert.Equal(profit >= 0 ? UISettlePanel.ProfitColor : UISettlePanel.LossColor, panel.profitText.Color);
     }
@@ -64,7 +64,7 @@ public class SettleProfitTests
 
         Assert.Equal(profit, level.Panel.profit);
         Assert.Equal(profit, SavedState.TotalProfit.Get());
-        Assert.Equal(UISettlePanel.MoneyText(profit), level.Panel.profitText.Content);
+        Assert.Equal(SettleFigures.Money(profit), level.Panel.profitText.Content);
         Assert.Equal(bonusText != null, SettleLevel.RowShown(level.Panel.flopRewardText));
         if (bonusText != null) Assert.Equal(bonusText, level.Panel.flopRewardText.Content);
         Assert.Equal(multipleLeft >= 0, SavedState.Multiple.Exists);
@@ -91,8 +91,8 @@ public class SettleProfitTests
         var panel = level.Panel;
         Assert.Equal((loan, interest, profit), (panel.loanCoin, panel.interest, panel.profit));
         Assert.Equal(loan > 0, SettleLevel.RowShown(panel.bankText));
-        Assert.Equal(UISettlePanel.MoneyText(grantIncome), panel.adRewardText.Content);
-        Assert.Equal(UISettlePanel.MoneyText(profit), panel.profitText.Content);
+        Assert.Equal(SettleFigures.Money(grantIncome), panel.adRewardText.Content);
+        Assert.Equal(SettleFigures.Money(profit), panel.profitText.Content);
         Assert.Equal((storedLoan, storedGrants), (GameStore.Current.GetInt(SavedState.LoanCoin.Name), GameStore.Current.GetInt(SavedState.AdReward.Name)));
     }
 
@@ -127,7 +127,7 @@ public class SettleProfitTests
         Assert.NotEqual("$12,300", first);
         Assert.NotEqual("$12,300", last);
         Assert.Equal("$12,300", level.Panel.profitText.Content);
-        Assert.Equal(UISettlePanel.MoneyText(SavedState.TotalProfit.Get()), level.Panel.profitText.Content);
+        Assert.Equal(SettleFigures.Money(SavedState.TotalProfit.Get()), level.Panel.profitText.Content);
     }
 
     [Theory]
@@ -140,6 +140,6 @@ public class SettleProfitTests
     [InlineData(-1000, "$-1,000")]
     public void Money_texts_group_thousands_and_show_at_least_two_digits(int value, string text)
     {
-        Assert.Equal(text, UISettlePanel.MoneyText(value));
+        Assert.Equal(text, SettleFigures.Money(value));
     }
 }
