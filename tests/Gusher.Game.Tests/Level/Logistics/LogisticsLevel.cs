@@ -42,7 +42,7 @@ internal sealed class LogisticsLevel
     {
         Services = TestServices.Create(seed);
         Host = new HeadlessHost(Services, FrameTime);
-        foreach (var name in LevelScenes) Host.Engine.SceneManager.Register(name, _ => Build());
+        foreach (var name in LevelScenes) Host.Engine.SceneManager.Register(name, scene => Build(scene.Name));
         Host.Engine.SceneManager.Register(GameManager.LoadingScene, _ => { });
         GameManager.totalCoin = 0;
         GameManager.isUpgradeCar = false;
@@ -153,7 +153,7 @@ internal sealed class LogisticsLevel
         return new Vector2(screen.X, screen.Y);
     }
 
-    private void Build()
+    private void Build(string scene)
     {
         var camera = new GameObject("Main Camera") { Tag = Camera.MainCameraTag };
         camera.AddComponent<Camera>().OrthographicSize = 5.4f;
@@ -166,8 +166,9 @@ internal sealed class LogisticsLevel
         new GameObject("UIControlPanel").AddComponent<UIControlPanel>();
         new GameObject("UIGuidePanel").AddComponent<UIGuidePanel>();
         Manager = BuildManager(canvas);
-        Manager.Incs.Add(BuildInc("LeftInc", true, canvas.Transform, Spend.leftSpend));
-        Manager.Incs.Add(BuildInc("RightInc", false, canvas.Transform, Spend.rightSpend));
+        var prices = Gusher.Game.Content.LevelScenes.All(LevelContent.Default).Single(d => d.Name == scene).BuyerPrices;
+        Manager.Incs.Add(BuildInc("LeftInc", true, canvas.Transform, Spend.leftSpend, prices));
+        Manager.Incs.Add(BuildInc("RightInc", false, canvas.Transform, Spend.rightSpend, prices));
         _extras?.Invoke();
     }
 
@@ -239,12 +240,13 @@ internal sealed class LogisticsLevel
         return oilManager;
     }
 
-    private static Inc BuildInc(string name, bool isLeft, Transform canvas, Spend ledger)
+    private static Inc BuildInc(string name, bool isLeft, Transform canvas, Spend ledger, PriceRange prices)
     {
         var obj = new GameObject(name) { Tag = "Inc" };
         obj.AddComponent<BoxCollider2D>().Size = new Vector2(1.5f, 1.5f);
         var inc = obj.AddComponent<Inc>();
         inc.isLeft = isLeft;
+        inc.priceRange = prices;
         var side = isLeft ? -1 : 1;
         inc.addBtn = UiBuilder.Button(canvas, name + "Add", UiLayout.Center(new(side * 700, 200), new(80, 80)), "+", inc.AddCount);
         inc.reduceBtn = UiBuilder.Button(canvas, name + "Reduce", UiLayout.Center(new(side * 800, 200), new(80, 80)), "-", inc.ReduceCount);

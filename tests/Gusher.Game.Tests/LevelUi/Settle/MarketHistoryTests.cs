@@ -1,5 +1,6 @@
 using Gusher.Engine.Hosting;
 using Gusher.Engine.Services;
+using Gusher.Game.Content;
 using Gusher.Game.Core;
 using Gusher.Game.Level;
 
@@ -49,7 +50,7 @@ public class MarketHistoryTests
         Assert.Equal(days, samples.Count);
         Assert.Equal(Enumerable.Range(0, days), samples.Select(s => s.Day));
         Assert.Equal(Enumerable.Range(0, days).Select(d => new DateTime(year, 1, 1).AddDays(d)), samples.Select(s => s.Date));
-        Assert.All(samples, s => Assert.True(s.LeftPrice is >= Inc.MinPrice and <= Inc.MaxPrice && s.RightPrice is >= Inc.MinPrice and <= Inc.MaxPrice));
+        Assert.All(samples, s => Assert.True(LevelScenes.LandPrices.Contains(s.LeftPrice) && LevelScenes.LandPrices.Contains(s.RightPrice)));
         Assert.True(samples.Select(s => s.LeftPrice).Distinct().Count() > 10, "the left buyer's price drifts over the level");
         Assert.All(samples, s => Assert.Equal(GameManager.OpeningCoin, s.Cash));
     }
