@@ -1,3 +1,4 @@
+using Gusher.Game.Content;
 using Gusher.Game.Core;
 using Gusher.Game.Level;
 
@@ -18,9 +19,6 @@ public sealed record LevelAccounts(
     int FlopBonus,
     int Profit)
 {
-    /// <summary>Dollars each in-level advert grant adds to the profit.</summary>
-    public const int AdRewardCoin = 2000;
-
     /// <summary>
     /// The accounts of the level running on this thread, from its records and stored keys, with the card-flop
     /// percentage the level started with (the settlement deletes it once it has been applied).
@@ -46,7 +44,7 @@ public sealed record LevelAccounts(
     public static LevelAccounts Settle(int earn, int soldLitres, int spend, int spillage, int loan, int months, int adRewards, int? flopPercent)
     {
         var interest = (loan / 500 + 20) * (loan / 100) * months;
-        var adReward = adRewards * AdRewardCoin;
+        var adReward = adRewards * LevelCashContent.Default.AdvertGrant;
         var profit = earn + adReward - spend - loan - interest;
         var bonus = flopPercent is { } percent && profit > 0 ? (int)((long)percent * profit / 100) : 0;
         return new LevelAccounts(earn, soldLitres, spend, spillage, loan, interest, adReward, bonus, profit + bonus);

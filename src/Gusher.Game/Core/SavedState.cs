@@ -1,6 +1,5 @@
 using Gusher.Engine.Services;
 using Gusher.Game.Content;
-using Gusher.Game.Headquarters;
 using Gusher.Game.LevelUi;
 
 namespace Gusher.Game.Core;
@@ -102,7 +101,7 @@ public static class SavedState
     public static readonly IntKey LoanCoin = new("LoanCoin", 0, 0, UILoanPanel.MaxLoan, OutOfRange.Clamp);
 
     /// <summary>Advert cash grants of the level: no more than their income in dollars can hold.</summary>
-    public static readonly IntKey AdReward = new("AdReward", 0, 0, int.MaxValue / GetMoneyPanel.InGameReward, OutOfRange.Clamp);
+    public static readonly IntKey AdReward = new("AdReward", 0, 0, int.MaxValue / LevelCashContent.Default.AdvertGrant, OutOfRange.Clamp);
 
     /// <summary>Thousands of litres of the last level's pockets; a negative one is nothing to apply.</summary>
     public static readonly IntKey OilStorage = new("OilStorage", 0, 0, int.MaxValue);

@@ -1,3 +1,4 @@
+using Gusher.Game.Content;
 using Gusher.Game.Core;
 using Gusher.Game.Level;
 
@@ -10,9 +11,9 @@ namespace Gusher.Game.Headquarters;
 public sealed class GetMoneyPanel : Singleton<GetMoneyPanel>
 {
     /// <summary>Level dollars granted per watched advert.</summary>
-    public const int InGameReward = 2000;
+    public static int InGameReward => LevelCashContent.Default.AdvertGrant;
 
-    /// <summary>An advert for level cash was watched: 2000 more level dollars and one more grant counted.</summary>
+    /// <summary>An advert for level cash was watched: the grant in more level dollars and one more grant counted.</summary>
     public void AddCoinInGame()
     {
         BackManager.Instance.PlaySound("AddMoney", 1f);

@@ -12,8 +12,6 @@ namespace Gusher.Game.Level;
 /// <summary>A buyer company at one edge of the level: a drifting price per litre and the trucks assigned to it.</summary>
 public sealed class Inc : Component
 {
-    public const float PriceStepTime = 1f;
-    public const int GuidePrice = 80;
     public const string GuidePriceLabel = "$0.80";
     public const float EdgeOffset = 1.1f;
     public const float MaxNudge = 0.5f;
@@ -79,7 +77,7 @@ public sealed class Inc : Component
     public void PriceChange()
     {
         timer += Engine.Time.DeltaTime;
-        if (timer + TimeSlack < PriceStepTime) return;
+        if (timer + TimeSlack < LevelPaceContent.Default.BuyerPriceStepTime) return;
         if (unitPrice == targetPrice)
         {
             targetPrice = PriceByScene();
@@ -163,7 +161,7 @@ public sealed class Inc : Component
     public void GuideReady()
     {
         SetControlsActive(false);
-        unitPrice = GuidePrice;
+        unitPrice = LevelContent.Default.GuideBuyerPrice;
         priceText.Content = GuidePriceLabel;
         isStart = false;
     }

@@ -4,6 +4,7 @@ using Gusher.Engine.Rendering;
 using Gusher.Engine.Services;
 using Gusher.Engine.Tweening;
 using Gusher.Engine.UI;
+using Gusher.Game.Content;
 using Gusher.Game.Core;
 using Gusher.Game.Level;
 using Gusher.Game.Services;
@@ -24,8 +25,8 @@ public sealed class UISettlePanel : Singleton<UISettlePanel>
     public const string OilTask = "OilTask";
     public const string ChallengeMark = "Challenge";
     public const string Spillage = "Spillage";
-    public const int AdRewardCoin = 2000;
-    public const int NoticeAmount = 1000;
+    public static int AdRewardCoin => LevelCashContent.Default.AdvertGrant;
+    public static int NoticeAmount => LevelCashContent.Default.SettlementNoticeAmount;
     public const float TabTweenSeconds = 0.5f;
     public const float TabCheckedX = 0f;
     public const float TabUncheckedX = 50f;

@@ -22,7 +22,7 @@ public class LevelSceneRunTests
 
         level.Host.Step(120);
 
-        Assert.Equal(GameManager.OpeningCoin, GameManager.totalCoin);
+        Assert.Equal(LevelCashContent.Default.OpeningCash, GameManager.totalCoin);
         Assert.True(level.Object("UIMain").ActiveSelf, "the level interface shows once the upgrades are read");
         Assert.False(level.Object("Transition").ActiveSelf, "the transition cover is gone after a second");
     }

@@ -25,6 +25,7 @@ internal sealed class LogisticsLevel
     public const float CarSpeed = 2f;
     public const float CarMaxCapacity = 100f;
     public const int TankUpgradePrice = 500;
+    public const float TankUpgradeCapacity = 1000f;
     public const int ShopPrice = 500;
     public const float PocketReserve = 2000f;
     public static readonly Color ButtonColor = new(0.25f, 0.7f, 0.3f);
@@ -286,6 +287,7 @@ internal sealed class LogisticsLevel
         var tank = obj.AddComponent<OilTank>();
         tank.maxCapacity = 1000f;
         tank.upgradePrice = TankUpgradePrice;
+        tank.upgradeCapacity = TankUpgradeCapacity;
         var ui = UiBuilder.WorldCanvas("Ui", Vector3.Zero, new Vector2(200, 200), 0.01f, obj.Transform);
         for (var level = 1; level <= 3; level++)
         {

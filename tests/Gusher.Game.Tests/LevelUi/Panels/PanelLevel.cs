@@ -34,7 +34,7 @@ internal sealed class PanelLevel
         Host.LoadScene(scene);
         new GameObject("GoogleAdManager").AddComponent<GoogleAdManager>();
         Host.Step();
-        Assert.True(Host.RunUntil(() => Main.isStart && GameManager.totalCoin == GameManager.OpeningCoin, 300));
+        Assert.True(Host.RunUntil(() => Main.isStart && GameManager.totalCoin == LevelCashContent.Default.OpeningCash, 300));
         Audio.OneShots.Clear();
     }
 

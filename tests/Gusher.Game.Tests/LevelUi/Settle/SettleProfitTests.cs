@@ -34,7 +34,7 @@ public class SettleProfitTests
         Assert.Equal(UISettlePanel.MoneyText(spent), panel.spendText.Content);
         Assert.Equal(UISettlePanel.MoneyText(interest), panel.interestText.Content);
         Assert.Equal(UISettlePanel.MoneyText(loan), panel.bankText.Content);
-        Assert.Equal(UISettlePanel.MoneyText(Math.Max(adRewards, 0) * UISettlePanel.AdRewardCoin), panel.adRewardText.Content);
+        Assert.Equal(UISettlePanel.MoneyText(Math.Max(adRewards, 0) * LevelCashContent.Default.AdvertGrant), panel.adRewardText.Content);
         Assert.Equal("$" + spillage, panel.spillageText.Content);
         Assert.Equal(profit >= 0 ? UISettlePanel.ProfitColor : UISettlePanel.LossColor, panel.profitText.Color);
     }
