@@ -15,6 +15,12 @@ public sealed record LevelCalendarContent
     /// <summary>Days before the end over which the notices count down: a month, enough to sell what is still in the trucks.</summary>
     public int CountdownDays { get; init; } = 30;
 
+    /// <summary>
+    /// Whole days since 1 January after which a level may be ended early: half a year, so only a year-long level
+    /// can be cut short, and only once its first half is played.
+    /// </summary>
+    public int EndEarlyAfterDays { get; init; } = 180;
+
     /// <summary>Seconds of level time before the weather first changes: ten days in, once the first rig usually pumps.</summary>
     public float WeatherFirstChange { get; init; } = 30f;
 

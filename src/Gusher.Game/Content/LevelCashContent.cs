@@ -15,7 +15,7 @@ public sealed record LevelCashContent
     /// </summary>
     public int AdvertGrant { get; init; } = 2000;
 
-    /// <summary>Cash below which the level points at the bank, in dollars: less than a rig costs, so the player is stuck.</summary>
+    /// <summary>Cash below which the level points at the bank, in dollars: a rig's price, so a player below it cannot build on.</summary>
     public int LoanHintBelow { get; init; } = 500;
 
     /// <summary>
