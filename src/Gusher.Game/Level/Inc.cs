@@ -12,7 +12,6 @@ namespace Gusher.Game.Level;
 /// <summary>A buyer company at one edge of the level: a drifting price per litre and the trucks assigned to it.</summary>
 public sealed class Inc : Component
 {
-    public const string GuidePriceLabel = "$0.80";
     public const float EdgeOffset = 1.1f;
     public const float MaxNudge = 0.5f;
     public static readonly Color DisabledColor = new(0.83f, 0.83f, 0.83f, 0.65f);
@@ -162,7 +161,8 @@ public sealed class Inc : Component
     {
         SetControlsActive(false);
         unitPrice = LevelContent.Default.GuideBuyerPrice;
-        priceText.Content = GuidePriceLabel;
+        // A price that does not move shows both cent digits, unlike a drifting one.
+        priceText.Content = "$" + (unitPrice / 100m).ToString("0.00", CultureInfo.InvariantCulture);
         isStart = false;
     }
 
