@@ -157,6 +157,15 @@ public sealed record LevelContent
     /// <summary>Width of each cut of the end-of-level clearing, in world units: 30 or more of them open most of the underground.</summary>
     public float ClearCutSize { get; init; } = 2.6f;
 
+    /// <summary>Rigs a level allows before the rig button asks for an advert: three, enough for the pockets a careful player finds.</summary>
+    public int RigsBeforeAdvert { get; init; } = 3;
+
+    /// <summary>Trucks a level allows before the truck button asks for an advert: five, two or three for each of two rigs.</summary>
+    public int TrucksBeforeAdvert { get; init; } = 5;
+
+    /// <summary>Trucks at which the all-trucks upgrade is offered: a fleet of ten is worth upgrading at once.</summary>
+    public int TrucksForUpgradeOffer { get; init; } = 10;
+
     /// <summary>Order of the spending categories in the level's spending record: the settlement's spending page order.</summary>
     public IReadOnlyList<string> SpendCategories { get; init; } =
         ["OilMachine", "OilTank", "Explorer", "Car", "Moles", "Radar", "Pipeline", "Spillage", "OilTankUpgrade", "CarUpgrade"];

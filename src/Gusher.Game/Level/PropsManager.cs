@@ -58,19 +58,19 @@ public sealed class PropsManager : Singleton<PropsManager>
         if (carPropBtn.GetComponent<Button>() is { } button) button.Interactable = false;
     }
 
-    /// <summary>Shows how many more trucks may come; the 5th truck puts the advert lock up, the 10th offers the upgrade.</summary>
+    /// <summary>Shows how many more trucks may come; puts the advert lock up after the free trucks and offers the upgrade.</summary>
     public void CarCountReduce()
     {
         var count = GameManager.Instance.carList.Count;
         carCountText.Content = (carMaxCount - count).ToString(CultureInfo.InvariantCulture);
-        if (count == 5) UIMainPanel.Instance.OpenCarAdBtn();
-        if (count == 10) upgradeCarBtn.ShowProp();
+        if (count == LevelContent.Default.TrucksBeforeAdvert) UIMainPanel.Instance.OpenCarAdBtn();
+        if (count == LevelContent.Default.TrucksForUpgradeOffer) upgradeCarBtn.ShowProp();
     }
 
-    /// <summary>Counts a new rig; the third one of the level puts the advert lock over the rig button.</summary>
+    /// <summary>Counts a new rig; the last free one of the level puts the advert lock over the rig button.</summary>
     public void MachineCountAd()
     {
         machineCount++;
-        if (machineCount == 3) UIMainPanel.Instance.OpenMachineAdBtn();
+        if (machineCount == LevelContent.Default.RigsBeforeAdvert) UIMainPanel.Instance.OpenMachineAdBtn();
     }
 }
