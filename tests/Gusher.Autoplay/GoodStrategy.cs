@@ -131,7 +131,7 @@ public sealed record GoodStrategy : LevelStrategy
     // One truck stays without a buyer, carrying oil into a tank, while a rig's store runs high and a tank has room.
     private int KeepFree(LevelBot bot)
     {
-        if (bot.Trucks.Count < 2 || !bot.Tanks.Any(t => t.capacity <= t.maxCapacity - Car.BaseMaxCapacity)) return 0;
+        if (bot.Trucks.Count < 2 || !bot.Tanks.Any(t => t.capacity <= t.maxCapacity - LevelContent.Default.CarMaxCapacity)) return 0;
         var fill = bot.Rigs.Where(r => r.isTransport).Select(r => r.capacity / r.maxCapacity).DefaultIfEmpty(0f).Max();
         if (fill >= GuardHigh) return 1;
         return bot.Unassigned > 0 && fill > GuardLow ? 1 : 0;

@@ -1,3 +1,4 @@
+using Gusher.Game.Content;
 using Gusher.Game.Level;
 using Gusher.Game.Rules;
 
@@ -18,22 +19,19 @@ public sealed record LevelAccounts(
     int FlopBonus,
     int Profit)
 {
-    /// <summary>Dollars each in-level advert grant adds to the profit.</summary>
-    public const int AdRewardCoin = 2000;
-
     /// <summary>
     /// The accounts of the level running on this thread, from its records and stored keys, with the card-flop
     /// percentage the level started with (the settlement deletes it once it has been applied).
     /// </summary>
     public static LevelAccounts OfRunningLevel(int? flopPercent) =>
-        Of(LevelWallet.SettlementInputs(OilMachine.SpillageCategory, GameManager.Instance.endMonth, AdRewardCoin, flopPercent));
+        Of(LevelWallet.SettlementInputs(OilMachine.SpillageCategory, GameManager.Instance.endMonth, LevelCashContent.Default.AdvertGrant, flopPercent));
 
     /// <summary>
     /// The settlement's arithmetic: interest = (loan ÷ 500 + 20) × (loan ÷ 100) × months in whole numbers; profit =
     /// earnings + advert grants − spending − loan − interest; a card-flop percentage adds to a positive profit only.
     /// </summary>
     public static LevelAccounts Settle(int earn, int soldLitres, int spend, int spillage, int loan, int months, int adRewards, int? flopPercent) =>
-        Of(new SettlementInputs(earn, soldLitres, spend, spillage, loan, months, adRewards, AdRewardCoin, flopPercent));
+        Of(new SettlementInputs(earn, soldLitres, spend, spillage, loan, months, adRewards, LevelCashContent.Default.AdvertGrant, flopPercent));
 
     private static LevelAccounts Of(SettlementInputs inputs)
     {

@@ -79,11 +79,32 @@ public sealed record LevelContent
     /// <summary>Tank levels that have a gauge; the city must not sell "OilTankMaxLevel" above this.</summary>
     public int TankGaugeLevels { get; init; } = 5;
 
+    /// <summary>Litres one tank upgrade adds: the size of a level-1 tank, so an upgrade is worth a second tank.</summary>
+    public float TankUpgradeCapacity { get; init; } = 1000f;
+
     /// <summary>Truck speed before the all-trucks upgrade, in world units per second: a crossing of the level takes about 8 s.</summary>
     public float CarSpeed { get; init; } = 2f;
 
     /// <summary>Truck load limit before the all-trucks upgrade, in litres: five seconds of one rig's output.</summary>
     public float CarMaxCapacity { get; init; } = 100f;
+
+    /// <summary>
+    /// Base price of the in-level all-trucks upgrade, in dollars, before the city's truck levels: a little more than
+    /// one truck, since it betters every truck at once.
+    /// </summary>
+    public int CarUpgradeBasePrice { get; init; } = 250;
+
+    /// <summary>Dollars the all-trucks upgrade costs more per truck speed or load level bought in the city: more levels, a bigger gain.</summary>
+    public int CarUpgradePricePerLevel { get; init; } = 250;
+
+    /// <summary>
+    /// Dollars a full rig costs for every second it spills, booked as spillage: 1.5 dollars a litre lost, more than a
+    /// buyer pays, so spilling always loses more than a truck would have earned.
+    /// </summary>
+    public int SpillagePrice { get; init; } = 30;
+
+    /// <summary>The tutorial buyer's fixed price before its selling step, in cents per litre: a middling price that does not move.</summary>
+    public int GuideBuyerPrice { get; init; } = 80;
 
     /// <summary>First-probe threshold of an explorer in life points, used before the tutorial is done outside it: probes from the 3rd tick.</summary>
     public float ExplorerFindTime { get; init; } = 24f;
@@ -127,8 +148,23 @@ public sealed record LevelContent
     /// <summary>Width of a moles blast cut, in world units: a hole the size of a big pocket, so a blast that hits one shows it.</summary>
     public float MolesBlastSize { get; init; } = 2.4f;
 
+    /// <summary>Moles blasts at moles level 0, each city level adds one: three blasts, worth about three explorers.</summary>
+    public int MolesBaseBlasts { get; init; } = 3;
+
+    /// <summary>World units a radar's cut grows by per radar level, on top of 1: a level widens a look that starts a unit across by 15%.</summary>
+    public float RadarReachPerLevel { get; init; } = 0.15f;
+
     /// <summary>Width of each cut of the end-of-level clearing, in world units: 30 or more of them open most of the underground.</summary>
     public float ClearCutSize { get; init; } = 2.6f;
+
+    /// <summary>Rigs a level allows before the rig button asks for an advert: three, enough for the pockets a careful player finds.</summary>
+    public int RigsBeforeAdvert { get; init; } = 3;
+
+    /// <summary>Trucks a level allows before the truck button asks for an advert: five, two or three for each of two rigs.</summary>
+    public int TrucksBeforeAdvert { get; init; } = 5;
+
+    /// <summary>Trucks at which the all-trucks upgrade is offered: a fleet of ten is worth upgrading at once.</summary>
+    public int TrucksForUpgradeOffer { get; init; } = 10;
 
     /// <summary>Order of the spending categories in the level's spending record: the settlement's spending page order.</summary>
     public IReadOnlyList<string> SpendCategories { get; init; } =

@@ -1,7 +1,6 @@
 using Gusher.Engine.Services;
 using Gusher.Game.Content;
-using Gusher.Game.Headquarters;
-using Gusher.Game.LevelUi;
+using Gusher.Game.Rules;
 
 namespace Gusher.Game.Core;
 
@@ -99,10 +98,10 @@ public static class SavedState
     public static readonly FlagKey GameGuide = new("GameGuide");
 
     /// <summary>Dollars borrowed: a debt above the largest loan is the largest loan, never forgiven.</summary>
-    public static readonly IntKey LoanCoin = new("LoanCoin", 0, 0, UILoanPanel.MaxLoan, OutOfRange.Clamp);
+    public static readonly IntKey LoanCoin = new("LoanCoin", 0, 0, LoanTerms.Max, OutOfRange.Clamp);
 
     /// <summary>Advert cash grants of the level: no more than their income in dollars can hold.</summary>
-    public static readonly IntKey AdReward = new("AdReward", 0, 0, int.MaxValue / GetMoneyPanel.InGameReward, OutOfRange.Clamp);
+    public static readonly IntKey AdReward = new("AdReward", 0, 0, int.MaxValue / LevelCashContent.Default.AdvertGrant, OutOfRange.Clamp);
 
     /// <summary>Thousands of litres of the last level's pockets; a negative one is nothing to apply.</summary>
     public static readonly IntKey OilStorage = new("OilStorage", 0, 0, int.MaxValue);

@@ -1,3 +1,4 @@
+using Gusher.Game.Content;
 using Gusher.Game.Core;
 using Gusher.Game.Level;
 
@@ -9,14 +10,11 @@ namespace Gusher.Game.Headquarters;
 /// </summary>
 public sealed class GetMoneyPanel : Singleton<GetMoneyPanel>
 {
-    /// <summary>Level dollars granted per watched advert.</summary>
-    public const int InGameReward = 2000;
-
-    /// <summary>An advert for level cash was watched: 2000 more level dollars and one more grant counted.</summary>
+    /// <summary>An advert for level cash was watched: the grant in more level dollars and one more grant counted.</summary>
     public void AddCoinInGame()
     {
         BackManager.Instance.PlaySound("AddMoney", 1f);
-        LevelWallet.GrantAdvert(InGameReward);
+        LevelWallet.GrantAdvert(LevelCashContent.Default.AdvertGrant);
         SavedState.AdReward.Set(SavedState.AdReward.Get() + 1);
     }
 }

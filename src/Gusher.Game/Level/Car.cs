@@ -3,6 +3,7 @@ using Gusher.Engine.Core;
 using Gusher.Engine.Physics;
 using Gusher.Engine.Rendering;
 using Gusher.Engine.UI;
+using Gusher.Game.Content;
 using Gusher.Game.Core;
 using Gusher.Game.LevelUi;
 
@@ -17,9 +18,6 @@ public sealed class Car : Component
     public const string NoBuyerSkin = "car3";
     public const float ArriveDistance = 0.5f;
     public const float GroundY = 1f;
-    public const float LoadPerSecond = 50f;
-    public const float UnloadTime = 2f;
-    public const float BaseMaxCapacity = 100f;
     public static readonly Vector2 UpgradedGaugeSize = new(113f, 64f);
 
     // The load tank picture sits this far below the body and rides its bounce.
@@ -190,7 +188,7 @@ public sealed class Car : Component
     public void AddOil(float amount)
     {
         capacity += amount;
-        capacitySlider.DOValue(capacity / maxCapacity, amount / LoadPerSecond).OnComplete(() =>
+        capacitySlider.DOValue(capacity / maxCapacity, amount / LevelPaceContent.Default.TruckLoadPerSecond).OnComplete(() =>
         {
             ToSellOil();
             if (IsGuideRunning() && capacity >= maxCapacity) UIGuidePanel.Instance.ToStep5();
@@ -201,7 +199,7 @@ public sealed class Car : Component
     public void ReduceOil(float amount)
     {
         capacity -= amount;
-        capacitySlider.DOValue(capacity / maxCapacity, UnloadTime).OnComplete(ToGetOil);
+        capacitySlider.DOValue(capacity / maxCapacity, LevelPaceContent.Default.TruckUnloadTime).OnComplete(ToGetOil);
     }
 
     public void JoinIncList(Inc inc)
@@ -230,7 +228,7 @@ public sealed class Car : Component
     {
         if (!GameManager.isUpgradeCar) return;
         var props = PropsManager.Instance;
-        if (props.carMaxCapacity > BaseMaxCapacity)
+        if (props.carMaxCapacity > LevelContent.Default.CarMaxCapacity)
         {
             capacitySlider.RectTransform.SizeDelta = UpgradedGaugeSize;
             maxCapacity = props.carMaxCapacity;

@@ -2,6 +2,7 @@ using System.Numerics;
 using Gusher.Engine.Core;
 using Gusher.Engine.Physics;
 using Gusher.Engine.Rendering;
+using Gusher.Game.Content;
 using Gusher.Game.Core;
 using Gusher.Game.LevelUi;
 
@@ -10,9 +11,6 @@ namespace Gusher.Game.Level;
 /// <summary>A placed explorer: wanders for a while, probes the ground below for an oil pocket, then fades away.</summary>
 public sealed class Explorer : Component
 {
-    /// <summary>Seconds between two ticks of an explorer's life.</summary>
-    public const float TickTime = 3f;
-
     /// <summary>The layer of pockets still hidden; probes hit only these.</summary>
     public const string OilLayer = "Oil";
 
@@ -59,7 +57,7 @@ public sealed class Explorer : Component
         var dt = Engine.Time.DeltaTime;
         if (isWalk) Transform.Position += walkDir * speed * dt;
         timer += dt;
-        if (timer + TimeTolerance < TickTime) return;
+        if (timer + TimeTolerance < LevelPaceContent.Default.ExplorerTickTime) return;
         liveTime -= 2f;
         RandomAction();
         timer = 0f;

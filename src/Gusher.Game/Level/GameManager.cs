@@ -5,6 +5,7 @@ using Gusher.Engine.Core;
 using Gusher.Engine.Rendering;
 using Gusher.Engine.Tweening;
 using Gusher.Engine.UI;
+using Gusher.Game.Content;
 using Gusher.Game.Core;
 using Gusher.Game.LevelUi;
 using Gusher.Game.Services.Adverts;
@@ -17,9 +18,6 @@ namespace Gusher.Game.Level;
 /// </summary>
 public sealed class GameManager : Singleton<GameManager>
 {
-    public const int OpeningCoin = 2000;
-    public const int LoanHintBelow = 500;
-    public const int GuideFinishAbove = 1300;
     public const string GuideScene = "Guide";
     public const string LoadingScene = "Loading";
     public const int MinClearCount = 30;
@@ -76,7 +74,7 @@ public sealed class GameManager : Singleton<GameManager>
     /// <summary>Opens the level: the opening balance, the cover shrunk away, the pockets, the pulsing marker.</summary>
     public void GameInit()
     {
-        totalCoin = OpeningCoin;
+        totalCoin = LevelCashContent.Default.OpeningCash;
         totalCoinText.Content = totalCoin.ToString(CultureInfo.InvariantCulture);
         transition.Transform.DOScale(0f, TransitionTime).OnComplete(() => transition.SetActive(false));
         if (GameObject.Scene.Name != GuideScene) oilManager.CreateOilList();
@@ -98,7 +96,7 @@ public sealed class GameManager : Singleton<GameManager>
     {
         foreach (var button in propBtnList) button.PriceStatus();
         if (GameObject.Scene.Name.Contains(GuideScene, StringComparison.Ordinal)) return;
-        if (totalCoin < LoanHintBelow) ShowLoanTips();
+        if (totalCoin < LevelCashContent.Default.LoanHintBelow) ShowLoanTips();
         else HideLoanTips();
     }
 

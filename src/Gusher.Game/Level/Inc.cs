@@ -3,6 +3,7 @@ using System.Numerics;
 using Gusher.Engine.Core;
 using Gusher.Engine.Tweening;
 using Gusher.Engine.UI;
+using Gusher.Game.Content;
 using Gusher.Game.Core;
 using Gusher.Game.LevelUi;
 
@@ -11,14 +12,6 @@ namespace Gusher.Game.Level;
 /// <summary>A buyer company at one edge of the level: a drifting price per litre and the trucks assigned to it.</summary>
 public sealed class Inc : Component
 {
-    public const string SeaScene = "Sea";
-    public const int SeaMinPrice = 60;
-    public const int SeaMaxPrice = 139;
-    public const int MinPrice = 50;
-    public const int MaxPrice = 149;
-    public const float PriceStepTime = 1f;
-    public const int GuidePrice = 80;
-    public const string GuidePriceLabel = "$0.80";
     public const float EdgeOffset = 1.1f;
     public const float MaxNudge = 0.5f;
     public static readonly Color DisabledColor = new(0.83f, 0.83f, 0.83f, 0.65f);
@@ -29,6 +22,7 @@ public sealed class Inc : Component
     private const float TimeSlack = 1e-4f;
 
     public bool isLeft;
+    public PriceRange priceRange = LevelScenes.LandPrices;
     public Button addBtn = null!;
     public Button reduceBtn = null!;
     public Text countText = null!;
@@ -82,7 +76,7 @@ public sealed class Inc : Component
     public void PriceChange()
     {
         timer += Engine.Time.DeltaTime;
-        if (timer + TimeSlack < PriceStepTime) return;
+        if (timer + TimeSlack < LevelPaceContent.Default.BuyerPriceStepTime) return;
         if (unitPrice == targetPrice)
         {
             targetPrice = PriceByScene();
@@ -96,10 +90,8 @@ public sealed class Inc : Component
         timer = 0f;
     }
 
-    /// <summary>A price in cents drawn for the scene: 60..139 at sea, 50..149 everywhere else.</summary>
-    public int PriceByScene() => GameObject.Scene.Name == SeaScene
-        ? Engine.Random.Range(SeaMinPrice, SeaMaxPrice + 1)
-        : Engine.Random.Range(MinPrice, MaxPrice + 1);
+    /// <summary>A price in cents drawn from the scene's range, both ends included.</summary>
+    public int PriceByScene() => Engine.Random.Range(priceRange.MinCents, priceRange.MaxCents + 1);
 
     /// <summary>A price label: "$" and the dollars without trailing zeros ($0.8 for 80 cents, $1 for 100).</summary>
     public static string PriceLabel(int cents) => "$" + (cents / 100m).ToString("0.##", CultureInfo.InvariantCulture);
@@ -165,8 +157,9 @@ public sealed class Inc : Component
     public void GuideReady()
     {
         SetControlsActive(false);
-        unitPrice = GuidePrice;
-        priceText.Content = GuidePriceLabel;
+        unitPrice = LevelContent.Default.GuideBuyerPrice;
+        // A price that does not move shows both cent digits, unlike a drifting one.
+        priceText.Content = "$" + (unitPrice / 100m).ToString("0.00", CultureInfo.InvariantCulture);
         isStart = false;
     }
 

@@ -1,5 +1,6 @@
 using System.Globalization;
 using Gusher.Engine.Tweening;
+using Gusher.Game.Content;
 using Gusher.Game.Core;
 using Gusher.Game.LevelUi;
 using Gusher.Game.Rules;
@@ -87,7 +88,7 @@ public static class LevelWallet
             .SetTarget(text)
             .OnComplete(() => text.Content = Common.GetStrByIntger(GameManager.totalCoin));
         manager.UpdatePropBtn();
-        if (!GameManager.isGameGuide && total > GameManager.GuideFinishAbove && UIGuidePanel.Exists && UIGuidePanel.Instance.stepNum == GuideFinishStep)
+        if (!GameManager.isGameGuide && total > LevelCashContent.Default.GuideFinishAbove && UIGuidePanel.Exists && UIGuidePanel.Instance.stepNum == GuideFinishStep)
         {
             UIGuidePanel.Instance.ToStep7();
         }

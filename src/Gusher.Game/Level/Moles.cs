@@ -1,6 +1,7 @@
 using System.Collections;
 using Gusher.Engine.Core;
 using Gusher.Engine.Rendering;
+using Gusher.Game.Content;
 using Gusher.Game.Core;
 
 namespace Gusher.Game.Level;
@@ -8,15 +9,6 @@ namespace Gusher.Game.Level;
 /// <summary>Placed moles: after a short wait they dig in and blast holes into the ground cover at random places.</summary>
 public sealed class Moles : Component
 {
-    /// <summary>Seconds from landing to the jump into the earth.</summary>
-    public const float JumpDelay = 2f;
-
-    /// <summary>Seconds of level time before each blast.</summary>
-    public const float BlastInterval = 3f;
-
-    /// <summary>Blasts at moles level 0; each level adds one.</summary>
-    public const int BaseBlasts = 3;
-
     /// <summary>Blasts land at or below this height.</summary>
     public const float BlastTop = -1.5f;
 
@@ -33,8 +25,8 @@ public sealed class Moles : Component
         BackManager.Instance.PlaySound("Explorer", 0.8f);
         Engine.Services.Haptics.Transient(0.1f, 0.1f);
         level = PropsManager.Instance.molesLevel;
-        blastCount = level + BaseBlasts;
-        Invoke(SetJump, JumpDelay);
+        blastCount = level + LevelContent.Default.MolesBaseBlasts;
+        Invoke(SetJump, LevelPaceContent.Default.MolesJumpDelay);
     }
 
     public void SetJump()
@@ -49,7 +41,7 @@ public sealed class Moles : Component
         while (blastCount > 0)
         {
             blastCount--;
-            yield return new WaitForSeconds(BlastInterval);
+            yield return new WaitForSeconds(LevelPaceContent.Default.MolesBlastInterval);
             RandomBlast();
         }
         GameObject.SetActive(false);

@@ -3,6 +3,7 @@ using Gusher.Engine.Core;
 using Gusher.Engine.Rendering;
 using Gusher.Engine.Tweening;
 using Gusher.Engine.UI;
+using Gusher.Game.Content;
 using Gusher.Game.Core;
 using Gusher.Game.LevelUi;
 
@@ -11,8 +12,6 @@ namespace Gusher.Game.Level;
 /// <summary>A rig: produces oil from its connected pockets into its store, loads waiting trucks, spills when full.</summary>
 public sealed class OilMachine : Component
 {
-    public const float TickInterval = 1f;
-    public const int SpillagePerSecond = 30;
     public const string SpillageCategory = "Spillage";
 
     private const float PlaceVolume = 0.6f;
@@ -76,7 +75,7 @@ public sealed class OilMachine : Component
     {
         if (!isTransport) return;
         timer += Engine.Time.DeltaTime;
-        if (timer + TimeSlack < TickInterval) return;
+        if (timer + TimeSlack < LevelPaceContent.Default.RigTickInterval) return;
         timer = 0f;
         if (carList.Count == 0) Produce();
         else
@@ -189,7 +188,7 @@ public sealed class OilMachine : Component
         pressureSlider.Value += 1f / pressureTimer;
         if (pressureSlider.Value + TimeSlack < pressureSlider.MaxValue) return;
         oilParticl.SetActive(true);
-        LevelWallet.BookLoss(SpillageCategory, SpillagePerSecond);
+        LevelWallet.BookLoss(SpillageCategory, LevelContent.Default.SpillagePrice);
         DrainFirstPocket();
     }
 

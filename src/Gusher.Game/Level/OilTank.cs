@@ -9,7 +9,6 @@ namespace Gusher.Game.Level;
 /// <summary>Surface storage: takes the load of full trucks without a buyer, tops up trucks on their way to sell.</summary>
 public sealed class OilTank : Component, IPointerEnterHandler, IPointerExitHandler
 {
-    public const float UpgradeCapacity = 1000f;
     public const string UpgradeSpendCategory = "OilTankUpgrade";
 
     private const float UnloadGaugeTime = 2f;
@@ -26,6 +25,7 @@ public sealed class OilTank : Component, IPointerEnterHandler, IPointerExitHandl
     public GameObject upgradeWin = null!;
     public Text upgradePriceText = null!;
     public int upgradePrice;
+    public float upgradeCapacity;
     public bool isOpen;
     public bool isPointerInside;
 
@@ -142,7 +142,7 @@ public sealed class OilTank : Component, IPointerEnterHandler, IPointerExitHandl
         BackManager.Instance.PlaySound("Upgrade", 0.6f);
         LevelWallet.Pay(UpgradeSpendCategory, upgradePrice);
         level++;
-        maxCapacity += UpgradeCapacity;
+        maxCapacity += upgradeCapacity;
         SwapGauge();
         if (level >= maxLevel) upgradeBtn.SetActive(false);
         CloseUpgradeWin();

@@ -1,15 +1,13 @@
 using System.Numerics;
 using Gusher.Engine.Core;
 using Gusher.Engine.Tweening;
+using Gusher.Game.Content;
 
 namespace Gusher.Game.Level;
 
 /// <summary>One laid pipe: grows from its start towards its target, then exposes a tip node and shows the oil fill.</summary>
 public sealed class Pipeline : Component
 {
-    /// <summary>Scale units the pipe grows by per second.</summary>
-    public const float GrowthSpeed = 2f;
-
     public const float TargetDepth = -1f;
 
     private const float FillTime = 1f;
@@ -25,7 +23,7 @@ public sealed class Pipeline : Component
     protected override void Update()
     {
         if (!isStretch) return;
-        lineLength += GrowthSpeed * Engine.Time.DeltaTime;
+        lineLength += LevelPaceContent.Default.PipeGrowthSpeed * Engine.Time.DeltaTime;
         Transform.LocalScale = Transform.LocalScale with { Y = lineLength };
         bit.Transform.LocalScale = bit.Transform.LocalScale with { Y = 1f / lineLength };
         if (HasBitPassedTarget()) Stop();

@@ -1,6 +1,7 @@
 using System.Globalization;
 using Gusher.Engine.Core;
 using Gusher.Engine.UI;
+using Gusher.Game.Content;
 using Gusher.Game.Core;
 using Gusher.Game.LevelUi;
 
@@ -31,16 +32,17 @@ public sealed class PropsManager : Singleton<PropsManager>
     /// <summary>Reads the city upgrade levels into the level's values, shows the truck allowance and the level interface.</summary>
     public void PropsDataInit()
     {
+        var city = CityUpgradeContent.Default;
         var pressure = SavedState.MachinePressure.Get();
-        machineMaxCapacity = 200 * pressure + 800;
-        transportSpeed = 5 * SavedState.MachineSpeed.Get() + 20;
+        machineMaxCapacity = city.RigStorePerPressure * pressure + city.RigStoreBase;
+        transportSpeed = city.RigOutputPerLevel * SavedState.MachineSpeed.Get() + city.RigOutputBase;
         maxBranchCount = SavedState.MachineBranch.Get();
-        pressureTimer = 5 * pressure;
+        pressureTimer = city.SpillDelayPerPressure * pressure;
         oilTankMaxLevel = SavedState.OilTankMaxLevel.Get();
         explorerLevel = SavedState.ExplorerLevel.Get();
-        carSpeed = 0.5f * SavedState.CarSpeed.Get() + 2.5f;
-        carMaxCapacity = 100 * SavedState.CarCapacity.Get();
-        carMaxCount = 5 * SavedState.CarCount.Get() + 5;
+        carSpeed = city.TruckSpeedPerLevel * SavedState.CarSpeed.Get() + city.TruckSpeedBase;
+        carMaxCapacity = city.TruckLoadPerLevel * SavedState.CarCapacity.Get();
+        carMaxCount = city.TruckAllowancePerLevel * SavedState.CarCount.Get() + city.TruckAllowanceBase;
         molesLevel = SavedState.MolesLevel.Get();
         radarLevel = SavedState.RadarLevel.Get();
         carCountText.Content = carMaxCount.ToString(CultureInfo.InvariantCulture);
@@ -56,19 +58,19 @@ public sealed class PropsManager : Singleton<PropsManager>
         if (carPropBtn.GetComponent<Button>() is { } button) button.Interactable = false;
     }
 
-    /// <summary>Shows how many more trucks may come; the 5th truck puts the advert lock up, the 10th offers the upgrade.</summary>
+    /// <summary>Shows how many more trucks may come; puts the advert lock up after the free trucks and offers the upgrade.</summary>
     public void CarCountReduce()
     {
         var count = GameManager.Instance.carList.Count;
         carCountText.Content = (carMaxCount - count).ToString(CultureInfo.InvariantCulture);
-        if (count == 5) UIMainPanel.Instance.OpenCarAdBtn();
-        if (count == 10) upgradeCarBtn.ShowProp();
+        if (count == LevelContent.Default.TrucksBeforeAdvert) UIMainPanel.Instance.OpenCarAdBtn();
+        if (count == LevelContent.Default.TrucksForUpgradeOffer) upgradeCarBtn.ShowProp();
     }
 
-    /// <summary>Counts a new rig; the third one of the level puts the advert lock over the rig button.</summary>
+    /// <summary>Counts a new rig; the last free one of the level puts the advert lock over the rig button.</summary>
     public void MachineCountAd()
     {
         machineCount++;
-        if (machineCount == 3) UIMainPanel.Instance.OpenMachineAdBtn();
+        if (machineCount == LevelContent.Default.RigsBeforeAdvert) UIMainPanel.Instance.OpenMachineAdBtn();
     }
 }

@@ -3,6 +3,7 @@ using Gusher.Engine.Core;
 using Gusher.Engine.Rendering;
 using Gusher.Engine.Tweening;
 using Gusher.Engine.UI;
+using Gusher.Game.Content;
 using Gusher.Game.Core;
 using Gusher.Game.LevelUi;
 
@@ -11,11 +12,8 @@ namespace Gusher.Game.Level;
 /// <summary>The radar ghost: released underground, it cuts a growing patch out of the ground cover, then is paid for.</summary>
 public sealed class Radar : Component
 {
-    /// <summary>Seconds the cut grows and the price floats before the radar is paid and hidden.</summary>
-    public const float EffectTime = 1f;
+    private static float EffectTime => LevelPaceContent.Default.RadarEffectTime;
 
-    /// <summary>World units the cut grows by per radar level, on top of 1.</summary>
-    public const float ReachPerLevel = 0.15f;
 
     public Button propBtn = null!;
     public GroundCoverStamp stamp = null!;
@@ -58,7 +56,7 @@ public sealed class Radar : Component
             BackManager.Instance.PlaySound("Radar", 1f);
             Engine.Services.Haptics.Transient(0.1f, 0.1f);
             ShowPrice();
-            var reach = 1f + ReachPerLevel * level;
+            var reach = 1f + LevelContent.Default.RadarReachPerLevel * level;
             var stampTransform = stamp.Transform;
             stampTransform.LocalScale = Vector3.Zero;
             stampTransform.DOScale(1f, EffectTime).OnComplete(() => EndCut(reach));

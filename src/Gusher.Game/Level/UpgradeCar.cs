@@ -1,6 +1,7 @@
 using System.Globalization;
 using Gusher.Engine.Core;
 using Gusher.Engine.UI;
+using Gusher.Game.Content;
 using Gusher.Game.Core;
 using Gusher.Game.LevelUi;
 
@@ -10,10 +11,6 @@ namespace Gusher.Game.Level;
 public sealed class UpgradeCar : Component
 {
     public const string UpgradeSpendCategory = "CarUpgrade";
-    public const int PricePerLevel = 250;
-    public const int BasePrice = 250;
-
-    private const float NoSpeedUpgrade = 2f;
 
     public Text upgradeCarPriceText = null!;
     public int upgradeCarPrice;
@@ -22,12 +19,12 @@ public sealed class UpgradeCar : Component
     public void ShowProp()
     {
         var props = PropsManager.Instance;
-        if (props.carMaxCapacity <= Car.BaseMaxCapacity && props.carSpeed <= NoSpeedUpgrade)
+        if (props.carMaxCapacity <= LevelContent.Default.CarMaxCapacity && props.carSpeed <= LevelContent.Default.CarSpeed)
         {
             GameObject.SetActive(false);
             return;
         }
-        upgradeCarPrice = (SavedState.CarSpeed.Get() + SavedState.CarCapacity.Get()) * PricePerLevel + BasePrice;
+        upgradeCarPrice = (SavedState.CarSpeed.Get() + SavedState.CarCapacity.Get()) * LevelContent.Default.CarUpgradePricePerLevel + LevelContent.Default.CarUpgradeBasePrice;
         upgradeCarPriceText.Content = "$" + upgradeCarPrice.ToString(CultureInfo.InvariantCulture);
         GameObject.SetActive(true);
     }

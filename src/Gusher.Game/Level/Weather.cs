@@ -1,5 +1,6 @@
 using Gusher.Engine.Core;
 using Gusher.Engine.Rendering;
+using Gusher.Game.Content;
 using Gusher.Game.Core;
 
 namespace Gusher.Game.Level;
@@ -7,12 +8,6 @@ namespace Gusher.Game.Level;
 /// <summary>Changes the level's weather now and then, for atmosphere only.</summary>
 public sealed class Weather : Singleton<Weather>
 {
-    /// <summary>Seconds of level time before the first change.</summary>
-    public const float FirstChange = 30f;
-
-    /// <summary>Seconds of level time between later changes.</summary>
-    public const float ChangeInterval = 60f;
-
     /// <summary>Seconds the sky takes to take its new tint.</summary>
     public const float TintTime = 3f;
 
@@ -22,7 +17,7 @@ public sealed class Weather : Singleton<Weather>
     public SpriteRenderer mountain = null!;
     public List<GameObject> weatherList = new();
 
-    protected override void Start() => InvokeRepeating(ChangeWeather, FirstChange, ChangeInterval);
+    protected override void Start() => InvokeRepeating(ChangeWeather, LevelCalendarContent.Default.WeatherFirstChange, LevelCalendarContent.Default.WeatherChangeInterval);
 
     /// <summary>Clears the sky, then brings clouds or rain with one chance each in the number of effects; else it stays clear.</summary>
     public void ChangeWeather()

@@ -1,4 +1,5 @@
 using Gusher.Engine.UI;
+using Gusher.Game.Content;
 using Gusher.Game.Core;
 using Gusher.Game.Level;
 using Gusher.Game.Rules;
@@ -58,7 +59,7 @@ public static class SettlePages
             (panel.adRewardText, accounts.AdReward, Money), (panel.profitText, accounts.Profit, Money),
         ];
         foreach (var (label, value, format) in figures) CountUp(label, value, format);
-        foreach (var notice in new[] { panel.depletedText, panel.soldText, panel.withdrawalText }) notice.Content = Money(UISettlePanel.NoticeAmount);
+        foreach (var notice in new[] { panel.depletedText, panel.soldText, panel.withdrawalText }) notice.Content = Money(LevelCashContent.Default.SettlementNoticeAmount);
         if (accounts.FlopBonus is { } bonus) CountUp(panel.flopRewardText, bonus, Money);
         panel.profitText.Color = accounts.Profit >= 0 ? UISettlePanel.ProfitColor : UISettlePanel.LossColor;
     }

@@ -2,6 +2,7 @@ using System.Globalization;
 using Gusher.Engine.Core;
 using Gusher.Engine.Services;
 using Gusher.Engine.UI;
+using Gusher.Game.Content;
 using Gusher.Game.Core;
 using Gusher.Game.Level;
 using Gusher.Game.Rules;
@@ -17,12 +18,6 @@ namespace Gusher.Game.LevelUi;
 /// </summary>
 public sealed class UILoanPanel : Component
 {
-    /// <summary>The largest loan, the bound of the stored one.</summary>
-    public const int MaxLoan = LoanTerms.Max;
-
-    /// <summary>The level can be ended early once more whole days than this have passed since January 1.</summary>
-    public const int EndEarlyAfterDays = 180;
-
     public const float WindowTweenSeconds = PopUpWindow.TweenSeconds;
 
     /// <summary>The language tables' labels of the two sentences; the number stands where each says <c>{n}</c>.</summary>
@@ -68,7 +63,7 @@ public sealed class UILoanPanel : Component
     }
 
     /// <summary>The end-early button is usable only after the first half of the year.</summary>
-    public void EndEarlyBtn() => endEarlyBtn.Interactable = UIMainPanel.Instance.TimeDifference() > EndEarlyAfterDays;
+    public void EndEarlyBtn() => endEarlyBtn.Interactable = UIMainPanel.Instance.TimeDifference() > LevelCalendarContent.Default.EndEarlyAfterDays;
 
     /// <summary>Shows the stored loan, its interest rate, and whether more can be borrowed.</summary>
     public void LoanInit()

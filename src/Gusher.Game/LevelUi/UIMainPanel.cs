@@ -4,6 +4,7 @@ using Gusher.Engine.Core;
 using Gusher.Engine.Services;
 using Gusher.Engine.Tweening;
 using Gusher.Engine.UI;
+using Gusher.Game.Content;
 using Gusher.Game.Core;
 using Gusher.Game.Level;
 using Gusher.Game.Services;
@@ -17,9 +18,6 @@ namespace Gusher.Game.LevelUi;
 /// </summary>
 public sealed class UIMainPanel : Singleton<UIMainPanel>
 {
-    /// <summary>Seconds of level time one in-game day lasts; the day passes once more than this has gathered.</summary>
-    public const float DayLength = 3f;
-
     /// <summary>The HUD's anchored height once slid in, and how long the slide takes.</summary>
     public const float SlideInY = -100f;
     public const float SlideInTime = 1f;
@@ -27,9 +25,6 @@ public sealed class UIMainPanel : Singleton<UIMainPanel>
     /// <summary>The notice bubble's scale tweens, and how long the start notice stays up.</summary>
     public const float TipsScaleTime = 0.5f;
     public const float StartTipsShown = 6f;
-
-    /// <summary>Notices count down over the last 30 days.</summary>
-    public const int CountdownDays = 30;
 
     public const int HalfYearDays = 180;
     public const int FullYearDays = 365;
@@ -201,7 +196,8 @@ public sealed class UIMainPanel : Singleton<UIMainPanel>
     {
         if (!isStart || !_isDated) return;
         timer += Engine.Time.DeltaTime;
-        if (timer <= DayLength) return;
+        // The day passes once more than its length has gathered.
+        if (timer <= LevelCalendarContent.Default.DayLength) return;
         timer = 0f;
         NextDay();
     }
@@ -228,7 +224,7 @@ public sealed class UIMainPanel : Singleton<UIMainPanel>
         var target = manager.targetDate;
         timeSlider.Value = nowDate.DayOfYear / (float)target.DayOfYear;
         var daysLeft = target.DayOfYear - nowDate.DayOfYear;
-        if (daysLeft is >= 1 and <= CountdownDays)
+        if (daysLeft >= 1 && daysLeft <= LevelCalendarContent.Default.CountdownDays)
         {
             ShowTipsText(daysLeft);
             ShowDateTips();

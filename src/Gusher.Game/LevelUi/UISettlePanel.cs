@@ -3,6 +3,7 @@ using Gusher.Engine.Rendering;
 using Gusher.Engine.Services;
 using Gusher.Engine.Tweening;
 using Gusher.Engine.UI;
+using Gusher.Game.Content;
 using Gusher.Game.Core;
 using Gusher.Game.Level;
 using Gusher.Game.Rules;
@@ -24,8 +25,6 @@ public sealed class UISettlePanel : Singleton<UISettlePanel>
     public const string OilTask = "OilTask";
     public const string ChallengeMark = "Challenge";
     public const string Spillage = "Spillage";
-    public const int AdRewardCoin = 2000;
-    public const int NoticeAmount = 1000;
     public const float TabTweenSeconds = 0.5f;
     public const float TabCheckedX = 0f;
     public const float TabUncheckedX = 50f;
@@ -107,7 +106,7 @@ public sealed class UISettlePanel : Singleton<UISettlePanel>
             return;
         }
         int? flopPercent = SavedState.Multiple.Exists ? SavedState.Multiple.Get() : null;
-        var accounts = LevelSettlement.Compute(LevelWallet.SettlementInputs(Spillage, GameManager.Instance.endMonth, AdRewardCoin, flopPercent));
+        var accounts = LevelSettlement.Compute(LevelWallet.SettlementInputs(Spillage, GameManager.Instance.endMonth, LevelCashContent.Default.AdvertGrant, flopPercent));
         (earn, spend, loanCoin, interest, profit) = (accounts.Earn, accounts.Spend, accounts.Loan, accounts.Interest, accounts.Profit);
         mayorAni.SetInteger(MayorParameter, 1);
         SettlePages.Fill(this, accounts);

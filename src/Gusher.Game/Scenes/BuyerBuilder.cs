@@ -20,7 +20,7 @@ public static class BuyerBuilder
     private static readonly Vector2 CanvasSize = new(220f, 120f);
 
     /// <summary>Builds a buyer where the view fit will put it; it places itself exactly once the bounds are known.</summary>
-    public static Inc Build(Transform parent, bool isLeft, Spend ledger, LevelContent content)
+    public static Inc Build(Transform parent, bool isLeft, Spend ledger, PriceRange prices, LevelContent content)
     {
         var x = isLeft ? -HalfViewWidth + Inc.EdgeOffset : HalfViewWidth - Inc.EdgeOffset;
         var obj = SceneParts.Child(parent, isLeft ? "LeftInc" : "RightInc", new Vector3(x, Car.GroundY, 0f));
@@ -31,6 +31,7 @@ public static class BuyerBuilder
         var inward = isLeft ? 0.12f : -0.12f;
         var canvas = WorldUi.Canvas(obj.Transform, "IncCanvas", new Vector3(inward, 2.3f, 0f), CanvasSize).Transform;
         inc.isLeft = isLeft;
+        inc.priceRange = prices;
         inc.priceText = WorldUi.Label(canvas, "Price", "", new Vector2(-15f, 32f), new Vector2(160f, 50f), 42f);
         inc.status = UiBuilder.Image(canvas, "Trend", UiLayout.Center(new Vector2(85f, 32f), new Vector2(34f, 40f)), LevelSprites.PriceUp);
         inc.status.RaycastTarget = false;

@@ -107,7 +107,7 @@ public sealed class LevelInterfaceBuilder
     {
         var bar = UiBuilder.Image(parent, "CoinBar", UiLayout.Anchored(new Vector2(0f, 1f), new Vector2(30f, -30f), new Vector2(340f, 90f)), LevelSprites.CoinBar);
         UiBuilder.Image(bar.Transform, "Coin", UiLayout.Center(new Vector2(-120f, 0f), new Vector2(70f, 70f)), LevelSprites.Coin).RaycastTarget = false;
-        var text = Caption(bar.Transform, "TotalCoin", GameManager.OpeningCoin.ToString(CultureInfo.InvariantCulture), new Vector2(40f, 0f),
+        var text = Caption(bar.Transform, "TotalCoin", LevelCashContent.Default.OpeningCash.ToString(CultureInfo.InvariantCulture), new Vector2(40f, 0f),
             new Vector2(230f, 80f), 52f, Color.White);
         text.Alignment = TextAlignment.MiddleLeft;
         return text;

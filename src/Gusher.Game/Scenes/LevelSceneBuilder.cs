@@ -86,8 +86,8 @@ public sealed class LevelSceneBuilder
         var root = SceneParts.Child(null, "Incs");
         return
         [
-            BuyerBuilder.Build(root.Transform, isLeft: true, LevelLedgers.LeftSpend, _content),
-            BuyerBuilder.Build(root.Transform, isLeft: false, LevelLedgers.RightSpend, _content),
+            BuyerBuilder.Build(root.Transform, isLeft: true, LevelLedgers.LeftSpend, Definition.BuyerPrices, _content),
+            BuyerBuilder.Build(root.Transform, isLeft: false, LevelLedgers.RightSpend, Definition.BuyerPrices, _content),
         ];
     }
 

@@ -38,7 +38,7 @@ public static class TankTemplate
         window.Transform.LocalScale = Vector3.Zero;
         window.GameObject.SetActive(false);
         var price = WorldUi.Label(window.Transform, "UpgradePrice", priceText, new Vector2(-45f, 18f), new Vector2(140f, 44f), 36f);
-        WorldUi.Label(window.Transform, "Capacity", "+" + OilTank.UpgradeCapacity.ToString(CultureInfo.InvariantCulture), new Vector2(-45f, -24f),
+        WorldUi.Label(window.Transform, "Capacity", "+" + content.TankUpgradeCapacity.ToString(CultureInfo.InvariantCulture), new Vector2(-45f, -24f),
             new Vector2(140f, 36f), 28f);
         WorldUi.Button(window.Transform, "Confirm", LevelSprites.ConfirmButton, new Vector2(75f, 0f), new Vector2(80f, 80f), tank.ConfirmUpgrade);
         var button = WorldUi.Button(ui.Transform, "UpgradeButton", LevelSprites.TankUpgradeButton, new Vector2(0f, -60f), new Vector2(64f, 64f), tank.OpenUpgradeWin);
@@ -51,6 +51,7 @@ public static class TankTemplate
         tank.upgradeWin = window.GameObject;
         tank.upgradePriceText = price;
         tank.upgradePrice = content.TankUpgradePrice;
+        tank.upgradeCapacity = content.TankUpgradeCapacity;
     }
 
     // A gauge per level, growing with the tank; only the first shows at placement.

@@ -48,7 +48,7 @@ public sealed class LanguageScreensTests : IClassFixture<LevelShotCamera>
         ChooseLanguage(level, language);
 
         main.nowDate = ShotLevel.Manager.targetDate.AddDays(-2);
-        level.Seconds(UIMainPanel.DayLength + 0.7f);
+        level.Seconds(LevelCalendarContent.Default.DayLength + 0.7f);
         Shoot(level, language, 1, "hud");
         // The windows are looked at in the middle of the level, which runs on while they are open.
         main.nowDate = ShotLevel.Manager.targetDate.AddDays(-90);

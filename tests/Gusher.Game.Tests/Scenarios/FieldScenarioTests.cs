@@ -50,7 +50,7 @@ public class FieldScenarioTests
         Assert.Equal(60, spill.GetPropSpendPrice("Spillage"));
         Assert.Equal(reserve - fillTicks * rate - 2 * rate, pocket.capacity);
         Assert.Equal(full, rig.capacity);
-        Assert.Equal(GameManager.OpeningCoin - LevelContent.Default.OilMachinePrice - spill.GetPropSpendPrice("Pipeline"), GameManager.totalCoin);
+        Assert.Equal(LevelCashContent.Default.OpeningCash - LevelContent.Default.OilMachinePrice - spill.GetPropSpendPrice("Pipeline"), GameManager.totalCoin);
     }
 
     // Explorer level → probe depth 4.5 + 0.5 × level and first probe once life falls to 20..29 − 3 × level.
@@ -120,7 +120,7 @@ public class FieldScenarioTests
 
         Assert.Equal(works, bot.UseRadar(at));
 
-        Assert.Equal(works ? GameManager.OpeningCoin - LevelContent.Default.RadarPrice : GameManager.OpeningCoin, GameManager.totalCoin);
+        Assert.Equal(works ? LevelCashContent.Default.OpeningCash - LevelContent.Default.RadarPrice : LevelCashContent.Default.OpeningCash, GameManager.totalCoin);
         Assert.Equal(works, cover.IsUncovered(at));
         if (works)
         {
@@ -162,7 +162,7 @@ public class FieldScenarioTests
             Assert.InRange(at.Y, manager.StartPos.Y, -1.5f);
             Assert.True(manager.landMask.IsUncovered(at), "each blast cuts the ground cover where it lands");
         }
-        Assert.Equal(GameManager.OpeningCoin - LevelContent.Default.MolesPrice, GameManager.totalCoin);
+        Assert.Equal(LevelCashContent.Default.OpeningCash - LevelContent.Default.MolesPrice, GameManager.totalCoin);
     }
 
     private static Physics2D Physics(LevelBot bot) => bot.Session.Engine.Physics;

@@ -24,7 +24,7 @@ public class LogisticsScenarioTests
         {
             Scenario.FramesUntil(bot, () => tanks[0].capacity != stored[0] || tanks[1].capacity != stored[1], 60f);
             var index = tanks[0].capacity != stored[0] ? 0 : 1;
-            Assert.Equal(Car.BaseMaxCapacity, tanks[index].capacity - stored[index]);
+            Assert.Equal(LevelContent.Default.CarMaxCapacity, tanks[index].capacity - stored[index]);
             Assert.Equal(CarStatus.Save, truck.carStatus);
             unloads.Add(index);
             stored = tanks.Select(t => t.capacity).ToArray();
@@ -66,7 +66,7 @@ public class LogisticsScenarioTests
             {
                 topUps++;
                 Assert.Equal(CarStatus.Sell, selling.carStatus);
-                Assert.Equal(Math.Min(Car.BaseMaxCapacity - load, inTank), inTank - tank.capacity);
+                Assert.Equal(Math.Min(LevelContent.Default.CarMaxCapacity - load, inTank), inTank - tank.capacity);
                 Assert.Equal(load + inTank - tank.capacity, selling.capacity);
             }
             var pay = LevelWallet.SalesOf(right.incSpend).Money - earned;

@@ -5,6 +5,7 @@ namespace Gusher.Game.Tests.Scenes;
 public class LevelContentTests
 {
     private static readonly LevelContent Content = LevelContent.Default;
+    private static readonly LevelCashContent Cash = LevelCashContent.Default;
 
     // Whatever templates a level draws, its reserve in thousands of litres (truncated) is stored as "OilStorage".
     [Theory]
@@ -61,6 +62,27 @@ public class LevelContentTests
         Assert.Equal(ascending.Order(), ascending);
         Assert.True(Content.MolesPrice > Content.RadarPrice);
         var opening = Content.OilMachinePrice + 2 * Content.CarPrice + (int)Math.Ceiling(6f * Content.PipePricePerUnit) + Content.ExplorerPrice;
-        Assert.True(opening <= 2000 - 500, $"an opening of {opening} dollars leaves the player above the loan hint");
+        Assert.True(opening <= Cash.OpeningCash - Cash.LoanHintBelow, $"an opening of {opening} dollars leaves the player above the loan hint");
+    }
+
+    // A full rig at its base output of 20 litres a second: every spilled litre costs more than any buyer pays for it.
+    [Fact]
+    public void Spilling_a_litre_costs_more_than_the_dearest_buyer_pays_for_it()
+    {
+        const float baseRigOutput = 20f;
+        var dearest = LevelScenes.All(Content).Max(level => level.BuyerPrices.MaxCents);
+
+        Assert.True(Content.SpillagePrice / baseRigOutput * 100f > dearest, $"{Content.SpillagePrice} dollars a second against {dearest} cents a litre");
+    }
+
+    // The cash hints and thresholds sit where their reasons say: the loan hint at a rig's price, the tutorial's end
+    // above what its explorer, rig, truck and a short pipe leave of the opening cash.
+    [Fact]
+    public void The_loan_hint_and_the_end_of_the_tutorial_sit_between_the_prices_they_follow()
+    {
+        var afterGuidePurchases = Cash.OpeningCash - Content.ExplorerPrice - Content.OilMachinePrice - Content.CarPrice - (int)Content.PipePricePerUnit;
+
+        Assert.Equal(Content.OilMachinePrice, Cash.LoanHintBelow);
+        Assert.InRange(Cash.GuideFinishAbove, afterGuidePurchases, Cash.OpeningCash);
     }
 }

@@ -22,9 +22,26 @@ public class LevelSceneRunTests
 
         level.Host.Step(120);
 
-        Assert.Equal(GameManager.OpeningCoin, GameManager.totalCoin);
+        Assert.Equal(LevelCashContent.Default.OpeningCash, GameManager.totalCoin);
         Assert.True(level.Object("UIMain").ActiveSelf, "the level interface shows once the upgrades are read");
         Assert.False(level.Object("Transition").ActiveSelf, "the transition cover is gone after a second");
+    }
+
+    [Theory]
+    [InlineData(LevelScenes.DesertName, 50, 149)]
+    [InlineData(LevelScenes.SeaName, 60, 139)]
+    [InlineData(LevelScenes.SeaChallengeName, 50, 149)]
+    public void Both_buyers_draw_their_prices_from_the_range_their_level_names(string scene, int min, int max)
+    {
+        var level = new LevelSceneHost(scene);
+
+        level.Host.Step(120);
+
+        Assert.All(GameManager.Instance.Incs, inc =>
+        {
+            Assert.Equal(new PriceRange(min, max), inc.priceRange);
+            Assert.InRange(inc.unitPrice, min, max);
+        });
     }
 
     // Width × height of the screen; the view is always as wide, its height follows the screen's shape.

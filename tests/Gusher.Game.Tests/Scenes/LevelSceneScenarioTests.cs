@@ -22,7 +22,7 @@ public class LevelSceneScenarioTests
         var prop = level.Object(placed);
         Assert.Equal(2f, prop.Transform.Position.X, 2);
         Assert.Equal(1f, prop.Transform.Position.Y);
-        Assert.Equal(GameManager.OpeningCoin - LevelContent.Default.PriceOf(type), GameManager.totalCoin);
+        Assert.Equal(LevelCashContent.Default.OpeningCash - LevelContent.Default.PriceOf(type), GameManager.totalCoin);
         Assert.Equal(LevelContent.Default.PriceOf(type), SpendManager.Instance.GetPropSpendPrice(type.ToString()));
     }
 

@@ -25,6 +25,7 @@ internal sealed class LogisticsLevel
     public const float CarSpeed = 2f;
     public const float CarMaxCapacity = 100f;
     public const int TankUpgradePrice = 500;
+    public const float TankUpgradeCapacity = 1000f;
     public const int ShopPrice = 500;
     public const float PocketReserve = 2000f;
     public static readonly Color ButtonColor = new(0.25f, 0.7f, 0.3f);
@@ -42,7 +43,7 @@ internal sealed class LogisticsLevel
     {
         Services = TestServices.Create(seed);
         Host = new HeadlessHost(Services, FrameTime);
-        foreach (var name in LevelScenes) Host.Engine.SceneManager.Register(name, _ => Build());
+        foreach (var name in LevelScenes) Host.Engine.SceneManager.Register(name, scene => Build(scene.Name));
         Host.Engine.SceneManager.Register(GameManager.LoadingScene, _ => { });
         GameManager.totalCoin = 0;
         GameManager.isUpgradeCar = false;
@@ -153,7 +154,7 @@ internal sealed class LogisticsLevel
         return new Vector2(screen.X, screen.Y);
     }
 
-    private void Build()
+    private void Build(string scene)
     {
         var camera = new GameObject("Main Camera") { Tag = Camera.MainCameraTag };
         camera.AddComponent<Camera>().OrthographicSize = 5.4f;
@@ -166,8 +167,9 @@ internal sealed class LogisticsLevel
         new GameObject("UIControlPanel").AddComponent<UIControlPanel>();
         new GameObject("UIGuidePanel").AddComponent<UIGuidePanel>();
         Manager = BuildManager(canvas);
-        Manager.Incs.Add(BuildInc("LeftInc", true, canvas.Transform, Spend.leftSpend));
-        Manager.Incs.Add(BuildInc("RightInc", false, canvas.Transform, Spend.rightSpend));
+        var prices = Gusher.Game.Content.LevelScenes.All(LevelContent.Default).Single(d => d.Name == scene).BuyerPrices;
+        Manager.Incs.Add(BuildInc("LeftInc", true, canvas.Transform, Spend.leftSpend, prices));
+        Manager.Incs.Add(BuildInc("RightInc", false, canvas.Transform, Spend.rightSpend, prices));
         _extras?.Invoke();
     }
 
@@ -239,12 +241,13 @@ internal sealed class LogisticsLevel
         return oilManager;
     }
 
-    private static Inc BuildInc(string name, bool isLeft, Transform canvas, Spend ledger)
+    private static Inc BuildInc(string name, bool isLeft, Transform canvas, Spend ledger, PriceRange prices)
     {
         var obj = new GameObject(name) { Tag = "Inc" };
         obj.AddComponent<BoxCollider2D>().Size = new Vector2(1.5f, 1.5f);
         var inc = obj.AddComponent<Inc>();
         inc.isLeft = isLeft;
+        inc.priceRange = prices;
         var side = isLeft ? -1 : 1;
         inc.addBtn = UiBuilder.Button(canvas, name + "Add", UiLayout.Center(new(side * 700, 200), new(80, 80)), "+", inc.AddCount);
         inc.reduceBtn = UiBuilder.Button(canvas, name + "Reduce", UiLayout.Center(new(side * 800, 200), new(80, 80)), "-", inc.ReduceCount);
@@ -284,6 +287,7 @@ internal sealed class LogisticsLevel
         var tank = obj.AddComponent<OilTank>();
         tank.maxCapacity = 1000f;
         tank.upgradePrice = TankUpgradePrice;
+        tank.upgradeCapacity = TankUpgradeCapacity;
         var ui = UiBuilder.WorldCanvas("Ui", Vector3.Zero, new Vector2(200, 200), 0.01f, obj.Transform);
         for (var level = 1; level <= 3; level++)
         {

@@ -1,6 +1,7 @@
 using System.Numerics;
 using Gusher.Engine.Services;
 using Gusher.Engine.UI;
+using Gusher.Game.Content;
 using Gusher.Game.Core;
 using Gusher.Game.Level;
 using Gusher.Game.LevelUi;
@@ -95,10 +96,10 @@ public class GuidePlayThroughTests
         _level.RunToStep(6, maxSeconds: 20f);
         Assert.False(Guide.hand.ActiveSelf);
         Assert.False(SavedState.GameGuide.IsSet);
-        Assert.True(GameManager.totalCoin <= GameManager.GuideFinishAbove, "the first sale leaves the money below the mark");
+        Assert.True(GameManager.totalCoin <= LevelCashContent.Default.GuideFinishAbove, "the first sale leaves the money below the mark");
 
         _level.RunToStep(7, maxSeconds: 30f);
-        Assert.True(GameManager.totalCoin > GameManager.GuideFinishAbove);
+        Assert.True(GameManager.totalCoin > LevelCashContent.Default.GuideFinishAbove);
         Assert.True(SavedState.GameGuide.IsSet);
         Assert.True(GameManager.isGameGuide);
         Assert.All(Guide.propList, button => Assert.False(button.ActiveSelf));

@@ -1,5 +1,6 @@
 using Gusher.Engine.Services;
 using Gusher.Engine.UI;
+using Gusher.Game.Content;
 using Gusher.Game.Core;
 using Gusher.Game.Level;
 using Gusher.Game.LevelUi;
@@ -205,7 +206,7 @@ public class CalendarTests
         using var level = new HudScene();
         level.StartCalendar();
         level.Main.nowDate = GameManager.Instance.targetDate.AddDays(-2);
-        level.Host.Step((int)(UIMainPanel.DayLength * 60) + 2);
+        level.Host.Step((int)(LevelCalendarContent.Default.DayLength * 60) + 2);
         Assert.Equal("End in 1 Day.", level.Main.dateTipsText.Content);
 
         Localization.Instance.ChangeLanguage(LanguageNames.Russian);

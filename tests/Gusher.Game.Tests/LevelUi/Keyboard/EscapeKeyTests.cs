@@ -1,4 +1,5 @@
 using Gusher.Engine.Input;
+using Gusher.Game.Content;
 using Gusher.Game.Core;
 using Gusher.Game.Level;
 
@@ -37,7 +38,7 @@ public sealed class EscapeKeyTests : IDisposable
 
         _level.Press(Key.Escape);
 
-        Assert.Equal(GameManager.OpeningCoin + 1000, GameManager.totalCoin);
+        Assert.Equal(LevelCashContent.Default.OpeningCash + 1000, GameManager.totalCoin);
         Assert.Equal(1000, SavedState.LoanCoin.Get());
     }
 

@@ -29,7 +29,7 @@ internal sealed class PanelLevel
         Driver = new SceneDriver(Host);
         new GameObject("GoogleAdManager").AddComponent<GoogleAdManager>();
         Driver.Step(2);
-        Assert.True(Driver.RunUntil(() => Main.isStart && GameManager.totalCoin == GameManager.OpeningCoin, 5f));
+        Assert.True(Driver.RunUntil(() => Main.isStart && GameManager.totalCoin == LevelCashContent.Default.OpeningCash, 5f));
         Audio.OneShots.Clear();
     }
 

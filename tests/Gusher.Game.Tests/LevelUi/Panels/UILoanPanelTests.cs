@@ -1,5 +1,6 @@
 using Gusher.Engine.Services;
 using Gusher.Engine.UI;
+using Gusher.Game.Content;
 using Gusher.Game.Core;
 using Gusher.Game.Level;
 using Gusher.Game.LevelUi;
@@ -27,10 +28,10 @@ public class UILoanPanelTests
         Borrow(presses);
         Assert.Equal($"Current Loan Amount: ${loan}", Loan.loanCoinText.Content);
         Assert.Equal($"Loan(Interest: {interest} % per month)", Loan.interestText.Content);
-        Assert.Equal(GameManager.OpeningCoin, GameManager.totalCoin);
+        Assert.Equal(LevelCashContent.Default.OpeningCash, GameManager.totalCoin);
 
         _level.Click(Loan, "Close");
-        Assert.Equal(GameManager.OpeningCoin + loan, GameManager.totalCoin);
+        Assert.Equal(LevelCashContent.Default.OpeningCash + loan, GameManager.totalCoin);
         Assert.Equal(loan, SavedState.LoanCoin.Get());
     }
 
@@ -72,7 +73,7 @@ public class UILoanPanelTests
         Borrow(2);
         _level.Click(Loan, "Close");
 
-        Assert.Equal(GameManager.OpeningCoin + 1000, GameManager.totalCoin);
+        Assert.Equal(LevelCashContent.Default.OpeningCash + 1000, GameManager.totalCoin);
         Assert.Equal(4000, SavedState.LoanCoin.Get());
     }
 
@@ -82,7 +83,7 @@ public class UILoanPanelTests
         Open();
         _level.Click(Loan, "Close");
         _level.Settle();
-        Assert.Equal(GameManager.OpeningCoin, GameManager.totalCoin);
+        Assert.Equal(LevelCashContent.Default.OpeningCash, GameManager.totalCoin);
         Assert.Equal(0, SavedState.LoanCoin.Get());
 
         Open();
@@ -92,7 +93,7 @@ public class UILoanPanelTests
         Open();
         _level.Click(Loan, "Close");
 
-        Assert.Equal(GameManager.OpeningCoin + 1000, GameManager.totalCoin);
+        Assert.Equal(LevelCashContent.Default.OpeningCash + 1000, GameManager.totalCoin);
         Assert.Equal("Current Loan Amount: $1000", Loan.loanCoinText.Content);
     }
 
@@ -181,14 +182,14 @@ public class UILoanPanelTests
 
         _level.Click(Loan, "ViewAd");
         _level.Watch();
-        Assert.Equal(GameManager.OpeningCoin + 2000, GameManager.totalCoin);
+        Assert.Equal(LevelCashContent.Default.OpeningCash + 2000, GameManager.totalCoin);
         Assert.Equal(1, SavedState.AdReward.Get());
         Assert.Contains("AddMoney", _level.Sounds);
 
         _level.Sdk.LastRewarded!.CompleteLoad();
         _level.Click(Loan, "ViewAd");
         _level.Watch();
-        Assert.Equal(GameManager.OpeningCoin + 4000, GameManager.totalCoin);
+        Assert.Equal(LevelCashContent.Default.OpeningCash + 4000, GameManager.totalCoin);
         Assert.Equal(2, SavedState.AdReward.Get());
     }
 
@@ -203,7 +204,7 @@ public class UILoanPanelTests
         _level.Click(Loan, "ViewAd");
         _level.Watch(toTheEnd: false);
 
-        Assert.Equal(GameManager.OpeningCoin, GameManager.totalCoin);
+        Assert.Equal(LevelCashContent.Default.OpeningCash, GameManager.totalCoin);
         Assert.False(SavedState.AdReward.Exists);
     }
 
@@ -247,7 +248,7 @@ public class UILoanPanelTests
         _level.Click(Loan, "EndEarly");
         _level.Settle();
 
-        Assert.Equal(GameManager.OpeningCoin + 1000, GameManager.totalCoin);
+        Assert.Equal(LevelCashContent.Default.OpeningCash + 1000, GameManager.totalCoin);
         Assert.Equal(1000, SavedState.LoanCoin.Get());
         Assert.True(GameManager.Instance.isWithdrawal);
         Assert.False(_level.Main.isStart);

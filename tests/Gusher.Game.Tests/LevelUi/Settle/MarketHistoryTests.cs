@@ -1,5 +1,6 @@
 using Gusher.Engine.Hosting;
 using Gusher.Engine.Services;
+using Gusher.Game.Content;
 using Gusher.Game.Core;
 using Gusher.Game.Level;
 
@@ -14,7 +15,7 @@ public class MarketHistoryTests
     {
         using var level = new MarketLevel().Prices(80, 120).Start();
 
-        Assert.Equal(new MarketSample(0, NewYear, 80, 120, GameManager.OpeningCoin), Assert.Single(level.Samples));
+        Assert.Equal(new MarketSample(0, NewYear, 80, 120, LevelCashContent.Default.OpeningCash), Assert.Single(level.Samples));
 
         level.Prices(95, 120);
         LevelWallet.Adjust(-1500);
@@ -49,9 +50,9 @@ public class MarketHistoryTests
         Assert.Equal(days, samples.Count);
         Assert.Equal(Enumerable.Range(0, days), samples.Select(s => s.Day));
         Assert.Equal(Enumerable.Range(0, days).Select(d => new DateTime(year, 1, 1).AddDays(d)), samples.Select(s => s.Date));
-        Assert.All(samples, s => Assert.True(s.LeftPrice is >= Inc.MinPrice and <= Inc.MaxPrice && s.RightPrice is >= Inc.MinPrice and <= Inc.MaxPrice));
+        Assert.All(samples, s => Assert.True(LevelScenes.LandPrices.Contains(s.LeftPrice) && LevelScenes.LandPrices.Contains(s.RightPrice)));
         Assert.True(samples.Select(s => s.LeftPrice).Distinct().Count() > 10, "the left buyer's price drifts over the level");
-        Assert.All(samples, s => Assert.Equal(GameManager.OpeningCoin, s.Cash));
+        Assert.All(samples, s => Assert.Equal(LevelCashContent.Default.OpeningCash, s.Cash));
     }
 
     [Fact]

@@ -34,7 +34,7 @@ public class SettleProfitTests
         Assert.Equal(SettleFigures.Money(spent), panel.spendText.Content);
         Assert.Equal(SettleFigures.Money(interest), panel.interestText.Content);
         Assert.Equal(SettleFigures.Money(loan), panel.bankText.Content);
-        Assert.Equal(SettleFigures.Money(Math.Max(adRewards, 0) * UISettlePanel.AdRewardCoin), panel.adRewardText.Content);
+        Assert.Equal(SettleFigures.Money(Math.Max(adRewards, 0) * LevelCashContent.Default.AdvertGrant), panel.adRewardText.Content);
         Assert.Equal("$" + spillage, panel.spillageText.Content);
         Assert.Equal(profit >= 0 ? UISettlePanel.ProfitColor : UISettlePanel.LossColor, panel.profitText.Color);
     }
