@@ -24,6 +24,9 @@ public abstract class UiNode
     /// <summary>In a stack, stands where the next sibling stands instead of taking a place of its own.</summary>
     public bool SharesNextPlace { get; init; }
 
+    /// <summary>In a stack, keeps where its own layout puts it and takes no place in the stack.</summary>
+    public bool OutOfStack { get; init; }
+
     public bool Hidden { get; init; }
 
     /// <summary>Starts scaled to nothing, as a pop-up's window does until it opens.</summary>

@@ -23,6 +23,11 @@ public sealed record UiStack(Vector2 Start, Vector2 Direction, float Gap)
         var along = Start;
         foreach (var child in children)
         {
+            if (child.OutOfStack)
+            {
+                layouts.Add(child.Layout);
+                continue;
+            }
             layouts.Add(child.Layout with { Position = along + child.Layout.Position });
             if (child.SharesNextPlace) continue;
             var extent = MathF.Abs(Vector2.Dot(child.Layout.Size, Direction));
