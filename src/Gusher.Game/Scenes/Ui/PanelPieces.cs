@@ -35,6 +35,13 @@ public static class PanelPieces
     public static UiLabel Text(string name, string label, UiLayout layout, float fontSize, TextAlignment alignment = TextAlignment.MiddleCenter) =>
         new() { Name = name, Label = label, Layout = layout, FontSize = fontSize, Alignment = alignment };
 
+    /// <summary>
+    /// A text over pictures (a head-up display's date, a button's count): outlined unless said otherwise, never taking
+    /// the pointer from what it sits on; translated when <paramref name="label"/> is given, else written by the code.
+    /// </summary>
+    public static UiLabel Overlay(string name, UiLayout layout, float fontSize, Color color, string? label = null, string content = "", bool outlined = true) =>
+        new() { Name = name, Label = label, Content = content, Layout = layout, FontSize = fontSize, Color = color, Outlined = outlined, PassThrough = true };
+
     /// <summary>A text the panel writes itself, named <paramref name="name"/>, on a plate that keeps as wide as the text.</summary>
     public static UiBox Sentence(string name, float y, float fontSize) =>
         new()

@@ -15,10 +15,10 @@ public static class UiPanel
     }
 
     /// <summary>Makes the root with its component and builds what <paramref name="content"/> declares for that component into it.</summary>
-    public static (T Panel, UiTree Tree) Build<T>(Transform parent, string name, bool hidden, Func<T, IEnumerable<UiNode>> content, UiLayout? layout = null)
-        where T : Component, new()
+    public static (T Panel, UiTree Tree) Build<T>(Transform parent, string name, bool hidden, Func<T, IEnumerable<UiNode>> content, UiLayout? layout = null,
+        UiStack? stack = null) where T : Component, new()
     {
         var panel = Root<T>(parent, name, hidden, layout);
-        return (panel, UiTree.Fill(panel.GameObject, content(panel)));
+        return (panel, UiTree.Fill(panel.GameObject, content(panel), stack));
     }
 }

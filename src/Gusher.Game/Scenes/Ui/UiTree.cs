@@ -33,8 +33,8 @@ public sealed class UiTree
     /// Builds <paramref name="children"/> into <paramref name="root"/>, an element that exists already (a panel's root
     /// that carries the panel's component, which the children's buttons call).
     /// </summary>
-    public static UiTree Fill(GameObject root, IEnumerable<UiNode> children) =>
-        Build(root.Transform.Parent!, new UiExisting { Name = root.Name, Element = root, Children = [.. children] });
+    public static UiTree Fill(GameObject root, IEnumerable<UiNode> children, UiStack? stack = null) =>
+        Build(root.Transform.Parent!, new UiExisting { Name = root.Name, Element = root, Stack = stack, Children = [.. children] });
 
     /// <summary>The element at <paramref name="path"/> below the root; the empty path is the root.</summary>
     public GameObject Object(string path) =>
