@@ -24,6 +24,9 @@ public sealed class UiLabel : UiNode
     /// <summary>A dark outline in proportion to the size, so the text reads over any picture.</summary>
     public bool Outlined { get; init; }
 
+    /// <summary>A thin black outline, as the shop's prices and counts have over their icons.</summary>
+    public bool ThinOutline { get; init; }
+
     public bool PassThrough { get; init; }
 
     protected override GameObject Create(Transform parent, UiLayout layout)
@@ -31,6 +34,7 @@ public sealed class UiLabel : UiNode
         var text = UiBuilder.Text(parent, Name, Label ?? Content, layout, FontSize, Alignment, Color);
         if (PassThrough) text.RaycastTarget = false;
         if (Outlined) UiTheme.Outlined(text);
+        if (ThinOutline) UiTheme.ThinOutlined(text);
         if (Label != null) text.GameObject.AddComponent<LocalizedText>().label = Label;
         return text.GameObject;
     }

@@ -65,4 +65,12 @@ public static class UiTheme
         text.OutlineWidth = OutlineFor(text.FontSize);
         return text;
     }
+
+    /// <summary>Gives <paramref name="text"/> a thin black outline and returns it.</summary>
+    public static Text ThinOutlined(Text text)
+    {
+        text.OutlineColor = Color.Black;
+        text.OutlineWidth = 2f;
+        return text;
+    }
 }
