@@ -24,14 +24,14 @@ public static class UIPausePanelBuilder
 
     public static UIPausePanel Build(Transform canvas)
     {
-        // Down the window from just below its top edge: the title (nudged up), the two buttons, the note on leaving.
+        // Down the window: the title (nudged up), the two buttons, the note on leaving.
         var (panel, tree) = PopUpPanel.Build<UIPausePanel>(canvas, "UIPausePanel", WindowSize, LevelSprites.PauseWindow, panel =>
         [
-            Note("Title", TitleLabel, Place.At(Place.Top, new(0f, 10f), new(740f, 100f)), 72f),
-            PanelPieces.Button("ResumeBtn", ResumeLabel, Place.At(Place.Top, Vector2.Zero, ButtonSize), LevelSprites.ResumeButton, panel.UnActive, 52f),
-            PanelPieces.Button("BackMainBtn", LeaveLabel, Place.At(Place.Top, Vector2.Zero, ButtonSize), LevelSprites.LeaveButton, panel.BackMain, 52f),
-            Note("LeaveNote", LeaveNoteLabel, Place.At(Place.Top, Vector2.Zero, new(860f, 70f)), 30f),
-        ], backdrop: UiTheme.HaltBackdrop, windowName: "Win", closed: false, stack: UiStack.Down(new(0f, -50f), 30f));
+            Note("Title", TitleLabel, Place.Centre(0f, 10f, 740f, 100f), 72f),
+            PanelPieces.Button("ResumeBtn", ResumeLabel, Place.Centre(Vector2.Zero, ButtonSize), LevelSprites.ResumeButton, panel.UnActive, 52f),
+            PanelPieces.Button("BackMainBtn", LeaveLabel, Place.Centre(Vector2.Zero, ButtonSize), LevelSprites.LeaveButton, panel.BackMain, 52f),
+            Note("LeaveNote", LeaveNoteLabel, Place.Centre(0f, 0f, 860f, 70f), 30f),
+        ], backdrop: UiTheme.HaltBackdrop, windowName: "Win", closed: false, stack: UiStack.Down(new(0f, 200f), 30f));
         panel.win = tree.Object("Win");
         return panel;
     }

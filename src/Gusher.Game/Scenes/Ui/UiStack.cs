@@ -4,9 +4,9 @@ using Gusher.Engine.UI;
 namespace Gusher.Game.Scenes.Ui;
 
 /// <summary>
-/// Places children one after another: the first at <see cref="Start"/>, each next one further along
-/// <see cref="Direction"/> by the size of the one before it and the gap. A child keeps its own anchors, pivot and size;
-/// its own position is added as an offset (across the stack, or a nudge along it).
+/// Places children one after another along <see cref="Direction"/> (an axis, either way): the first one's pivot at
+/// <see cref="Start"/>, each next one with the gap between its near edge and the far edge of the one before it. A child
+/// keeps its own anchors, pivot and size; its own position is added as an offset (across the stack, or a nudge along it).
 /// </summary>
 public sealed record UiStack(Vector2 Start, Vector2 Direction, float Gap)
 {
@@ -21,6 +21,7 @@ public sealed record UiStack(Vector2 Start, Vector2 Direction, float Gap)
     {
         var layouts = new List<UiLayout>(children.Count);
         var along = Start;
+        UiLayout? previous = null;
         foreach (var child in children)
         {
             if (child.OutOfStack)
@@ -28,11 +29,21 @@ public sealed record UiStack(Vector2 Start, Vector2 Direction, float Gap)
                 layouts.Add(child.Layout);
                 continue;
             }
+            if (previous is { } before) along += Direction * (Ahead(before) + Gap + Behind(child.Layout));
             layouts.Add(child.Layout with { Position = along + child.Layout.Position });
-            if (child.SharesNextPlace) continue;
-            var extent = MathF.Abs(Vector2.Dot(child.Layout.Size, Direction));
-            along += Direction * (extent + Gap);
+            previous = child.SharesNextPlace ? null : child.Layout;
         }
         return layouts;
     }
+
+    // The stretch from the pivot to the edge that faces the way the stack goes, and to the edge that faces back.
+    private float Ahead(UiLayout layout)
+    {
+        var axis = Vector2.Abs(Direction);
+        var pivot = Vector2.Dot(layout.Pivot, axis);
+        var size = Vector2.Dot(layout.Size, axis);
+        return Direction.X + Direction.Y > 0f ? (1f - pivot) * size : pivot * size;
+    }
+
+    private float Behind(UiLayout layout) => Vector2.Dot(layout.Size, Vector2.Abs(Direction)) - Ahead(layout);
 }

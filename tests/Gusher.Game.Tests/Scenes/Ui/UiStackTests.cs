@@ -33,4 +33,15 @@ public class UiStackTests
         Assert.Equal([new Vector2(0f, 100f), new Vector2(7f, 9f), new Vector2(0f, 45f), new Vector2(0f, 45f), new Vector2(0f, -20f)],
             layouts.Select(l => l.Position));
     }
+
+    [Fact]
+    public void Children_pivoted_on_their_centres_keep_the_gap_between_their_edges_whatever_their_sizes()
+    {
+        var stack = UiStack.Down(new(0f, 200f), 30f);
+        UiNode Centred(string name, float height) => new UiBox { Name = name, Layout = Place.Centre(0f, 0f, 500f, height) };
+
+        var layouts = stack.Arrange([Centred("Title", 100f), Centred("A", 120f), Centred("B", 120f), Centred("Note", 70f)]);
+
+        Assert.Equal([200f, 60f, -90f, -215f], layouts.Select(l => l.Position.Y));
+    }
 }
