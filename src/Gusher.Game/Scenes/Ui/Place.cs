@@ -18,7 +18,7 @@ public static class Place
     public static UiLayout Fill(float inset = 0f) => UiLayout.Stretch(inset);
 
     /// <summary>Filling the parent less a padding on each side (<paramref name="padding"/>: the sides' total), moved by <paramref name="shift"/>.</summary>
-    public static UiLayout Fill(Vector2 padding, Vector2 shift = default) => new(Vector2.Zero, Vector2.One, new(0.5f), shift, -padding);
+    public static UiLayout Fill(Vector2 padding, Vector2 shift = default) => new(Vector2.Zero, Vector2.One, new(0.5f), shift, Vector2.Zero - padding);
 
     /// <summary>Reaching beyond the parent by <paramref name="margin"/> (each axis' total) all round.</summary>
     public static UiLayout Around(Vector2 margin) => new(Vector2.Zero, Vector2.One, new(0.5f), Vector2.Zero, margin);
