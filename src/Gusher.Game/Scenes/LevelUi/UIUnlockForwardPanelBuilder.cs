@@ -13,13 +13,10 @@ public static class UIUnlockForwardPanelBuilder
 
     public static UIUnlockForwardPanel Build(Transform parent)
     {
-        var (panel, tree) = PopUpPanel.Build<UIUnlockForwardPanel>(parent, "UIUnlockForwardPanel", WindowSize, LevelSprites.UnlockWindow, panel =>
-        [
-            PanelPieces.Text("Title", "Faster play title", Place.Centre(0f, 240f, 900f, 100f), UiTheme.TitleSize),
+        var (panel, tree) = AdvertOffer.Window<UIUnlockForwardPanel>(parent, "UIUnlockForwardPanel", WindowSize, "Faster play title",
+            panel => (panel.ViewAd, panel.UnActive),
             new UiPicture { Name = "Speed", Layout = Place.Centre(0f, 110f, 150f, 150f), Sprite = LevelSprites.IconSpeed, PassThrough = true },
-            PanelPieces.Text("Explanation", "Unlock speed for this level", Place.Centre(0f, -40f, 940f, 120f), UiTheme.BodySize),
-            .. AdvertOffer.Foot(panel.ViewAd, panel.UnActive),
-        ]);
+            PanelPieces.Text("Explanation", "Unlock speed for this level", Place.Centre(0f, -40f, 940f, 120f), UiTheme.BodySize));
         panel.win = tree.Object("Window");
         return panel;
     }

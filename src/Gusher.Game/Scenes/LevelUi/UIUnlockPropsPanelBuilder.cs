@@ -16,13 +16,10 @@ public static class UIUnlockPropsPanelBuilder
 
     public static UIUnlockPropsPanel Build(Transform parent)
     {
-        var (panel, tree) = PopUpPanel.Build<UIUnlockPropsPanel>(parent, "UIUnlockPropsPanel", WindowSize, LevelSprites.UnlockWindow, panel =>
-        [
-            PanelPieces.Text("Title", "Unlock more props title", Place.Centre(0f, 240f, 1000f, 100f), UiTheme.TitleSize),
+        var (panel, tree) = AdvertOffer.Window<UIUnlockPropsPanel>(parent, "UIUnlockPropsPanel", WindowSize, "Unlock more props title",
+            panel => (panel.ViewAd, panel.UnActive),
             Explanation("CarText", LevelSprites.IconTruck, "All free trucks used"),
-            Explanation("MachineText", LevelSprites.IconRig, "All free rigs used"),
-            .. AdvertOffer.Foot(panel.ViewAd, panel.UnActive),
-        ]);
+            Explanation("MachineText", LevelSprites.IconRig, "All free rigs used"));
         panel.win = tree.Object("Window");
         panel.carText = tree.Object("Window/CarText");
         panel.machineText = tree.Object("Window/MachineText");

@@ -1,4 +1,5 @@
 using System.Numerics;
+using Gusher.Engine.Core;
 using Gusher.Engine.UI;
 using Gusher.Game.Content;
 using Gusher.Game.Core;
@@ -20,8 +21,22 @@ public static class AdvertOffer
     // The spinner turns about its centre, which sits just inside the button's top-right corner.
     private static readonly UiLayout SpinnerLayout = Place.At(Place.TopRight, new(0.5f), new(-12f, -12f), new(84f, 84f));
 
+    private const float TitleY = 240f;
     private const float FootY = -220f;
     private const float FootHalfSpan = 230f;
+
+    /// <summary>
+    /// Builds an offer's pop-up <paramref name="name"/> on the unlock window: its title across the top, then
+    /// <paramref name="content"/>, then the foot whose buttons call what <paramref name="actions"/> gives of the panel.
+    /// </summary>
+    public static (T Panel, UiTree Tree) Window<T>(Transform parent, string name, Vector2 windowSize, string title,
+        Func<T, (Action ViewAd, Action Close)> actions, params UiNode[] content) where T : Component, new() =>
+        PopUpPanel.Build<T>(parent, name, windowSize, LevelSprites.UnlockWindow, panel =>
+        [
+            PanelPieces.Text("Title", title, Place.Centre(0f, TitleY, windowSize.X - 100f, 100f), UiTheme.TitleSize),
+            .. content,
+            .. Foot(actions(panel).ViewAd, actions(panel).Close),
+        ]);
 
     /// <summary>The advert button with its translated caption.</summary>
     public static UiButton Button(string label, UiLayout layout, Action viewAd, float fontSize)
