@@ -64,10 +64,10 @@ public static class MarketPageBuilder
         market.cashColor = CashColor;
         market.labelColor = Ink;
         market.labelSize = LabelSize;
-        market.charts = page.Transform.Find("Charts")!.GameObject;
-        market.priceChart = page.Transform.Find("Charts/Prices/Chart")!.GameObject.GetComponent<LineChart>()!;
-        market.cashChart = page.Transform.Find("Charts/Cash/Chart")!.GameObject.GetComponent<LineChart>()!;
-        market.noDataNote = page.Transform.Find("NoData")!.GameObject;
+        market.charts = UiTree.Part<RectTransform>(page, "Charts").GameObject;
+        market.priceChart = UiTree.Part<LineChart>(page, "Charts/Prices/Chart");
+        market.cashChart = UiTree.Part<LineChart>(page, "Charts/Cash/Chart");
+        market.noDataNote = UiTree.Part<RectTransform>(page, "NoData").GameObject;
     }
 
     // A heading, a legend row, then the plot, all within one block that starts at y (from the page's top).

@@ -85,8 +85,8 @@ public static class SettingPanelBuilder
     private static void Caption(GameObject holder, Dictionary<string, string> labels)
     {
         var follower = holder.AddComponent<SpriteCaption>();
-        follower.image = holder.GetComponent<Image>()!;
-        follower.caption = holder.Transform.Find("Text")!.GameObject.GetComponent<LocalizedText>()!;
+        follower.image = UiTree.Part<Image>(holder, "");
+        follower.caption = UiTree.Part<LocalizedText>(holder, "Text");
         follower.labels = labels;
     }
 }

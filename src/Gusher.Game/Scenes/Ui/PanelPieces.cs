@@ -53,6 +53,6 @@ public static class PanelPieces
                 new UiPicture { Name = name + "Plate", Layout = Place.Around(PlatePadding), Sprite = LevelSprites.TextPlate, PassThrough = true },
                 new UiLabel { Name = name, FontSize = fontSize },
             },
-            Then = box => box.AddComponent<TextContentSizeFitter>().m_targetText = box.Transform.Find(name)!.GameObject.GetComponent<Text>()!,
+            Then = box => box.AddComponent<TextContentSizeFitter>().m_targetText = UiTree.Part<Text>(box, name),
         };
 }

@@ -50,6 +50,11 @@ public sealed class UiTree
     /// <summary>The text of a label or caption at <paramref name="path"/>.</summary>
     public Text Text(string path) => Get<Text>(path);
 
+    /// <summary>The <typeparamref name="T"/> at <paramref name="path"/> below <paramref name="element"/> (the empty path: on it), for what a declaration adds once its element stands.</summary>
+    public static T Part<T>(GameObject element, string path) where T : Component =>
+        (path.Length == 0 ? element.Transform : element.Transform.Find(path))?.GameObject.GetComponent<T>()
+        ?? throw new InvalidOperationException($"The element \"{element.Name}\" has no part \"{path}\" with a {typeof(T).Name}.");
+
     internal void Add(string path, GameObject obj)
     {
         if (!_elements.TryAdd(path, obj)) throw new InvalidOperationException($"The panel \"{_rootPath}\" names \"{path}\" twice.");

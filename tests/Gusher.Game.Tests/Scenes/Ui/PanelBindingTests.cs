@@ -24,7 +24,7 @@ public class PanelBindingTests
         host.LoadScene(scene);
 
         var unset = host.Engine.FindObjectsOfType<Component>()
-            .Where(component => component.GetType().Name.Contains("Panel", StringComparison.Ordinal))
+            .Where(component => component.GetType().Name is var name && (name.StartsWith("UI", StringComparison.Ordinal) || name.Contains("Panel", StringComparison.Ordinal)))
             .SelectMany(component => UnsetParts(component).Select(field => $"{component.GameObject.Name}: {field}"));
         Assert.Empty(unset);
     }

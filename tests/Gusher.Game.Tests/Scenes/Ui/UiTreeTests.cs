@@ -48,13 +48,16 @@ public class UiTreeTests
     }
 
     [Fact]
-    public void An_element_without_the_wanted_part_and_a_name_given_twice_are_clear_errors()
+    public void An_element_without_the_wanted_part_a_part_not_found_and_a_name_given_twice_are_clear_errors()
     {
         var missing = Assert.Throws<InvalidOperationException>(() => Panel().Get<Button>("Window"));
         var twice = Assert.Throws<InvalidOperationException>(() => UiTree.Build(UiBuilder.Canvas("Canvas").Transform,
             new UiBox { Name = "Twice", Children = { new UiBox { Name = "A" }, new UiBox { Name = "A" } } }));
 
+        var part = Assert.Throws<InvalidOperationException>(() => UiTree.Part<Text>(Panel().Object("Window"), "Foot/Titel"));
+
         Assert.Equal("The element \"Window\" of the panel \"Offer\" has no Button.", missing.Message);
+        Assert.Equal("The element \"Window\" has no part \"Foot/Titel\" with a Text.", part.Message);
         Assert.Equal("The panel \"Twice\" names \"A\" twice.", twice.Message);
     }
 }
