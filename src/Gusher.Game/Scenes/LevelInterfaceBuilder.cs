@@ -7,6 +7,7 @@ using Gusher.Game.Core;
 using Gusher.Game.Level;
 using Gusher.Game.LevelUi;
 using Gusher.Game.Scenes.LevelUi;
+using Gusher.Game.Scenes.Ui;
 using Gusher.Game.Services.Adverts;
 
 namespace Gusher.Game.Scenes;
@@ -63,11 +64,7 @@ public sealed class LevelInterfaceBuilder
 
         var mainPanel = UIMainPanelBuilder.Build(ui, canvas.Transform);
         canvas.GameObject.AddComponent<LevelKeyboard>().main = mainPanel;
-        var coinText = CoinBar(mainPanel.Transform);
-        var (loanTips, loanText) = LoanTips(mainPanel.Transform);
-        var markTips = UiBuilder.Image(mainPanel.Transform, "MarkTips", UiLayout.Anchored(new Vector2(0f, 1f), new Vector2(400f, -40f), new Vector2(70f, 70f)),
-            LevelSprites.LoanMarker).GameObject;
-        markTips.SetActive(false);
+        var hud = UiTree.Fill(mainPanel.GameObject, [CoinBar(), LoanTips(), MarkTips()]);
 
         var control = UIControlPanelBuilder.Build(ui, aids);
         var buttons = ShopOrder.Select((type, i) => ShopButton(control.ShopSlots[i], type.ToString() + "Button", type, Vector2.Zero)).ToList();
@@ -75,7 +72,7 @@ public sealed class LevelInterfaceBuilder
         var carButton = buttons[ShopOrder.ToList().IndexOf(PropsType.Car)];
         mainPanel.machineAdBtn = AdvertLock(rigButton.Transform, "MachineAdLock");
         mainPanel.carAdBtn = AdvertLock(carButton.Transform, "CarAdLock");
-        var carCount = Caption(carButton.Transform, "CarCount", "", new Vector2(52f, 52f), new Vector2(50f, 40f), 30f, Color.Yellow);
+        var carCount = UiTree.Build(carButton.Transform, Caption("CarCount", "", Place.Centre(52f, 52f, 50f, 40f), 30f, Color.Yellow)).Root.GetComponent<Text>()!;
         _ghosts.Radar.propBtn = buttons[ShopOrder.ToList().IndexOf(PropsType.Radar)].GetComponent<Button>()!;
         var upgradeCar = UpgradeOffer(control.UpgradeSlot);
 
@@ -91,8 +88,8 @@ public sealed class LevelInterfaceBuilder
             foreach (var button in buttons) button.GameObject.SetActive(false);
         }
 
-        return new LevelInterface(canvas.RectTransform, uiMain, mainPanel, control.Panel, settlePanel, guidePanel, coinText, loanTips, markTips,
-            loanText, control.Props, buttons, carButton, carCount, upgradeCar, Transition());
+        return new LevelInterface(canvas.RectTransform, uiMain, mainPanel, control.Panel, settlePanel, guidePanel, hud.Text("CoinBar/TotalCoin"),
+            hud.Object("LoanTips"), hud.Object("MarkTips"), hud.Text("LoanTips/LoanText"), control.Props, buttons, carButton, carCount, upgradeCar, Transition());
     }
 
     // Every rewarded-advert button of the interface, found by the spinner it waits behind.
@@ -103,39 +100,42 @@ public sealed class LevelInterfaceBuilder
         SceneParts.Child(null, nameof(AdBtnManager)).AddComponent<AdBtnManager>().BtnList = buttons.ToList();
     }
 
-    private static Text CoinBar(Transform parent)
-    {
-        var bar = UiBuilder.Image(parent, "CoinBar", UiLayout.Anchored(new Vector2(0f, 1f), new Vector2(30f, -30f), new Vector2(340f, 90f)), LevelSprites.CoinBar);
-        UiBuilder.Image(bar.Transform, "Coin", UiLayout.Center(new Vector2(-120f, 0f), new Vector2(70f, 70f)), LevelSprites.Coin).RaycastTarget = false;
-        var text = Caption(bar.Transform, "TotalCoin", LevelCashContent.Default.OpeningCash.ToString(CultureInfo.InvariantCulture), new Vector2(40f, 0f),
-            new Vector2(230f, 80f), 52f, Color.White);
-        text.Alignment = TextAlignment.MiddleLeft;
-        return text;
-    }
+    private static UiPicture CoinBar() =>
+        new()
+        {
+            Name = "CoinBar", Layout = Place.At(Place.TopLeft, new(30f, -30f), new(340f, 90f)), Sprite = LevelSprites.CoinBar,
+            Children =
+            {
+                new UiPicture { Name = "Coin", Layout = Place.Centre(-120f, 0f, 70f, 70f), Sprite = LevelSprites.Coin, PassThrough = true },
+                Caption("TotalCoin", LevelCashContent.Default.OpeningCash.ToString(CultureInfo.InvariantCulture), Place.Centre(40f, 0f, 230f, 80f), 52f, Color.White,
+                    TextAlignment.MiddleLeft),
+            },
+        };
 
-    private static (GameObject Tips, Text Text) LoanTips(Transform parent)
-    {
-        // Under the coin bar, its tail at the bar's right end; well right of the left buyer's sign (which reaches some 230
-        // units in from the left edge), left of the date bar and its notice, and above the drawers. Presses go through it.
-        var bubble = UiBuilder.Image(parent, "LoanTips", UiLayout.Anchored(new Vector2(0f, 1f), new Vector2(300f, -122f), new Vector2(420f, 120f)),
-            LevelSprites.LoanBubble);
-        bubble.RaycastTarget = false;
-        var onCard = new UiLayout(Vector2.Zero, Vector2.One, new Vector2(0.5f), new Vector2(0f, -12f), new Vector2(-32f, -32f));
-        var text = UiBuilder.Text(bubble.Transform, "LoanText", "", onCard, 28f, color: Color.FromHex("#2B3A55"));
-        bubble.Transform.LocalScale = Vector3.Zero;
-        bubble.GameObject.SetActive(false);
-        return (bubble.GameObject, text);
-    }
+    // Under the coin bar, its tail at the bar's right end; well right of the left buyer's sign (which reaches some 230
+    // units in from the left edge), left of the date bar and its notice, and above the drawers. Presses go through it.
+    private static UiPicture LoanTips() =>
+        new()
+        {
+            Name = "LoanTips", Layout = Place.At(Place.TopLeft, new(300f, -122f), new(420f, 120f)), Sprite = LevelSprites.LoanBubble, PassThrough = true,
+            Closed = true, Hidden = true,
+            Children = { new UiLabel { Name = "LoanText", Layout = Place.Fill(new Vector2(32f, 32f), new Vector2(0f, -12f)), FontSize = 28f, Color = UiTheme.NoteInk } },
+        };
+
+    private static UiPicture MarkTips() =>
+        new() { Name = "MarkTips", Layout = Place.At(Place.TopLeft, new(400f, -40f), new(70f, 70f)), Sprite = LevelSprites.LoanMarker, Hidden = true };
 
     private DragSpawn ShopButton(Transform parent, string name, PropsType type, Vector2 position)
     {
         var price = _content.PriceOf(type);
-        var button = UiBuilder.Button(parent, name, UiLayout.Center(position, ButtonSize), sprite: IconOf(type));
-        var label = Caption(button.Transform, "Price", "$" + price.ToString(CultureInfo.InvariantCulture), new Vector2(0f, -52f),
-            new Vector2(140f, 40f), 34f, _content.ShopTextColor);
-        var spawn = button.GameObject.AddComponent<DragSpawn>();
+        var button = UiTree.Build(parent, new UiButton
+        {
+            Name = name, Layout = Place.Centre(position, ButtonSize), Sprite = IconOf(type), Styled = false,
+            Children = { Caption("Price", "$" + price.ToString(CultureInfo.InvariantCulture), Place.Centre(0f, -52f, 140f, 40f), 34f, _content.ShopTextColor) },
+        });
+        var spawn = button.Root.AddComponent<DragSpawn>();
         spawn.propsType = type;
-        spawn.priceText = label;
+        spawn.priceText = button.Text("Price");
         spawn.price = price;
         spawn.isCanTouch = true;
         spawn.textColor = _content.ShopTextColor;
@@ -144,21 +144,19 @@ public sealed class LevelInterfaceBuilder
         return spawn;
     }
 
-    private static GameObject AdvertLock(Transform button, string name)
-    {
-        var image = UiBuilder.Image(button, name, UiLayout.Stretch(), LevelSprites.AdvertLock);
-        image.RaycastTarget = false;
-        image.GameObject.SetActive(false);
-        return image.GameObject;
-    }
+    private static GameObject AdvertLock(Transform button, string name) =>
+        UiTree.Build(button, new UiPicture { Name = name, Sprite = LevelSprites.AdvertLock, PassThrough = true, Hidden = true }).Root;
 
     private static UpgradeCar UpgradeOffer(Transform slot)
     {
-        var button = UiBuilder.Button(slot, "UpgradeCar", UiLayout.Center(Vector2.Zero, new Vector2(150f, 140f)), sprite: LevelSprites.TruckUpgradeOffer);
-        var offer = button.GameObject.AddComponent<UpgradeCar>();
-        offer.upgradeCarPriceText = Caption(button.Transform, "Price", "", new Vector2(0f, -50f), new Vector2(150f, 40f), 34f, Color.White);
-        button.OnClick.AddListener(offer.UpgradeAllCar);
-        button.GameObject.SetActive(false);
+        var button = UiTree.Build(slot, new UiButton
+        {
+            Name = "UpgradeCar", Layout = Place.Centre(0f, 0f, 150f, 140f), Sprite = LevelSprites.TruckUpgradeOffer, Styled = false, Hidden = true,
+            Children = { Caption("Price", "", Place.Centre(0f, -50f, 150f, 40f), 34f, Color.White) },
+        });
+        var offer = button.Root.AddComponent<UpgradeCar>();
+        offer.upgradeCarPriceText = button.Text("Price");
+        button.Get<Button>("").OnClick.AddListener(offer.UpgradeAllCar);
         return offer;
     }
 
@@ -175,11 +173,7 @@ public sealed class LevelInterfaceBuilder
         return cover.GameObject;
     }
 
-    private static Text Caption(Transform parent, string name, string content, Vector2 position, Vector2 size, float fontSize, Color color)
-    {
-        var text = UiBuilder.Text(parent, name, content, UiLayout.Center(position, size), fontSize, color: color);
-        text.OutlineColor = Color.Black;
-        text.OutlineWidth = 2f;
-        return text;
-    }
+    private static UiLabel Caption(string name, string content, UiLayout layout, float fontSize, Color color,
+        TextAlignment alignment = TextAlignment.MiddleCenter) =>
+        new() { Name = name, Content = content, Layout = layout, FontSize = fontSize, Color = color, Alignment = alignment, ThinOutline = true };
 }

@@ -3,6 +3,7 @@ using Gusher.Engine.Core;
 using Gusher.Engine.UI;
 using Gusher.Game.Content;
 using Gusher.Game.LevelUi;
+using Gusher.Game.Scenes.Ui;
 
 namespace Gusher.Game.Scenes.LevelUi;
 
@@ -32,8 +33,7 @@ public static class CoinAnimationBuilder
     public static CoinAnimation Build()
     {
         var canvas = UiBuilder.Canvas("CoinCanvas", CanvasOrder);
-        var root = UiBuilder.Element(canvas.Transform, "CoinAnimation", UiLayout.Stretch());
-        var animation = root.GameObject.AddComponent<CoinAnimation>();
+        var animation = UiPanel.Root<CoinAnimation>(canvas.Transform, "CoinAnimation", hidden: false);
         animation.mCoinPrefab = PieceSprites.Select(Piece).ToList();
         animation.mMoveSpeed = MoveSpeed;
         animation.startRangeOffect = StartScatter;

@@ -1,6 +1,6 @@
 using Gusher.Engine.Core;
-using Gusher.Engine.UI;
 using Gusher.Game.Headquarters;
+using Gusher.Game.Scenes.Ui;
 
 namespace Gusher.Game.Scenes.LevelUi;
 
@@ -10,10 +10,5 @@ namespace Gusher.Game.Scenes.LevelUi;
 /// </summary>
 public static class GetMoneyPanelBuilder
 {
-    public static GetMoneyPanel Build(Transform parent)
-    {
-        var root = UiBuilder.Element(parent, "GetMoneyPanel", UiLayout.Stretch()).GameObject;
-        root.SetActive(false);
-        return root.AddComponent<GetMoneyPanel>();
-    }
+    public static GetMoneyPanel Build(Transform parent) => UiPanel.Root<GetMoneyPanel>(parent, "GetMoneyPanel", hidden: true);
 }

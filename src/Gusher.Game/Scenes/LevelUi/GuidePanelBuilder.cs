@@ -5,6 +5,7 @@ using Gusher.Game.Content;
 using Gusher.Game.Core;
 using Gusher.Game.Level;
 using Gusher.Game.LevelUi;
+using Gusher.Game.Scenes.Ui;
 using Gusher.Game.Services;
 
 namespace Gusher.Game.Scenes.LevelUi;
@@ -41,12 +42,10 @@ public static class GuidePanelBuilder
     // The fingertip: the hand hangs below and right of the point it shows.
     private static readonly Vector2 HandPivot = new(0.25f, 0.9f);
 
-    private static readonly UiLayout TextLayout = new(Vector2.Zero, Vector2.One, new Vector2(0.5f), new Vector2(TailRoom / 2f, 0f),
-        new Vector2(-32f - TailRoom, -36f));
-    private static readonly UiLayout TextAboveButtonLayout = new(Vector2.Zero, Vector2.One, new Vector2(0.5f), new Vector2(TailRoom / 2f, 40f),
-        new Vector2(-32f - TailRoom, -104f));
-    private static readonly UiLayout ButtonLayout = UiLayout.Anchored(new Vector2(0.5f, 0f), new Vector2(TailRoom / 2f, 16f), new Vector2(300f, 72f));
-    private static readonly Color Ink = Color.FromHex("#2B2118");
+    private static readonly UiLayout TextLayout = Place.Fill(new Vector2(32f + TailRoom, 36f), new Vector2(TailRoom / 2f, 0f));
+    private static readonly UiLayout TextAboveButtonLayout = Place.Fill(new Vector2(32f + TailRoom, 104f), new Vector2(TailRoom / 2f, 40f));
+    private static readonly UiLayout ButtonLayout = Place.At(Place.Bottom, new Vector2(TailRoom / 2f, 16f), new Vector2(300f, 72f));
+    private static readonly UiLayout OnFace = Place.Fill(new Vector2(40f, 16f), new Vector2(0f, 3f));
     private const float TextSize = 28f;
     private const float ButtonTextSize = 30f;
 
@@ -56,56 +55,42 @@ public static class GuidePanelBuilder
     public static UIGuidePanel Build(Transform parent, Func<PropsType, DragSpawn> shopButton)
     {
         if (!Localization.Exists) new GameObject("Localization").AddComponent<Localization>();
-        var root = UiBuilder.Element(parent, "UIGuidePanel", UiLayout.Stretch());
-        var guide = root.GameObject.AddComponent<UIGuidePanel>();
+        var guide = UiPanel.Root<UIGuidePanel>(parent, "UIGuidePanel", hidden: false);
         foreach (var type in LevelInterfaceBuilder.GuideOrder)
         {
             var button = shopButton(type).GameObject;
             button.SetActive(false);
             guide.propList.Add(button);
         }
-        var layer = UiBuilder.Element(root.Transform, "GuideCanvas", UiLayout.Stretch()).GameObject;
-        layer.SetActive(false);
-        guide.canvas = layer;
-        for (var step = 0; step <= UIGuidePanel.LastStep; step++) guide.talkList.Add(Bubble(layer.Transform, step, guide));
-        guide.hand = Hand(root.Transform);
+        var tree = UiTree.Fill(guide.GameObject,
+        [
+            new UiBox { Name = "GuideCanvas", Hidden = true, Children = [.. Enumerable.Range(0, UIGuidePanel.LastStep + 1).Select(step => Bubble(step, guide))] },
+            new UiPicture { Name = "Hand", Layout = Place.At(new Vector2(0.5f), HandPivot, Vector2.Zero, HandSize), Sprite = LevelSprites.GuideHand, PassThrough = true, Hidden = true },
+        ]);
+        guide.canvas = tree.Object("GuideCanvas");
+        for (var step = 0; step <= UIGuidePanel.LastStep; step++) guide.talkList.Add(tree.Object("GuideCanvas/Talk" + step));
+        guide.hand = tree.Object("Hand");
         guide.mayorAni = MayorBuilder.Build();
         return guide;
     }
 
-    private static GameObject Bubble(Transform layer, int step, UIGuidePanel guide)
+    private static UiPicture Bubble(int step, UIGuidePanel guide)
     {
-        var bubble = UiBuilder.Image(layer, "Talk" + step, BubbleLayout, LevelSprites.GuideBubble);
-        bubble.RaycastTarget = false;
-        bubble.GameObject.SetActive(step == 0);
         var hasButton = step is 0 or UIGuidePanel.LastStep;
-        Label(bubble.Transform, BubbleTextName, BubbleLabel + step, hasButton ? TextAboveButtonLayout : TextLayout, TextSize, Ink);
-        if (step == 0) Button(bubble.Transform, StartButtonName, StartLabel, guide.ToStep1);
-        else if (step == UIGuidePanel.LastStep) Button(bubble.Transform, LeaveButtonName, LeaveLabel, guide.BackMain);
-        return bubble.GameObject;
+        var bubble = new UiPicture
+        {
+            Name = "Talk" + step, Layout = BubbleLayout, Sprite = LevelSprites.GuideBubble, PassThrough = true, Hidden = step != 0,
+            Children = { PanelPieces.Overlay(BubbleTextName, hasButton ? TextAboveButtonLayout : TextLayout, TextSize, UiTheme.Ink, label: BubbleLabel + step, outlined: false) },
+        };
+        if (step == 0) bubble.Children.Add(Button(StartButtonName, StartLabel, guide.ToStep1));
+        else if (step == UIGuidePanel.LastStep) bubble.Children.Add(Button(LeaveButtonName, LeaveLabel, guide.BackMain));
+        return bubble;
     }
 
-    private static void Button(Transform bubble, string name, string label, Action onClick)
-    {
-        var button = UiLook.Styled(UiBuilder.Button(bubble, name, ButtonLayout, onClick: onClick, sprite: LevelSprites.GuideButton));
-        var onFace = new UiLayout(Vector2.Zero, Vector2.One, new Vector2(0.5f), new Vector2(0f, 3f), new Vector2(-40f, -16f));
-        UiLook.Outlined(Label(button.Transform, BubbleTextName, label, onFace, ButtonTextSize, Color.White));
-    }
-
-    private static Text Label(Transform parent, string name, string label, UiLayout layout, float size, Color color)
-    {
-        var text = UiBuilder.Text(parent, name, label, layout, size, color: color);
-        text.RaycastTarget = false;
-        text.GameObject.AddComponent<LocalizedText>().label = label;
-        return text;
-    }
-
-    private static GameObject Hand(Transform root)
-    {
-        var hand = UiBuilder.Image(root, "Hand", UiLayout.Center(Vector2.Zero, HandSize), LevelSprites.GuideHand);
-        hand.RectTransform.Pivot = HandPivot;
-        hand.RaycastTarget = false;
-        hand.GameObject.SetActive(false);
-        return hand.GameObject;
-    }
+    private static UiButton Button(string name, string label, Action onClick) =>
+        new()
+        {
+            Name = name, Layout = ButtonLayout, Sprite = LevelSprites.GuideButton, OnClick = onClick,
+            Children = { PanelPieces.Overlay(BubbleTextName, OnFace, ButtonTextSize, Color.White, label: label) },
+        };
 }

@@ -3,6 +3,7 @@ using Gusher.Engine.Core;
 using Gusher.Engine.UI;
 using Gusher.Game.Content;
 using Gusher.Game.LevelUi;
+using Gusher.Game.Scenes.Ui;
 
 namespace Gusher.Game.Scenes.LevelUi;
 
@@ -25,48 +26,62 @@ public static class UIControlPanelBuilder
     // Opaque, so no pocket or gauge of the field below shows through a tray.
     private static readonly Color TrayColor = Color.White;
 
-    private const float SlotSpacing = 155f;
+    private const float SlotGap = 5f;
     private static readonly Vector2 SlotSize = new(150f, 150f);
 
     public static ControlPanelParts Build(Transform uiMain, DragAids aids)
     {
-        var root = UiBuilder.Element(uiMain, "UIControlPanel", UiLayout.Stretch());
-        var panel = root.GameObject.AddComponent<UIControlPanel>();
-        var props = UiBuilder.Element(root.Transform, "Props", UiLayout.Stretch());
-        var left = Drawer(props.Transform, isLeft: true, panel.ShowLeft);
-        var right = Drawer(props.Transform, isLeft: false, panel.ShowRight);
-        (panel.leftBtn, panel.leftCloseBtn, panel.leftRegion) = (left.Open, left.Close, left.Region);
-        (panel.rightBtn, panel.rightCloseBtn, panel.rightRegion) = (right.Open, right.Close, right.Region);
+        var (panel, tree) = UiPanel.Build<UIControlPanel>(uiMain, "UIControlPanel", hidden: false, panel =>
+        [
+            new UiBox { Name = "Props", Children = [.. Drawer(isLeft: true, panel.ShowLeft), .. Drawer(isLeft: false, panel.ShowRight)] },
+        ]);
+        (panel.leftBtn, panel.leftCloseBtn, panel.leftRegion) = (tree.Object("Props/LeftBar/LeftBtn"), tree.Object("Props/LeftBar/LeftCloseBtn"),
+            tree.Object("Props/LeftRegion"));
+        (panel.rightBtn, panel.rightCloseBtn, panel.rightRegion) = (tree.Object("Props/RightBar/RightBtn"), tree.Object("Props/RightBar/RightCloseBtn"),
+            tree.Object("Props/RightRegion"));
         panel.point = aids.Point.GameObject;
         panel.leftTrash = aids.LeftTrash;
         panel.rightTrash = aids.RightTrash;
-        var shop = left.Slots.Take(SlotsPerDrawer).Concat(right.Slots.Take(SlotsPerDrawer)).ToList();
-        return new ControlPanelParts(panel, props.GameObject, shop, left.Slots[SlotsPerDrawer]);
+        var shop = new[] { "Left", "Right" }
+            .SelectMany(side => Enumerable.Range(0, SlotsPerDrawer).Select(i => tree.Object($"Props/{side}Region/Slot{i}").Transform))
+            .ToList();
+        return new ControlPanelParts(panel, tree.Object("Props"), shop, tree.Object($"Props/LeftRegion/Slot{SlotsPerDrawer}").Transform);
     }
 
-    private static (GameObject Open, GameObject Close, GameObject Region, List<Transform> Slots) Drawer(Transform parent, bool isLeft, Action toggle)
+    private static IEnumerable<UiNode> Drawer(bool isLeft, Action toggle)
     {
         var side = isLeft ? "Left" : "Right";
-        var edge = new Vector2(isLeft ? 0f : 1f, 0.5f);
+        var edge = isLeft ? Place.Left : Place.Right;
         var inward = isLeft ? 1f : -1f;
-
-        var bar = UiBuilder.Image(parent, side + "Bar", AtEdge(edge, 0f, BarSize), isLeft ? LevelSprites.DrawerTabLeft : LevelSprites.DrawerTabRight);
-        var open = UiBuilder.Button(bar.Transform, side + "Btn", UiLayout.Stretch(6f), onClick: toggle,
-            sprite: isLeft ? LevelSprites.DrawerOpenLeft : LevelSprites.DrawerOpenRight);
-        var close = UiBuilder.Button(bar.Transform, side + "CloseBtn", UiLayout.Stretch(6f), onClick: toggle,
-            sprite: isLeft ? LevelSprites.DrawerCloseLeft : LevelSprites.DrawerCloseRight);
-        close.GameObject.SetActive(false);
-
-        var region = UiBuilder.Image(parent, side + "Region", AtEdge(edge, inward * BarSize.X, RegionSize), isLeft ? LevelSprites.DrawerLeft : LevelSprites.DrawerRight,
-            TrayColor);
-        region.Transform.LocalScale = Vector3.Zero;
-        var top = (SlotsPerDrawer / 2f) * SlotSpacing;
-        var slots = Enumerable.Range(0, SlotsPerDrawer + 1)
-            .Select(i => UiBuilder.Element(region.Transform, "Slot" + i, UiLayout.Center(new Vector2(0f, top - (i * SlotSpacing)), SlotSize)).Transform)
-            .ToList();
-        return (open.GameObject, close.GameObject, region.GameObject, slots);
+        var top = (SlotsPerDrawer / 2f) * (SlotSize.Y + SlotGap);
+        return
+        [
+            new UiPicture
+            {
+                Name = side + "Bar", Layout = AtEdge(edge, 0f, BarSize), Sprite = isLeft ? LevelSprites.DrawerTabLeft : LevelSprites.DrawerTabRight,
+                Children =
+                {
+                    new UiButton
+                    {
+                        Name = side + "Btn", Layout = Place.Fill(6f), OnClick = toggle, Styled = false,
+                        Sprite = isLeft ? LevelSprites.DrawerOpenLeft : LevelSprites.DrawerOpenRight,
+                    },
+                    new UiButton
+                    {
+                        Name = side + "CloseBtn", Layout = Place.Fill(6f), OnClick = toggle, Styled = false, Hidden = true,
+                        Sprite = isLeft ? LevelSprites.DrawerCloseLeft : LevelSprites.DrawerCloseRight,
+                    },
+                },
+            },
+            new UiPicture
+            {
+                Name = side + "Region", Layout = AtEdge(edge, inward * BarSize.X, RegionSize), Sprite = isLeft ? LevelSprites.DrawerLeft : LevelSprites.DrawerRight,
+                Color = TrayColor, Closed = true, Stack = UiStack.Down(new(0f, top), SlotGap),
+                Children = [.. Enumerable.Range(0, SlotsPerDrawer + 1).Select(i => new UiBox { Name = "Slot" + i, Layout = Place.Centre(Vector2.Zero, SlotSize) })],
+            },
+        ];
     }
 
     // Anchored and pivoted on the middle of one screen edge, moved inwards by the inset, at the drawers' height.
-    private static UiLayout AtEdge(Vector2 edge, float inset, Vector2 size) => new(edge, edge, edge, new Vector2(inset, CentreY), size);
+    private static UiLayout AtEdge(Vector2 edge, float inset, Vector2 size) => Place.At(edge, new(inset, CentreY), size);
 }

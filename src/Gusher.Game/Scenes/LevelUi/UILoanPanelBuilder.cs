@@ -3,6 +3,7 @@ using Gusher.Engine.Core;
 using Gusher.Engine.UI;
 using Gusher.Game.Content;
 using Gusher.Game.LevelUi;
+using Gusher.Game.Scenes.Ui;
 
 namespace Gusher.Game.Scenes.LevelUi;
 
@@ -17,25 +18,23 @@ public static class UILoanPanelBuilder
 
     public static UILoanPanel Build(Transform parent)
     {
-        var root = PanelParts.Root(parent, "UILoanPanel");
-        var panel = root.AddComponent<UILoanPanel>();
-        var window = PanelParts.Window(root.Transform, WindowSize, LevelSprites.LoanWindow).Transform;
-        panel.win = window.GameObject;
-
-        PanelParts.Label(window, "Title", "Loan window title", UiLayout.Center(new(0f, 320f), new(900f, 100f)), 68f);
-        panel.loanCoinText = PanelParts.Sentence(window, "LoanCoin", 210f, 44f);
-        panel.interestText = PanelParts.Sentence(window, "Interest", 125f, 38f);
-
-        panel.addBtn = PanelParts.Button(window, "Borrow", "Borrow 500", UiLayout.Center(new(-230f, 15f), WideButton), LevelSprites.ButtonBorrow,
-            panel.AddLoanCoin);
-        PanelParts.AdvertButton(window, "Free 2000 for an advert", UiLayout.Center(new(230f, 15f), WideButton), panel.ViewAd, 38f);
-        PanelParts.Label(window, "RepayNote", "Loan repaid at settlement", UiLayout.Center(new(0f, -90f), new(940f, 60f)), 30f);
-
-        panel.endEarlyBtn = PanelParts.Button(window, "EndEarly", "End the level now", UiLayout.Center(new(0f, -185f), new(520f, 100f)),
-            LevelSprites.ButtonEndEarly, panel.GameEndEarly, 40f);
-        PanelParts.Label(window, "EndEarlyHint", "End early from the second half", UiLayout.Center(new(0f, -255f), new(940f, 44f)), 28f);
-
-        PanelParts.Button(window, "Close", "Close", UiLayout.Center(new(0f, -335f), new(320f, 90f)), LevelSprites.ButtonCloseWindow, panel.UnActive);
+        var (panel, tree) = PopUpPanel.Build<UILoanPanel>(parent, "UILoanPanel", WindowSize, LevelSprites.LoanWindow, panel =>
+        [
+            PanelPieces.Text("Title", "Loan window title", Place.Centre(0f, 320f, 900f, 100f), 68f),
+            PanelPieces.Sentence("LoanCoin", 210f, 44f),
+            PanelPieces.Sentence("Interest", 125f, 38f),
+            PanelPieces.Button("Borrow", "Borrow 500", Place.Centre(new(-230f, 15f), WideButton), LevelSprites.ButtonBorrow, panel.AddLoanCoin),
+            AdvertOffer.Button("Free 2000 for an advert", Place.Centre(new(230f, 15f), WideButton), panel.ViewAd, 38f),
+            PanelPieces.Text("RepayNote", "Loan repaid at settlement", Place.Centre(0f, -90f, 940f, 60f), 30f),
+            PanelPieces.Button("EndEarly", "End the level now", Place.Centre(0f, -185f, 520f, 100f), LevelSprites.ButtonEndEarly, panel.GameEndEarly, 40f),
+            PanelPieces.Text("EndEarlyHint", "End early from the second half", Place.Centre(0f, -255f, 940f, 44f), UiTheme.NoteSize),
+            PanelPieces.Button("Close", "Close", Place.Centre(0f, -335f, 320f, 90f), LevelSprites.ButtonCloseWindow, panel.UnActive),
+        ]);
+        panel.win = tree.Object("Window");
+        panel.loanCoinText = tree.Text("Window/LoanCoinBox/LoanCoin");
+        panel.interestText = tree.Text("Window/InterestBox/Interest");
+        panel.addBtn = tree.Get<Button>("Window/Borrow");
+        panel.endEarlyBtn = tree.Get<Button>("Window/EndEarly");
         return panel;
     }
 }

@@ -3,6 +3,7 @@ using Gusher.Engine.Core;
 using Gusher.Engine.UI;
 using Gusher.Game.Content;
 using Gusher.Game.LevelUi;
+using Gusher.Game.Scenes.Ui;
 
 namespace Gusher.Game.Scenes.LevelUi;
 
@@ -19,26 +20,22 @@ public static class UIPausePanelBuilder
 
     public static readonly Vector2 WindowSize = new(900f, 600f);
 
-    private static readonly Color Backdrop = new(0f, 0f, 0f, 0.6f);
     private static readonly Vector2 ButtonSize = new(540f, 120f);
 
     public static UIPausePanel Build(Transform canvas)
     {
-        var root = UiBuilder.Element(canvas, "UIPausePanel", UiLayout.Stretch());
-        root.GameObject.SetActive(false);
-        var panel = root.GameObject.AddComponent<UIPausePanel>();
-        UiBuilder.Panel(root.Transform, "Backdrop", Backdrop);
-
-        var window = UiBuilder.Image(root.Transform, "Win", UiLayout.Center(Vector2.Zero, WindowSize), LevelSprites.PauseWindow);
-        panel.win = window.GameObject;
-        HudParts.Label(window.Transform, "Title", TitleLabel, UiLayout.Center(new Vector2(0f, 210f), new Vector2(740f, 100f)), 72f, HudParts.Ink, outlined: false);
-
-        PanelParts.Button(window.Transform, "ResumeBtn", ResumeLabel, UiLayout.Center(new Vector2(0f, 60f), ButtonSize), LevelSprites.ResumeButton,
-            panel.UnActive, 52f);
-        PanelParts.Button(window.Transform, "BackMainBtn", LeaveLabel, UiLayout.Center(new Vector2(0f, -90f), ButtonSize), LevelSprites.LeaveButton,
-            panel.BackMain, 52f);
-        HudParts.Label(window.Transform, "LeaveNote", LeaveNoteLabel, UiLayout.Center(new Vector2(0f, -215f), new Vector2(860f, 70f)), 30f, HudParts.Ink,
-            outlined: false);
+        // Down the window: the title (nudged up), the two buttons, the note on leaving.
+        var (panel, tree) = PopUpPanel.Build<UIPausePanel>(canvas, "UIPausePanel", WindowSize, LevelSprites.PauseWindow, panel =>
+        [
+            Note("Title", TitleLabel, Place.Centre(0f, 10f, 740f, 100f), 72f),
+            PanelPieces.Button("ResumeBtn", ResumeLabel, Place.Centre(Vector2.Zero, ButtonSize), LevelSprites.ResumeButton, panel.UnActive, 52f),
+            PanelPieces.Button("BackMainBtn", LeaveLabel, Place.Centre(Vector2.Zero, ButtonSize), LevelSprites.LeaveButton, panel.BackMain, 52f),
+            Note("LeaveNote", LeaveNoteLabel, Place.Centre(0f, 0f, 860f, 70f), 30f),
+        ], backdrop: UiTheme.HaltBackdrop, windowName: "Win", closed: false, stack: UiStack.Down(new(0f, 200f), 30f));
+        panel.win = tree.Object("Win");
         return panel;
     }
+
+    private static UiLabel Note(string name, string label, UiLayout layout, float fontSize) =>
+        new() { Name = name, Label = label, Layout = layout, FontSize = fontSize, PassThrough = true };
 }

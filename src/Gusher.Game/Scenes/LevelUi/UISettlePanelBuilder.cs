@@ -4,6 +4,7 @@ using Gusher.Engine.Rendering;
 using Gusher.Engine.UI;
 using Gusher.Game.Content;
 using Gusher.Game.LevelUi;
+using Gusher.Game.Scenes.Ui;
 using Gusher.Game.Services;
 
 namespace Gusher.Game.Scenes.LevelUi;
@@ -29,48 +30,30 @@ public static class UISettlePanelBuilder
 
     public static readonly Vector2 FrameSize = new(1460f, 900f);
 
+    private const string WindowPath = "Frame/Window/";
+    private const string PagesPath = WindowPath + "Pages/";
     private static readonly Vector2 FramePosition = new(90f, -20f);
-    private static readonly Vector2 TabSize = new(250f, 130f);
-    private const float FirstTabY = -170f;
-    private const float TabStep = 150f;
     private const float RowHeight = 54f;
     private const float LineHeight = 46f;
     private const float HeadingHeight = 58f;
     private const float CaptionShare = 0.62f;
 
-    private static readonly Color Backdrop = new(0f, 0f, 0f, 0.6f);
-    private static readonly Color Ink = Color.FromHex("#3B3438");
-    private static readonly Color Divider = Color.FromHex("#B9AE95");
+    private static readonly string[] TotalRows = ["Earn", "Spend", "Bank", "Interest", "Spillage", "AdReward", "FlopReward", "Depleted", "Sold", "Withdrawal"];
+
+    private static readonly string[] TotalCaptions =
+    [
+        "Settle.Income", "Settle.Spending", "Settle.LoanRepaid", "Settle.Interest", "Settle.Spillage", "Settle.AdReward", "Settle.FlopReward",
+        "Settle.Depleted", "Settle.Sold", "Settle.Withdrawal",
+    ];
+
+    private static readonly string[] Buyers = ["Left", "Right", "Total"];
 
     /// <summary>Builds the panel under <paramref name="parent"/> (the level interface root) and gives its component.</summary>
     public static UISettlePanel Build(Transform parent)
     {
         if (!Localization.Exists) new GameObject("Localization").AddComponent<Localization>();
-        var root = UiBuilder.Element(parent, RootName, UiLayout.Stretch()).GameObject;
-        root.SetActive(false);
-        var panel = root.AddComponent<UISettlePanel>();
-        UiBuilder.Panel(root.Transform, "Backdrop", Backdrop);
-
-        var frame = UiBuilder.Element(root.Transform, "Frame", UiLayout.Center(FramePosition, FrameSize)).Transform;
-        panel.tabUncheckList = TabLabels.Select(_ => LevelSprites.SettleTabOff).ToList();
-        panel.tabCheckList = TabLabels.Select(_ => LevelSprites.SettleTabOn).ToList();
-        for (var i = 0; i < TabLabels.Count; i++) panel.tabList.Add(Tab(frame, panel, i));
-
-        var window = UiBuilder.Image(frame, "Window", UiLayout.Stretch(), LevelSprites.SettleWindow).Transform;
-        Label(window, "Title", "Settle.Title", UiLayout.Anchored(new Vector2(0.5f, 1f), new Vector2(0f, -40f), new Vector2(1000f, 80f)), 60f,
-            TextAlignment.MiddleCenter, UISettlePanel.TabUncheckedColor);
-
-        var pages = UiBuilder.Element(window, "Pages", new UiLayout(new(0f, 1f), new(0f, 1f), new(0f, 1f), new(60f, -130f), new(920f, 720f))).Transform;
-        panel.pageList.Add(TotalPage(pages, panel));
-        panel.pageList.Add(EarningsPage(pages, panel));
-        panel.pageList.Add(SpendingPage(pages, panel));
-        panel.pageList.Add(MarketPageBuilder.Build(pages));
-        for (var i = 1; i < panel.pageList.Count; i++) panel.pageList[i].SetActive(false);
-
-        panel.mayorAni = Mayor(window);
-        PanelParts.Button(window, "Leave", "Settle.Continue", UiLayout.Anchored(new Vector2(1f, 0f), new Vector2(-60f, 60f), new Vector2(340f, 110f)),
-            LevelSprites.SettleLeave, panel.BackMain);
-
+        var (panel, tree) = UiPanel.Build<UISettlePanel>(parent, RootName, hidden: true, Declare);
+        Bind(panel, tree);
         return panel;
     }
 
@@ -86,137 +69,146 @@ public static class UISettlePanelBuilder
         return controller;
     }
 
-    // A tab hangs out of the window's left edge: checked at x 0, unchecked tucked 50 units under the window.
-    private static RectTransform Tab(Transform frame, UISettlePanel panel, int index)
+    private static IEnumerable<UiNode> Declare(UISettlePanel panel)
     {
-        var isChecked = index == 0;
-        var layout = new UiLayout(new(0f, 1f), new(0f, 1f), new(1f, 0.5f),
-            new(isChecked ? UISettlePanel.TabCheckedX : UISettlePanel.TabUncheckedX, FirstTabY - index * TabStep), TabSize);
-        var button = UiLook.Styled(UiBuilder.Button(frame, "Tab" + index, layout, sprite: isChecked ? LevelSprites.SettleTabOn : LevelSprites.SettleTabOff));
-        button.OnClick.AddListener(() => panel.ChangeTab(index));
-        var visible = new UiLayout(Vector2.Zero, Vector2.One, new(0.5f), new(-UISettlePanel.TabUncheckedX / 2f, 0f), new(-UISettlePanel.TabUncheckedX, 0f));
-        Label(button.Transform, "Text", TabLabels[index], visible, 40f, TextAlignment.MiddleCenter,
-            isChecked ? UISettlePanel.TabCheckedColor : UISettlePanel.TabUncheckedColor);
-        return button.GetComponent<RectTransform>()!;
+        var tabs = new TabbedWindow
+        {
+            Labels = TabLabels, TabSize = new(250f, 130f), FirstTabY = -170f, TabGap = 20f,
+            CheckedX = UISettlePanel.TabCheckedX, UncheckedX = UISettlePanel.TabUncheckedX,
+            CheckedSprite = LevelSprites.SettleTabOn, UncheckedSprite = LevelSprites.SettleTabOff,
+            CheckedInk = UISettlePanel.TabCheckedColor, UncheckedInk = UISettlePanel.TabUncheckedColor, FontSize = 40f,
+            Select = panel.ChangeTab,
+        };
+        var window = new UiPicture
+        {
+            Name = "Window", Sprite = LevelSprites.SettleWindow, OutOfStack = true,
+            Children =
+            {
+                Ledger("Title", "Settle.Title", Place.At(Place.Top, new(0f, -40f), new(1000f, 80f)), 60f, TextAlignment.MiddleCenter,
+                    UISettlePanel.TabUncheckedColor),
+                TabbedWindow.Pages(Place.At(Place.TopLeft, new(60f, -130f), new(920f, 720f)),
+                    [TotalPage(), EarningsPage(), SpendingPage(), MarketPageBuilder.Declare()]),
+                Mayor(),
+                PanelPieces.Button("Leave", "Settle.Continue", Place.At(Place.BottomRight, new(-60f, 60f), new(340f, 110f)), LevelSprites.SettleLeave,
+                    panel.BackMain),
+            },
+        };
+        return [PanelPieces.Backdrop(UiTheme.HaltBackdrop), tabs.Declare("Frame", Place.Centre(FramePosition, FrameSize), window)];
     }
 
-    private static GameObject TotalPage(Transform pages, UISettlePanel panel)
+    private static void Bind(UISettlePanel panel, UiTree tree)
     {
-        var page = Page(pages, "TotalPage");
-        var rows = Stack(page, "Rows");
-        panel.earnText = Row(rows, "Earn", "Settle.Income");
-        panel.spendText = Row(rows, "Spend", "Settle.Spending");
-        panel.bankText = Row(rows, "Bank", "Settle.LoanRepaid");
-        panel.interestText = Row(rows, "Interest", "Settle.Interest");
-        panel.spillageText = Row(rows, "Spillage", "Settle.Spillage");
-        panel.adRewardText = Row(rows, "AdReward", "Settle.AdReward");
-        panel.flopRewardText = Row(rows, "FlopReward", "Settle.FlopReward");
-        panel.depletedText = Row(rows, "Depleted", "Settle.Depleted");
-        panel.soldText = Row(rows, "Sold", "Settle.Sold");
-        panel.withdrawalText = Row(rows, "Withdrawal", "Settle.Withdrawal");
-        var note = TopRow(rows, "PayBack", LineHeight);
-        panel.payBackText = Label(note, "Text", "Settle.PayBack", UiLayout.Stretch(), 28f, TextAlignment.MiddleLeft, Ink).GetComponent<Text>()!;
+        panel.tabUncheckList = TabLabels.Select(_ => LevelSprites.SettleTabOff).ToList();
+        panel.tabCheckList = TabLabels.Select(_ => LevelSprites.SettleTabOn).ToList();
+        for (var i = 0; i < TabLabels.Count; i++) panel.tabList.Add(tree.Get<RectTransform>("Frame/Tab" + i));
+        foreach (var page in new[] { "TotalPage", "EarningsPage", "SpendingPage", MarketPageBuilder.PageName }) panel.pageList.Add(tree.Object(PagesPath + page));
 
-        UiBuilder.Image(page.Transform, "Divider", Top(-604f, 4f), color: Divider).RaycastTarget = false;
-        var profitRow = UiBuilder.Element(page.Transform, "ProfitRow", Top(-620f, 80f)).Transform;
-        Label(profitRow, "Caption", "Settle.Profit", Caption(), 52f, TextAlignment.MiddleLeft, Ink);
-        panel.profitText = Value(profitRow, 52f);
-        return page;
+        var total = PagesPath + "TotalPage/Rows/";
+        var totals = TotalRows.Select(row => tree.Text(total + row + "Row/Value")).ToList();
+        (panel.earnText, panel.spendText, panel.bankText, panel.interestText, panel.spillageText) = (totals[0], totals[1], totals[2], totals[3], totals[4]);
+        (panel.adRewardText, panel.flopRewardText, panel.depletedText, panel.soldText, panel.withdrawalText) = (totals[5], totals[6], totals[7], totals[8], totals[9]);
+        panel.payBackText = tree.Text(total + "PayBack/Text");
+        panel.profitText = tree.Text(PagesPath + "TotalPage/ProfitRow/Value");
+
+        var buyers = Buyers.Select(buyer => BuyerTexts(tree, buyer)).ToList();
+        (panel.leftIncOilText, panel.leftIncEarnText, panel.leftIncAverageText) = buyers[0];
+        (panel.rightIncOilText, panel.rightIncEarnText, panel.rightIncAverageText) = buyers[1];
+        (panel.totalIncOilText, panel.totalIncEarnText, panel.totalIncAverageText) = buyers[2];
+
+        var spending = UISettlePanel.Categories.Select(category => tree.Text(PagesPath + "SpendingPage/Rows/" + category + "Row/Value")).ToList();
+        (panel.pipelinesSellText, panel.carSellText, panel.carUpgradeText, panel.oilMachineSellText, panel.explorerSellText) =
+            (spending[0], spending[1], spending[2], spending[3], spending[4]);
+        (panel.molesSellText, panel.radarSellText, panel.tankSellText, panel.tankUpgradeSellText, panel.spillageSpendText) =
+            (spending[5], spending[6], spending[7], spending[8], spending[9]);
+        panel.mayorAni = tree.Get<Animator>(WindowPath + "Mayor");
     }
 
-    private static GameObject EarningsPage(Transform pages, UISettlePanel panel)
+    private static (Text Oil, Text Earn, Text Average) BuyerTexts(UiTree tree, string buyer)
     {
-        var page = Page(pages, "EarningsPage");
-        var rows = Stack(page, "Rows");
-        (panel.leftIncOilText, panel.leftIncEarnText, panel.leftIncAverageText) = Buyer(rows, "Left", "Settle.LeftBuyer");
-        (panel.rightIncOilText, panel.rightIncEarnText, panel.rightIncAverageText) = Buyer(rows, "Right", "Settle.RightBuyer");
-        (panel.totalIncOilText, panel.totalIncEarnText, panel.totalIncAverageText) = Buyer(rows, "Total", "Settle.AllBuyers");
-        return page;
+        var rows = PagesPath + "EarningsPage/Rows/" + buyer;
+        return (tree.Text(rows + "Oil/Text"), tree.Text(rows + "Earn/Text"), tree.Text(rows + "Average/Value"));
     }
 
-    private static GameObject SpendingPage(Transform pages, UISettlePanel panel)
-    {
-        var page = Page(pages, "SpendingPage");
-        var rows = Stack(page, "Rows");
-        var labels = UISettlePanel.Categories.Zip(CategoryLabels).Select(pair => Row(rows, pair.First, pair.Second)).ToList();
-        panel.pipelinesSellText = labels[0];
-        panel.carSellText = labels[1];
-        panel.carUpgradeText = labels[2];
-        panel.oilMachineSellText = labels[3];
-        panel.explorerSellText = labels[4];
-        panel.molesSellText = labels[5];
-        panel.radarSellText = labels[6];
-        panel.tankSellText = labels[7];
-        panel.tankUpgradeSellText = labels[8];
-        panel.spillageSpendText = labels[9];
-        return page;
-    }
+    private static UiBox TotalPage() =>
+        Page("TotalPage", false,
+            Rows([
+                .. TotalRows.Zip(TotalCaptions, Row),
+                new UiBox
+                {
+                    Name = "PayBack", Layout = Place.Band(0f, LineHeight),
+                    Children = { Ledger("Text", "Settle.PayBack", Place.Fill(), UiTheme.NoteSize, TextAlignment.MiddleLeft, UiTheme.LedgerInk) },
+                },
+            ]),
+            new UiPicture { Name = "Divider", Layout = Place.Band(-604f, 4f), Color = UiTheme.Divider, PassThrough = true },
+            new UiBox
+            {
+                Name = "ProfitRow", Layout = Place.Band(-620f, 80f),
+                Children = { Ledger("Caption", "Settle.Profit", Caption(), 52f, TextAlignment.MiddleLeft, UiTheme.LedgerInk), Value(52f) },
+            });
 
-    private static (Text Oil, Text Earn, Text Average) Buyer(Transform rows, string name, string heading)
-    {
-        var title = TopRow(rows, name + "Heading", HeadingHeight);
-        Label(title, "Text", heading, UiLayout.Stretch(), 40f, TextAlignment.MiddleLeft, UISettlePanel.TabUncheckedColor);
-        var oil = Sentence(rows, name + "Oil");
-        var earn = Sentence(rows, name + "Earn");
-        var average = TopRow(rows, name + "Average", LineHeight);
-        Label(average, "Caption", "Settle.AveragePrice", Indented(Caption()), 32f, TextAlignment.MiddleLeft, Ink);
-        return (oil, earn, Value(average, 32f));
-    }
+    private static UiBox EarningsPage() =>
+        Page("EarningsPage", true, Rows([.. Buyer("Left", "Settle.LeftBuyer"), .. Buyer("Right", "Settle.RightBuyer"), .. Buyer("Total", "Settle.AllBuyers")]));
 
-    private static Text Sentence(Transform rows, string name)
-    {
-        var row = TopRow(rows, name, LineHeight);
-        return UiBuilder.Text(row, "Text", "", Indented(UiLayout.Stretch()), 32f, TextAlignment.MiddleLeft, Ink);
-    }
+    private static UiBox SpendingPage() => Page("SpendingPage", true, Rows([.. UISettlePanel.Categories.Zip(CategoryLabels, Row)]));
 
-    private static Animator Mayor(Transform window)
-    {
-        var image = UiBuilder.Image(window, "Mayor", UiLayout.Anchored(new Vector2(1f, 0.5f), new Vector2(-70f, 90f), new Vector2(320f, 460f)),
-            LevelSprites.SettleMayor);
-        image.RaycastTarget = false;
-        var animator = image.GameObject.AddComponent<Animator>();
-        animator.UnscaledTime = true;
-        animator.Controller = MayorAnimation();
-        var frames = image.GameObject.AddComponent<AnimatedImage>();
-        frames.animator = animator;
-        frames.image = image;
-        return animator;
-    }
+    private static IEnumerable<UiNode> Buyer(string name, string heading) =>
+    [
+        new UiBox
+        {
+            Name = name + "Heading", Layout = Place.Band(0f, HeadingHeight),
+            Children = { Ledger("Text", heading, Place.Fill(), 40f, TextAlignment.MiddleLeft, UISettlePanel.TabUncheckedColor) },
+        },
+        Sentence(name + "Oil"),
+        Sentence(name + "Earn"),
+        new UiBox
+        {
+            Name = name + "Average", Layout = Place.Band(0f, LineHeight),
+            Children = { Ledger("Caption", "Settle.AveragePrice", Indented(Caption()), 32f, TextAlignment.MiddleLeft, UiTheme.LedgerInk), Value(32f) },
+        },
+    ];
 
-    private static GameObject Page(Transform pages, string name) => UiBuilder.Element(pages, name, UiLayout.Stretch()).GameObject;
+    private static UiBox Sentence(string name) =>
+        new()
+        {
+            Name = name, Layout = Place.Band(0f, LineHeight),
+            Children = { new UiLabel { Name = "Text", Layout = Indented(Place.Fill()), FontSize = 32f, Alignment = TextAlignment.MiddleLeft, Color = UiTheme.LedgerInk } },
+        };
 
-    private static Transform Stack(GameObject page, string name)
-    {
-        var rows = UiBuilder.Element(page.Transform, name, UiLayout.Stretch()).GameObject;
-        rows.AddComponent<RowStack>();
-        return rows.Transform;
-    }
+    private static UiPicture Mayor() =>
+        new()
+        {
+            Name = "Mayor", Layout = Place.At(Place.Right, new(-70f, 90f), new(320f, 460f)), Sprite = LevelSprites.SettleMayor, PassThrough = true,
+            Then = mayor =>
+            {
+                var animator = mayor.AddComponent<Animator>();
+                animator.UnscaledTime = true;
+                animator.Controller = MayorAnimation();
+                var frames = mayor.AddComponent<AnimatedImage>();
+                frames.animator = animator;
+                frames.image = mayor.GetComponent<Image>()!;
+            },
+        };
+
+    private static UiBox Page(string name, bool hidden, params UiNode[] children) => new() { Name = name, Hidden = hidden, Children = [.. children] };
+
+    // The rows stand one under another as far as each is shown.
+    private static UiBox Rows(IEnumerable<UiNode> rows) => new() { Name = "Rows", Children = [.. rows], Then = box => box.AddComponent<RowStack>() };
 
     // A caption on the left and its amount on the right; the amount's text is the row's value label.
-    private static Text Row(Transform rows, string name, string caption)
-    {
-        var row = TopRow(rows, name + "Row", RowHeight);
-        Label(row, "Caption", caption, Caption(), 36f, TextAlignment.MiddleLeft, Ink);
-        return Value(row, 36f);
-    }
+    private static UiBox Row(string name, string caption) =>
+        new()
+        {
+            Name = name + "Row", Layout = Place.Band(0f, RowHeight),
+            Children = { Ledger("Caption", caption, Caption(), UiTheme.BodySize, TextAlignment.MiddleLeft, UiTheme.LedgerInk), Value(UiTheme.BodySize) },
+        };
 
-    private static Transform TopRow(Transform parent, string name, float height) => UiBuilder.Element(parent, name, Top(0f, height)).Transform;
+    private static UiLabel Value(float fontSize) =>
+        new() { Name = "Value", Layout = Place.Columns(CaptionShare, 1f), FontSize = fontSize, Alignment = TextAlignment.MiddleRight, Color = UiTheme.LedgerInk };
 
-    private static Text Value(Transform row, float fontSize) =>
-        UiBuilder.Text(row, "Value", "", new UiLayout(new(CaptionShare, 0f), Vector2.One, new(0.5f), Vector2.Zero, Vector2.Zero), fontSize,
-            TextAlignment.MiddleRight, Ink);
-
-    private static UiLayout Top(float y, float height) => new(new(0f, 1f), Vector2.One, new(0.5f, 1f), new(0f, y), new(0f, height));
-
-    private static UiLayout Caption() => new(Vector2.Zero, new(CaptionShare, 1f), new(0.5f), Vector2.Zero, Vector2.Zero);
+    private static UiLayout Caption() => Place.Columns(0f, CaptionShare);
 
     private static UiLayout Indented(UiLayout layout) => layout with { Position = layout.Position + new Vector2(15f, 0f), Size = layout.Size - new Vector2(30f, 0f) };
 
-    private static LocalizedText Label(Transform parent, string name, string label, UiLayout layout, float fontSize, TextAlignment alignment, Color color)
-    {
-        var text = UiBuilder.Text(parent, name, label, layout, fontSize, alignment, color);
-        var localized = text.GameObject.AddComponent<LocalizedText>();
-        localized.label = label;
-        return localized;
-    }
+    private static UiLabel Ledger(string name, string label, UiLayout layout, float fontSize, TextAlignment alignment, Color color) =>
+        new() { Name = name, Label = label, Layout = layout, FontSize = fontSize, Alignment = alignment, Color = color };
 }

@@ -1,8 +1,8 @@
 using System.Numerics;
 using Gusher.Engine.Core;
-using Gusher.Engine.UI;
 using Gusher.Game.Content;
 using Gusher.Game.LevelUi;
+using Gusher.Game.Scenes.Ui;
 
 namespace Gusher.Game.Scenes.LevelUi;
 
@@ -13,15 +13,11 @@ public static class UIUnlockForwardPanelBuilder
 
     public static UIUnlockForwardPanel Build(Transform parent)
     {
-        var root = PanelParts.Root(parent, "UIUnlockForwardPanel");
-        var panel = root.AddComponent<UIUnlockForwardPanel>();
-        var window = PanelParts.Window(root.Transform, WindowSize, LevelSprites.UnlockWindow).Transform;
-        panel.win = window.GameObject;
-
-        PanelParts.Label(window, "Title", "Faster play title", UiLayout.Center(new(0f, 240f), new(900f, 100f)), 64f);
-        UiBuilder.Image(window, "Speed", UiLayout.Center(new(0f, 110f), new(150f, 150f)), LevelSprites.IconSpeed).RaycastTarget = false;
-        PanelParts.Label(window, "Explanation", "Unlock speed for this level", UiLayout.Center(new(0f, -40f), new(940f, 120f)), 36f);
-        PanelParts.AdvertChoice(window, panel.ViewAd, panel.UnActive);
+        var (panel, tree) = AdvertOffer.Window<UIUnlockForwardPanel>(parent, "UIUnlockForwardPanel", WindowSize, "Faster play title",
+            panel => (panel.ViewAd, panel.UnActive),
+            new UiPicture { Name = "Speed", Layout = Place.Centre(0f, 110f, 150f, 150f), Sprite = LevelSprites.IconSpeed, PassThrough = true },
+            PanelPieces.Text("Explanation", "Unlock speed for this level", Place.Centre(0f, -40f, 940f, 120f), UiTheme.BodySize));
+        panel.win = tree.Object("Window");
         return panel;
     }
 }

@@ -1,8 +1,8 @@
 using System.Numerics;
 using Gusher.Engine.Core;
-using Gusher.Engine.UI;
 using Gusher.Game.Content;
 using Gusher.Game.LevelUi;
+using Gusher.Game.Scenes.Ui;
 
 namespace Gusher.Game.Scenes.LevelUi;
 
@@ -16,24 +16,26 @@ public static class UIUnlockPropsPanelBuilder
 
     public static UIUnlockPropsPanel Build(Transform parent)
     {
-        var root = PanelParts.Root(parent, "UIUnlockPropsPanel");
-        var panel = root.AddComponent<UIUnlockPropsPanel>();
-        var window = PanelParts.Window(root.Transform, WindowSize, LevelSprites.UnlockWindow).Transform;
-        panel.win = window.GameObject;
-
-        PanelParts.Label(window, "Title", "Unlock more props title", UiLayout.Center(new(0f, 240f), new(1000f, 100f)), 64f);
-        panel.carText = Explanation(window, "CarText", LevelSprites.IconTruck, "All free trucks used");
-        panel.machineText = Explanation(window, "MachineText", LevelSprites.IconRig, "All free rigs used");
-        PanelParts.AdvertChoice(window, panel.ViewAd, panel.UnActive);
+        var (panel, tree) = AdvertOffer.Window<UIUnlockPropsPanel>(parent, "UIUnlockPropsPanel", WindowSize, "Unlock more props title",
+            panel => (panel.ViewAd, panel.UnActive),
+            Explanation("CarText", LevelSprites.IconTruck, "All free trucks used"),
+            Explanation("MachineText", LevelSprites.IconRig, "All free rigs used"));
+        panel.win = tree.Object("Window");
+        panel.carText = tree.Object("Window/CarText");
+        panel.machineText = tree.Object("Window/MachineText");
         return panel;
     }
 
-    private static GameObject Explanation(Transform window, string name, string icon, string label)
-    {
-        var group = UiBuilder.Element(window, name, UiLayout.Center(new(0f, 40f), new(1040f, 300f)));
-        UiBuilder.Image(group.Transform, "Icon", UiLayout.Center(new(0f, 70f), new(150f, 150f)), icon).RaycastTarget = false;
-        PanelParts.Label(group.Transform, "Text", label, UiLayout.Center(new(0f, -90f), new(1040f, 150f)), 36f);
-        group.GameObject.SetActive(false);
-        return group.GameObject;
-    }
+    private static UiBox Explanation(string name, string icon, string label) =>
+        new()
+        {
+            Name = name,
+            Layout = Place.Centre(0f, 40f, 1040f, 300f),
+            Hidden = true,
+            Children =
+            {
+                new UiPicture { Name = "Icon", Layout = Place.Centre(0f, 70f, 150f, 150f), Sprite = icon, PassThrough = true },
+                PanelPieces.Text("Text", label, Place.Centre(0f, -90f, 1040f, 150f), UiTheme.BodySize),
+            },
+        };
 }

@@ -2,7 +2,7 @@ using System.Numerics;
 using Gusher.Engine.Core;
 using Gusher.Engine.Services;
 using Gusher.Engine.UI;
-using Gusher.Game.Scenes.LevelUi;
+using Gusher.Game.Scenes.Ui;
 using Gusher.Game.Services;
 
 namespace Gusher.Game.Scenes.Prefabs;
@@ -29,88 +29,64 @@ public static class SettingPanelBuilder
 
     public static readonly Vector2 WindowSize = new(1000f, 860f);
 
-    private static readonly Color Backdrop = new(0f, 0f, 0f, 0.6f);
-    private static readonly Color Ink = Color.FromHex("#2B2118");
-    private static readonly Color ButtonInk = Color.White;
-
-    // A caption on a button's face, above the lip along its bottom.
-    private static readonly UiLayout OnFace = new(Vector2.Zero, Vector2.One, new(0.5f), new(0f, 4f), new(-48f, -24f));
-
     // A switch's state beside its knob: the knob sits at the right when on, at the left when off, and the caption
     // between them reads over both tracks.
-    private static readonly UiLayout SwitchCaption = new(Vector2.Zero, Vector2.One, new(0.5f), new(0f, 4f), new(-180f, -20f));
+    private static readonly UiLayout SwitchCaption = Place.Fill(new Vector2(180f, 20f), new Vector2(0f, 4f));
+
+    private static readonly Vector2 ArrowSize = new(110f, 110f);
 
     /// <summary>Builds the panel under <paramref name="canvas"/> (best a canvas of its own, drawn above the scene's others).</summary>
     public static UISettingPanel Build(Transform canvas)
     {
-        EnsureLocalization();
+        if (!Localization.Exists) new GameObject("Localization").AddComponent<Localization>();
         var holder = UiBuilder.Element(canvas, "Settings", UiLayout.Stretch());
-        var root = UiBuilder.Element(holder.Transform, "SettingPanel", UiLayout.Stretch());
-        root.GameObject.SetActive(false);
-        var panel = root.GameObject.AddComponent<UISettingPanel>();
-        UiBuilder.Panel(root.Transform, "Backdrop", Backdrop);
-
-        var window = UiBuilder.Image(root.Transform, "Window", UiLayout.Center(Vector2.Zero, WindowSize), WindowSprite);
-        panel.win = window.GameObject;
-        Label(window.Transform, "Title", "Settings", UiLayout.Center(new(0f, 340f), new(800f, 100f)), 72f, TextAlignment.MiddleCenter);
-
+        var (panel, tree) = PopUpPanel.Build<UISettingPanel>(holder.Transform, "SettingPanel", WindowSize, WindowSprite, panel =>
+        [
+            PanelPieces.Text("Title", "Settings", Place.Centre(0f, 340f, 800f, 100f), 72f),
+            .. Switch("Sound", "Sound", 190f, SoundOnSprite, SoundOffSprite),
+            .. Switch("Vibration", "Vibration", 60f, HapticsOnSprite, HapticsOffSprite),
+            PanelPieces.Text("LanguageLabel", "Language", Place.Centre(0f, -60f, 800f, 80f), 56f),
+            LanguageIcon(),
+            new UiButton { Name = "Left", Layout = Place.Centre(new(-330f, -180f), ArrowSize), OnClick = panel.TurnLeft, Sprite = ArrowLeftSprite },
+            new UiButton { Name = "Right", Layout = Place.Centre(new(330f, -180f), ArrowSize), OnClick = panel.TurnRight, Sprite = ArrowRightSprite },
+            PanelPieces.Button("Close", "Close", Place.Centre(0f, -340f, 340f, 110f), CloseSprite, panel.UnActive, 52f),
+        ], backdrop: UiTheme.HaltBackdrop, closed: false);
+        panel.win = tree.Object(PopUpPanel.WindowName);
         panel.voiceList = [SoundOnSprite, SoundOffSprite];
-        panel.voice = Switch(window.Transform, "Sound", "Sound", 190f, SoundOnSprite, SoundOffSprite);
+        panel.voice = tree.Get<Button>("Window/SoundSwitch");
         panel.shockList = [HapticsOnSprite, HapticsOffSprite];
-        panel.shock = Switch(window.Transform, "Vibration", "Vibration", 60f, HapticsOnSprite, HapticsOffSprite);
-
-        Label(window.Transform, "LanguageLabel", "Language", UiLayout.Center(new(0f, -60f), new(800f, 80f)), 56f, TextAlignment.MiddleCenter);
+        panel.shock = tree.Get<Button>("Window/VibrationSwitch");
         panel.iconList = LanguageIcons.ToList();
-        panel.lanIcon = LanguageIcon(window.Transform, panel.iconList);
-        UiLook.Styled(UiBuilder.Button(window.Transform, "Left", UiLayout.Center(new(-330f, -180f), new(110f, 110f)), onClick: panel.TurnLeft,
-            sprite: ArrowLeftSprite));
-        UiLook.Styled(UiBuilder.Button(window.Transform, "Right", UiLayout.Center(new(330f, -180f), new(110f, 110f)), onClick: panel.TurnRight,
-            sprite: ArrowRightSprite));
-
-        var close = UiLook.Styled(UiBuilder.Button(window.Transform, "Close", UiLayout.Center(new(0f, -340f), new(340f, 110f)), onClick: panel.UnActive,
-            sprite: CloseSprite));
-        UiLook.Outlined(Label(close.Transform, "Text", "Close", OnFace, 52f, TextAlignment.MiddleCenter, ButtonInk).GetComponent<Text>()!);
-
+        panel.lanIcon = tree.Get<Image>("Window/LanguageIcon");
         holder.GameObject.AddComponent<SettingPanelStartup>().panel = panel;
         return panel;
     }
 
-    private static void EnsureLocalization()
-    {
-        if (!Localization.Exists) new GameObject("Localization").AddComponent<Localization>();
-    }
+    private static IEnumerable<UiNode> Switch(string name, string label, float y, string onSprite, string offSprite) =>
+    [
+        PanelPieces.Text(name + "Label", label, Place.Centre(-190f, y, 460f, 100f), 56f, TextAlignment.MiddleLeft),
+        new UiButton
+        {
+            Name = name + "Switch", Layout = Place.Centre(250f, y, 280f, 100f), Sprite = onSprite,
+            Children = { PanelPieces.Caption("Text", "On", SwitchCaption, 44f) },
+            Then = button => Caption(button, new() { [onSprite] = "On", [offSprite] = "Off" }),
+        },
+    ];
 
-    private static Button Switch(Transform window, string name, string label, float y, string onSprite, string offSprite)
-    {
-        Label(window, name + "Label", label, UiLayout.Center(new(-190f, y), new(460f, 100f)), 56f, TextAlignment.MiddleLeft);
-        var button = UiLook.Styled(UiBuilder.Button(window, name + "Switch", UiLayout.Center(new(250f, y), new(280f, 100f)), sprite: onSprite));
-        var state = Label(button.Transform, "Text", "On", SwitchCaption, 44f, TextAlignment.MiddleCenter, ButtonInk);
-        UiLook.Outlined(state.GetComponent<Text>()!);
-        Caption(button.GetComponent<Image>()!, state, new() { [onSprite] = "On", [offSprite] = "Off" });
-        return button;
-    }
+    private static UiPicture LanguageIcon() =>
+        new()
+        {
+            Name = "LanguageIcon", Layout = Place.Centre(0f, -180f, 460f, 120f), Sprite = LanguageIcons[0],
+            Children = { PanelPieces.Text("Text", LanguageIcons[0], Place.Fill(12f), 48f) },
+            Then = icon => Caption(icon, LanguageIcons.ToDictionary(i => i, i => i, StringComparer.Ordinal)),
+        };
 
-    private static Image LanguageIcon(Transform window, List<string> icons)
+    // The caption follows the picture: each sprite shows its own label.
+    private static void Caption(GameObject holder, Dictionary<string, string> labels)
     {
-        var icon = UiBuilder.Image(window, "LanguageIcon", UiLayout.Center(new(0f, -180f), new(460f, 120f)), icons[0]);
-        var name = Label(icon.Transform, "Text", icons[0], UiLayout.Stretch(12f), 48f, TextAlignment.MiddleCenter);
-        Caption(icon, name, icons.ToDictionary(i => i, i => i, StringComparer.Ordinal));
-        return icon;
-    }
-
-    private static LocalizedText Label(Transform parent, string name, string label, UiLayout layout, float fontSize, TextAlignment alignment, Color? color = null)
-    {
-        var text = UiBuilder.Text(parent, name, label, layout, fontSize, alignment, color ?? Ink);
-        var localized = text.GameObject.AddComponent<LocalizedText>();
-        localized.label = label;
-        return localized;
-    }
-
-    private static void Caption(Image image, LocalizedText caption, Dictionary<string, string> labels)
-    {
-        var follower = image.GameObject.AddComponent<SpriteCaption>();
-        follower.image = image;
-        follower.caption = caption;
+        var follower = holder.AddComponent<SpriteCaption>();
+        follower.image = UiTree.Part<Image>(holder, "");
+        follower.caption = UiTree.Part<LocalizedText>(holder, "Text");
         follower.labels = labels;
     }
 }
