@@ -1,7 +1,6 @@
 using System.Numerics;
 using Gusher.Engine.Core;
 using Gusher.Engine.Services;
-using Gusher.Engine.Tweening;
 using Gusher.Game.Core;
 using Gusher.Game.Level;
 
@@ -13,30 +12,23 @@ namespace Gusher.Game.LevelUi;
 /// </summary>
 public sealed class UIPausePanel : Component
 {
-    public const float WindowTime = 0.5f;
+    public const float WindowTime = PopUpWindow.TweenSeconds;
 
     public GameObject win = null!;
 
     /// <summary>Opens the window; the level stops when it is fully open.</summary>
     public void Active()
     {
-        BackManager.Instance.PlaySound("Active", 1f);
-        var window = win.Transform;
-        window.DOKill();
-        window.LocalScale = Vector3.Zero;
-        window.DOScale(1f, WindowTime).SetEase(Ease.OutBack).OnComplete(() => Engine.Time.TimeScale = 0f);
-        GameObject.SetActive(true);
+        win.Transform.LocalScale = Vector3.Zero;
+        PopUpWindow.Open(GameObject, win.Transform).OnComplete(() => Engine.Time.TimeScale = 0f);
     }
 
     /// <summary>Lets the level run again at the chosen speed and closes the window.</summary>
     public void UnActive()
     {
         Engine.Time.TimeScale = UIMainPanel.Instance.gameSpeed;
-        BackManager.Instance.PlaySound("UnActive", 1f);
-        var window = win.Transform;
-        // Killing a still-running opening keeps it from stopping the level after it has been resumed.
-        window.DOKill();
-        window.DOScale(0f, WindowTime).SetEase(Ease.InBack).OnComplete(() => GameObject.SetActive(false));
+        // Closing kills a still-running opening, which keeps it from stopping the level after it has been resumed.
+        PopUpWindow.Close(GameObject, win.Transform);
     }
 
     /// <summary>Leaves the level without a settlement: the loan is forgotten and the headquarters will show an advert.</summary>

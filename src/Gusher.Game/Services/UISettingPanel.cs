@@ -1,6 +1,5 @@
 using Gusher.Engine.Core;
 using Gusher.Engine.Services;
-using Gusher.Engine.Tweening;
 using Gusher.Engine.UI;
 using Gusher.Game.Core;
 using Gusher.Game.Services.Tool;
@@ -15,7 +14,7 @@ namespace Gusher.Game.Services;
 /// </summary>
 public sealed class UISettingPanel : Singleton<UISettingPanel>, IEventListener<ClickVoiceDownEvent>, IEventListener<ClickShockDownEvent>
 {
-    public const float WindowTweenSeconds = 0.5f;
+    public const float WindowTweenSeconds = PopUpWindow.TweenSeconds;
 
     /// <summary>Designer-set: the window, which scales in and out in the headquarters.</summary>
     public GameObject win = null!;
@@ -67,27 +66,26 @@ public sealed class UISettingPanel : Singleton<UISettingPanel>, IEventListener<C
     /// <summary>Opens the panel; in the headquarters its window scales in.</summary>
     public void Active()
     {
-        BackManager.Instance.PlaySound("Active", 1f);
-        if (InHeadquarters)
+        if (!InHeadquarters)
         {
-            win.Transform.DOKill();
-            win.Transform.LocalScale = new(0f, 0f, 1f);
-            win.Transform.DOScale(1f, WindowTweenSeconds).SetEase(Ease.OutBack);
+            BackManager.Instance.PlaySound("Active", 1f);
+            GameObject.SetActive(true);
+            return;
         }
-        GameObject.SetActive(true);
+        win.Transform.LocalScale = new(0f, 0f, 1f);
+        PopUpWindow.Open(GameObject, win.Transform);
     }
 
     /// <summary>Closes the panel; in the headquarters its window scales out first.</summary>
     public void UnActive()
     {
-        BackManager.Instance.PlaySound("UnActive", 1f);
         if (!InHeadquarters)
         {
+            BackManager.Instance.PlaySound("UnActive", 1f);
             GameObject.SetActive(false);
             return;
         }
-        win.Transform.DOKill();
-        win.Transform.DOScale(0f, WindowTweenSeconds).SetEase(Ease.InBack).OnComplete(() => GameObject.SetActive(false));
+        PopUpWindow.Close(GameObject, win.Transform);
     }
 
     /// <summary>Shows the previous language's icon (the last after the first) and switches to its language.</summary>
