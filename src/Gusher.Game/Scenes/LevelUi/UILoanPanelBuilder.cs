@@ -4,6 +4,7 @@ using Gusher.Engine.UI;
 using Gusher.Game.Content;
 using Gusher.Game.LevelUi;
 using Gusher.Game.Scenes.Ui;
+using Gusher.Game.Services;
 
 namespace Gusher.Game.Scenes.LevelUi;
 
@@ -16,6 +17,9 @@ public static class UILoanPanelBuilder
     public static readonly Vector2 WindowSize = new(1000f, 800f);
     public static readonly Vector2 WideButton = new(420f, 110f);
 
+    /// <summary>The free-cash button's caption: a counted text showing the level's advert grant.</summary>
+    public const string GrantLabel = "Free {n} for an advert";
+
     public static UILoanPanel Build(Transform parent)
     {
         var (panel, tree) = PopUpPanel.Build<UILoanPanel>(parent, "UILoanPanel", WindowSize, LevelSprites.LoanWindow, panel =>
@@ -24,7 +28,7 @@ public static class UILoanPanelBuilder
             PanelPieces.Sentence("LoanCoin", 210f, 44f),
             PanelPieces.Sentence("Interest", 125f, 38f),
             PanelPieces.Button("Borrow", "Borrow 500", Place.Centre(new(-230f, 15f), WideButton), LevelSprites.ButtonBorrow, panel.AddLoanCoin),
-            AdvertOffer.Button("Free 2000 for an advert", Place.Centre(new(230f, 15f), WideButton), panel.ViewAd, 38f),
+            AdvertOffer.Button(GrantLabel, Place.Centre(new(230f, 15f), WideButton), panel.ViewAd, 38f),
             PanelPieces.Text("RepayNote", "Loan repaid at settlement", Place.Centre(0f, -90f, 940f, 60f), 30f),
             PanelPieces.Button("EndEarly", "End the level now", Place.Centre(0f, -185f, 520f, 100f), LevelSprites.ButtonEndEarly, panel.GameEndEarly, 40f),
             PanelPieces.Text("EndEarlyHint", "End early from the second half", Place.Centre(0f, -255f, 940f, 44f), UiTheme.NoteSize),
@@ -35,6 +39,7 @@ public static class UILoanPanelBuilder
         panel.interestText = tree.Text("Window/InterestBox/Interest");
         panel.addBtn = tree.Get<Button>("Window/Borrow");
         panel.endEarlyBtn = tree.Get<Button>("Window/EndEarly");
+        tree.Get<LocalizedText>($"Window/{AdvertOffer.ButtonName}/Text").number = LevelCashContent.Default.AdvertGrant;
         return panel;
     }
 }

@@ -149,6 +149,18 @@ public class UILoanPanelTests
         Assert.Equal(TextDirection.Auto, Loan.interestText.Direction);
     }
 
+    [Theory]
+    [InlineData(LanguageType.English, "Free $2000")]
+    [InlineData(LanguageType.Arabic, "احصل على $2000 مجانًا")]
+    [InlineData(LanguageType.Portuguese, "$2000 grátis")]
+    public void The_free_cash_button_shows_the_levels_advert_grant(LanguageType language, string caption)
+    {
+        _level = new PanelLevel(stored: () => SavedState.LanguageType.Set(language.ToString()));
+        Open();
+
+        Assert.Equal(caption, PanelLevel.Element(Loan, "ViewAd").Transform.Find("Text")!.GameObject.GetComponent<Text>()!.Content);
+    }
+
     [Fact]
     public void The_open_window_rewrites_its_sentences_at_once_when_the_language_changes()
     {
