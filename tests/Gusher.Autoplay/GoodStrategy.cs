@@ -2,7 +2,7 @@ using System.Numerics;
 using Gusher.Game.Content;
 using Gusher.Game.Core;
 using Gusher.Game.Level;
-using Gusher.Game.Scenes;
+using Gusher.Game.Scenes.Levels;
 
 namespace Gusher.Autoplay;
 

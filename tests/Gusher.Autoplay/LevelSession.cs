@@ -4,7 +4,7 @@ using Gusher.Engine.Hosting;
 using Gusher.Engine.Services;
 using Gusher.Game.Core;
 using Gusher.Game.Level;
-using Gusher.Game.Scenes;
+using Gusher.Game.Scenes.Loading;
 using Gusher.Game.Services.Adverts;
 
 namespace Gusher.Autoplay;

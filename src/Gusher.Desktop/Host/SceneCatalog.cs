@@ -1,6 +1,7 @@
 using Gusher.Engine.Core;
 using Gusher.Game.Scenes;
 using Gusher.Game.Scenes.Gallery;
+using Gusher.Game.Scenes.Loading;
 
 namespace Gusher.Desktop.Host;
 

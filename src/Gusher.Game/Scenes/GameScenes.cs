@@ -1,5 +1,7 @@
 using Gusher.Engine.Core;
 using Gusher.Game.Content;
+using Gusher.Game.Scenes.Levels;
+using Gusher.Game.Scenes.Loading;
 
 namespace Gusher.Game.Scenes;
 

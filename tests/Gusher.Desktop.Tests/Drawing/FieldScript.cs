@@ -3,7 +3,7 @@ using Gusher.Autoplay;
 using Gusher.Game.Content;
 using Gusher.Game.Core;
 using Gusher.Game.Level;
-using Gusher.Game.Scenes;
+using Gusher.Game.Scenes.Levels;
 
 namespace Gusher.Desktop.Tests.Drawing;
 

@@ -6,7 +6,7 @@ using Gusher.Engine.UI;
 using Gusher.Game.Content;
 using Gusher.Game.Core;
 using Gusher.Game.LevelUi;
-using Gusher.Game.Scenes;
+using Gusher.Game.Scenes.Levels;
 using Xunit.Abstractions;
 
 namespace Gusher.Desktop.Tests.Drawing;

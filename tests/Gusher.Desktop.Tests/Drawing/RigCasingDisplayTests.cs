@@ -6,7 +6,7 @@ using Gusher.Engine.Hosting;
 using Gusher.Engine.Rendering;
 using Gusher.Engine.Services;
 using Gusher.Game.Content;
-using Gusher.Game.Scenes;
+using Gusher.Game.Scenes.Levels;
 using Raylib_cs;
 using EngineColor = Gusher.Engine.Core.Color;
 

@@ -3,8 +3,8 @@ using Gusher.Engine.Core;
 using Gusher.Game.Content;
 using Gusher.Game.Level;
 using Gusher.Game.LevelUi;
-using Gusher.Game.Scenes;
 using Gusher.Game.Scenes.LevelUi;
+using Gusher.Game.Scenes.Loading;
 using Xunit.Abstractions;
 
 namespace Gusher.Desktop.Tests.Drawing;

@@ -3,7 +3,7 @@ using Gusher.Desktop.Drawing;
 using Gusher.Engine.Core;
 using Gusher.Engine.Hosting;
 using Gusher.Engine.Rendering;
-using Gusher.Game.Scenes;
+using Gusher.Game.Scenes.Levels;
 
 namespace Gusher.Desktop.Tests.Drawing;
 

@@ -4,7 +4,7 @@ using Gusher.Engine.Physics;
 using Gusher.Game.Content;
 using Gusher.Game.Core;
 using Gusher.Game.Level;
-using Gusher.Game.Scenes;
+using Gusher.Game.Scenes.Levels;
 
 namespace Gusher.Game.Tests.Scenarios;
 

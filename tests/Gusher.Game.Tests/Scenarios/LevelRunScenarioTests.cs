@@ -2,7 +2,7 @@ using Gusher.Autoplay;
 using Gusher.Game.Content;
 using Gusher.Game.Level;
 using Gusher.Game.LevelUi;
-using Gusher.Game.Scenes;
+using Gusher.Game.Scenes.Levels;
 
 namespace Gusher.Game.Tests.Scenarios;
 

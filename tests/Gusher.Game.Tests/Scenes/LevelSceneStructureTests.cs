@@ -6,7 +6,7 @@ using Gusher.Game.Content;
 using Gusher.Game.Core;
 using Gusher.Game.Level;
 using Gusher.Game.LevelUi;
-using Gusher.Game.Scenes;
+using Gusher.Game.Scenes.Levels;
 
 namespace Gusher.Game.Tests.Scenes;
 

@@ -1,7 +1,7 @@
 using Gusher.Engine.Rendering;
 using Gusher.Game.Content;
 using Gusher.Game.Level;
-using Gusher.Game.Scenes;
+using Gusher.Game.Scenes.Levels;
 
 namespace Gusher.Game.Tests.Scenes;
 

@@ -4,7 +4,7 @@ using Gusher.Engine.Services;
 using Gusher.Game.Content;
 using Gusher.Game.Core;
 using Gusher.Game.Level;
-using Gusher.Game.Scenes;
+using Gusher.Game.Scenes.Levels;
 using Gusher.Game.Services;
 
 namespace Gusher.Game.Tests.Scenes;

@@ -3,6 +3,7 @@ using Gusher.Engine.Hosting;
 using Gusher.Engine.Services;
 using Gusher.Game.Core;
 using Gusher.Game.Scenes;
+using Gusher.Game.Scenes.Loading;
 
 namespace Gusher.Game.Tests.Scenes;
 

@@ -1,7 +1,7 @@
 using System.Numerics;
 using Gusher.Game.Content;
-using Gusher.Game.Scenes;
 using Gusher.Game.Scenes.LevelUi;
+using Gusher.Game.Scenes.Levels;
 using Gusher.Game.Scenes.Prefabs;
 
 namespace Gusher.Desktop.Drawing.Art;

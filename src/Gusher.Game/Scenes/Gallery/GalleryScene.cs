@@ -6,6 +6,7 @@ using Gusher.Game.Content;
 using Gusher.Game.Core;
 using Gusher.Game.Level;
 using Gusher.Game.LevelUi;
+using Gusher.Game.Scenes.Levels;
 using Gusher.Game.Services.Adverts;
 
 namespace Gusher.Game.Scenes.Gallery;

@@ -5,6 +5,7 @@ using Gusher.Game.Content;
 using Gusher.Game.Core;
 using Gusher.Game.Level;
 using Gusher.Game.LevelUi;
+using Gusher.Game.Scenes.Levels;
 using Gusher.Game.Scenes.Ui;
 using Gusher.Game.Services;
 

@@ -2,6 +2,7 @@ using System.Numerics;
 using Gusher.Engine.Rendering;
 using Gusher.Game.Content;
 using Gusher.Game.LevelUi;
+using Gusher.Game.Scenes.Levels;
 
 namespace Gusher.Game.Scenes.LevelUi;
 

@@ -1,6 +1,0 @@
-using Gusher.Engine.Rendering;
-
-namespace Gusher.Game.Scenes;
-
-/// <summary>The parts of the level's landscape other objects refer to.</summary>
-public sealed record Landscape(SpriteRenderer Sky, SpriteRenderer Horizon, GroundCover Cover);

@@ -1,9 +1,0 @@
-using Gusher.Engine.Core;
-
-namespace Gusher.Game.Scenes;
-
-/// <summary>Loads the scene the game would start in, once its own scene has started.</summary>
-public sealed class StartSceneLoader : Component
-{
-    protected override void Start() => Engine.SceneManager.LoadScene(InterimLoadingScene.StartScene());
-}
