@@ -1,4 +1,5 @@
 using System.Numerics;
+using Gusher.Autoplay;
 using Gusher.Engine.Core;
 using Gusher.Engine.Hosting;
 using Gusher.Engine.Physics;
@@ -26,6 +27,7 @@ internal sealed class FieldWorld
     public FieldWorld(string scene = "Desert", long seed = 1, Action? configure = null)
     {
         Host = new HeadlessHost(TestServices.Create(seed));
+        Driver = new SceneDriver(Host);
         Host.Engine.SceneManager.Register(scene, _ => { });
         Host.LoadScene(scene);
         GameManager.isUpgradeCar = false;
@@ -42,10 +44,11 @@ internal sealed class FieldWorld
         Manager = BuildManager(OilManager);
         Manager.Boundary();
         LineDraw = BuildLineDraw();
-        Host.Step();
+        Driver.Step();
     }
 
     public HeadlessHost Host { get; }
+    public SceneDriver Driver { get; }
     public GameEngine Engine => Host.Engine;
     public GameManager Manager { get; }
     public OilManager OilManager { get; }
@@ -79,7 +82,7 @@ internal sealed class FieldWorld
     public OilMachine PlaceRig(float x)
     {
         var rig = GameObject.Instantiate(RigTemplate, new Vector3(x, 0.5f, 0f)).GetComponent<OilMachine>()!;
-        Host.Step();
+        Driver.Step();
         return rig;
     }
 
@@ -109,13 +112,16 @@ internal sealed class FieldWorld
     }
 
     /// <summary>Draws a line with the pointer: press at <paramref name="from"/>, drag to <paramref name="to"/> (world points), release.</summary>
-    public void DrawLine(Vector2 from, Vector2 to, int steps = 10) => Host.Drag(Screen(from.X, from.Y), Screen(to.X, to.Y), steps);
+    public void DrawLine(Vector2 from, Vector2 to, int steps = SceneDriver.DragSteps) => Driver.Drag(Screen(from.X, from.Y), Screen(to.X, to.Y), steps);
 
-    /// <summary>Runs frames until the rig's latest pipe has stopped growing.</summary>
-    public void RunUntilLaid(OilMachine rig) =>
-        Assert.True(Host.RunUntil(() => rig.pipelineList.Count > 0 && !rig.pipelineList[^1].isStretch, 600), "the pipe never stopped growing");
+    /// <summary>Runs a frame, then frames until the rig's latest pipe has stopped growing.</summary>
+    public void RunUntilLaid(OilMachine rig)
+    {
+        Driver.Step();
+        Assert.True(Driver.RunUntil(() => rig.pipelineList.Count > 0 && !rig.pipelineList[^1].isStretch, maxSeconds: 10f), "the pipe never stopped growing");
+    }
 
-    public void Seconds(float seconds) => Host.Step((int)MathF.Round(seconds * FramesPerSecond));
+    public void Seconds(float seconds) => Driver.Step((int)MathF.Round(seconds * FramesPerSecond));
 
     // A pipe one unit long at scale 1, its bit and tip node at the far end.
     private static Template PipeTemplate { get; } = new("Pipeline", obj =>

@@ -1,4 +1,5 @@
 using System.Numerics;
+using Gusher.Autoplay;
 using Gusher.Engine.Core;
 using Gusher.Engine.Hosting;
 using Gusher.Engine.Physics;
@@ -43,6 +44,7 @@ internal sealed class LogisticsLevel
     {
         Services = TestServices.Create(seed);
         Host = new HeadlessHost(Services, FrameTime);
+        Driver = new SceneDriver(Host);
         foreach (var name in LevelScenes) Host.Engine.SceneManager.Register(name, scene => Build(scene.Name));
         Host.Engine.SceneManager.Register(GameManager.LoadingScene, _ => { });
         GameManager.totalCoin = 0;
@@ -57,6 +59,8 @@ internal sealed class LogisticsLevel
     }
 
     public HeadlessHost Host { get; }
+
+    public SceneDriver Driver { get; }
 
     public EngineServices Services { get; }
 
@@ -89,17 +93,17 @@ internal sealed class LogisticsLevel
         _extras = extras;
         Host.LoadScene(scene);
         Manager.Boundary();
-        Host.Step();
+        Driver.Step();
         return this;
     }
 
-    public void Seconds(float seconds) => Host.Step((int)MathF.Round(seconds / FrameTime));
+    public void Seconds(float seconds) => Driver.Seconds(seconds);
 
     /// <summary>Places a truck and runs the frame in which it starts.</summary>
     public Car PlaceCar(float x)
     {
         var car = GameObject.Instantiate(_car, new Vector3(x, Car.GroundY, 0f)).GetComponent<Car>()!;
-        Host.Step();
+        Driver.Step();
         return car;
     }
 
@@ -109,7 +113,7 @@ internal sealed class LogisticsLevel
         var tank = GameObject.Instantiate(_tank, new Vector3(x, Car.GroundY, 0f)).GetComponent<OilTank>()!;
         tank.capacity = stored;
         tank.capacitySlider.Value = stored / tank.maxCapacity;
-        Host.Step();
+        Driver.Step();
         return tank;
     }
 
@@ -120,7 +124,7 @@ internal sealed class LogisticsLevel
     public OilMachine PlaceRig(float x, float stored, bool producing = true)
     {
         var rig = GameObject.Instantiate(_rig, new Vector3(x, Car.GroundY, 0f)).GetComponent<OilMachine>()!;
-        Host.Step();
+        Driver.Step();
         rig.transportSpeed = 0f;
         rig.capacity = stored;
         if (producing)
@@ -148,11 +152,7 @@ internal sealed class LogisticsLevel
     }
 
     /// <summary>The screen pixel over a world point.</summary>
-    public Vector2 ScreenOf(Vector3 world)
-    {
-        var screen = Camera.Main!.WorldToScreenPoint(world);
-        return new Vector2(screen.X, screen.Y);
-    }
+    public Vector2 ScreenOf(Vector3 world) => Driver.ScreenOf(world);
 
     private void Build(string scene)
     {

@@ -1,4 +1,5 @@
 using System.Numerics;
+using Gusher.Autoplay;
 using Gusher.Engine.Core;
 using Gusher.Engine.Hosting;
 using Gusher.Engine.Physics;
@@ -29,6 +30,7 @@ internal sealed class ToolsLevel
         GameManager.isGameGuide = false;
         GameManager.isUpgradeCar = false;
         Host = new HeadlessHost(TestServices.Create(seed), width: width, height: height);
+        Driver = new SceneDriver(Host);
         Host.Engine.SceneManager.Register(scene, _ => { });
         Host.LoadScene(scene);
         EnsureLayer(Explorer.OilLayer);
@@ -51,10 +53,12 @@ internal sealed class ToolsLevel
         Trash = BuildTrash();
         Canvas = UiBuilder.Canvas("Canvas");
         Level = new GameObject("Level");
-        Host.Step();
+        Driver.Step();
     }
 
     public HeadlessHost Host { get; }
+
+    public SceneDriver Driver { get; }
 
     public GameEngine Engine => Host.Engine;
 
@@ -86,18 +90,14 @@ internal sealed class ToolsLevel
 
     public MemoryLog Log => (MemoryLog)Engine.Services.Log;
 
-    /// <summary>Steps whole seconds of frames at the host's fixed frame time.</summary>
-    public void Seconds(float seconds) => Host.Step((int)MathF.Round(seconds / Host.FrameTime));
+    /// <summary>Steps seconds of real time in frames at the host's fixed frame time.</summary>
+    public void Seconds(float seconds) => Driver.Seconds(seconds);
 
     /// <summary>Sets the level's cash through the level's own money operation, so every shop button re-evaluates.</summary>
     public void SetCash(int amount) => LevelWallet.Adjust(amount - GameManager.totalCoin);
 
     /// <summary>The screen pixel over a world point.</summary>
-    public Vector2 ScreenOf(Vector2 world)
-    {
-        var screen = Camera.WorldToScreenPoint(new Vector3(world, 0f));
-        return new Vector2(screen.X, screen.Y);
-    }
+    public Vector2 ScreenOf(Vector2 world) => Driver.ScreenOf(new Vector3(world, 0f));
 
     /// <summary>A shop button at the bottom of the screen with its ghost hidden under <see cref="Level"/>.</summary>
     public DragSpawn ShopButton(GameObject ghost, int price, PropsType type = PropsType.OilTank, bool isRadar = false, float x = 0f)
@@ -115,7 +115,7 @@ internal sealed class ToolsLevel
     }
 
     /// <summary>The screen centre of a shop button.</summary>
-    public static Vector2 ScreenOf(DragSpawn button) => button.GetComponent<RectTransform>()!.GetScreenRect().Center;
+    public static Vector2 ScreenOf(DragSpawn button) => SceneDriver.CentreOf(button.GameObject);
 
     /// <summary>A hidden ghost that puts down copies of a template named <paramref name="category"/>, each with a 1 × 1 box.</summary>
     public PropPrefab Ghost(string category, int price, bool isCollision = true, string? ghostName = null)
