@@ -1,6 +1,5 @@
 using Gusher.Engine.Core;
 using Gusher.Engine.Input;
-using Gusher.Engine.UI;
 using Gusher.Game.LevelUi;
 using Gusher.Game.Tests.LevelUi.Panels;
 
@@ -19,7 +18,7 @@ internal sealed class KeyboardLevel : IDisposable
     public KeyboardLevel(string scene = "Desert")
     {
         Level = new PanelLevel(scene).WithAdvertLoaded();
-        Level.Host.Step(DrawerFrames);
+        Level.Driver.Step(DrawerFrames);
         Level.Audio.OneShots.Clear();
     }
 
@@ -43,13 +42,13 @@ internal sealed class KeyboardLevel : IDisposable
     public void Press(params Key[] keys)
     {
         foreach (var key in keys) Level.Host.Engine.Input.FeedKeyPressed(key);
-        Level.Host.Step();
+        Level.Driver.Step();
     }
 
     /// <summary>Lets a window's opening or closing animation end.</summary>
     public void Settle() => Level.Settle();
 
-    public void Click(GameObject element) => Level.Host.Click(element.GetComponent<RectTransform>()!.GetScreenRect().Center);
+    public void Click(GameObject element) => Level.Driver.Click(element);
 
     public void Click(Component panel, string name) => Level.Click(panel, name);
 

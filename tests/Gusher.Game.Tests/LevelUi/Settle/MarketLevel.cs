@@ -15,7 +15,7 @@ internal sealed class MarketLevel : IDisposable
     public MarketLevel(Action? stored = null, DateTime? today = null)
     {
         Scene = new HudScene(stored: stored, today: today);
-        Scene.Host.Step();
+        Scene.Driver.Step();
     }
 
     public HudScene Scene { get; }
@@ -47,7 +47,7 @@ internal sealed class MarketLevel : IDisposable
     public MarketLevel NextDay()
     {
         var next = Main.nowDate.AddDays(1);
-        if (!Scene.Host.RunUntil(() => Main.nowDate == next, 400)) throw new InvalidOperationException("The calendar did not turn.");
+        if (!Scene.Driver.RunUntil(() => Main.nowDate == next, maxSeconds: 400 * Scene.Host.FrameTime)) throw new InvalidOperationException("The calendar did not turn.");
         return this;
     }
 
@@ -61,9 +61,9 @@ internal sealed class MarketLevel : IDisposable
     public UIMarketPage SettleOnMarket()
     {
         GameManager.Instance.OpenSellte(true);
-        Scene.Host.Step();
+        Scene.Driver.Step();
         Panel.ChangeTab(MarketTab);
-        Scene.Host.Step();
+        Scene.Driver.Step();
         return Page;
     }
 

@@ -1,4 +1,5 @@
 using System.Numerics;
+using Gusher.Autoplay;
 using Gusher.Engine.Core;
 using Gusher.Engine.Hosting;
 using Gusher.Engine.Services;
@@ -35,10 +36,13 @@ internal sealed class AdvertWorld
             Adverts = Sdk,
             Localization = defaults.Localization,
         });
+        Driver = new SceneDriver(Host);
         foreach (var name in new[] { Scene, OtherScene, GoogleAdManager.LoadingScene }) Host.Engine.SceneManager.Register(name, _ => Build());
     }
 
     public HeadlessHost Host { get; }
+
+    public SceneDriver Driver { get; }
 
     public FakeAdvertSdk Sdk { get; }
 
@@ -58,7 +62,7 @@ internal sealed class AdvertWorld
     public AdvertWorld Start(string scene = Scene)
     {
         Host.LoadScene(scene);
-        Host.Step();
+        Driver.Step();
         return this;
     }
 
