@@ -41,7 +41,7 @@ public class OilFieldTests
     public void Draining_nothing_or_less_leaves_the_pocket_as_it_is(float amount)
     {
         var pocket = _world.PlacePocket(new Vector2(0f, -3f), 1000f);
-        _world.Host.Step();
+        _world.Driver.Step();
 
         pocket.ReduceOil(amount);
 
@@ -152,7 +152,7 @@ public class OilFieldTests
         field.bigOilCount = 1;
 
         field.CreateOilList();
-        _world.Host.Step();
+        _world.Driver.Step();
 
         var pocket = Assert.Single(field.oilList);
         Assert.Equal("small(Clone)", pocket.Name);

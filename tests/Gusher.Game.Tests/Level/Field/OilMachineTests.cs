@@ -61,9 +61,9 @@ public class OilMachineTests
         Assert.Equal(1f, rig.pumpAnimation.Speed);
         for (var tick = 1; tick <= 3; tick++)
         {
-            _world.Host.Step(second - 1);
+            _world.Driver.Step(second - 1);
             Assert.Equal(20f * (tick - 1), rig.capacity);
-            _world.Host.Step();
+            _world.Driver.Step();
             Assert.Equal(20f * tick, rig.capacity);
             Assert.Equal(5000f - 20f * tick, pocket.capacity);
             Assert.Equal(20f * tick / 1000f, rig.capacitySlider.Value, 5);
@@ -91,29 +91,29 @@ public class OilMachineTests
         FieldWorld.Connect(rig, pocket);
         var second = world.FramesPerSecond;
 
-        world.Host.Step(second * (gaugeTick - 1));
+        world.Driver.Step(second * (gaugeTick - 1));
         Assert.True(rig.capacity >= rig.maxCapacity);
         Assert.False(rig.pressureSlider.GameObject.ActiveSelf);
         var filled = rig.capacity;
 
-        world.Host.Step(second);
+        world.Driver.Step(second);
         Assert.True(rig.pressureSlider.GameObject.ActiveSelf);
         Assert.Equal(0f, rig.pressureSlider.Value);
         Assert.Equal(filled, rig.capacity);
 
-        world.Host.Step(second * (spillTick - gaugeTick) - 1);
+        world.Driver.Step(second * (spillTick - gaugeTick) - 1);
         Assert.Equal(0, world.Spend.GetPropSpendPrice("Spillage"));
         Assert.False(rig.oilParticl.ActiveSelf);
         Assert.False(rig.IsSpilling);
         var beforeSpill = pocket.capacity;
 
-        world.Host.Step();
+        world.Driver.Step();
         Assert.Equal(30, world.Spend.GetPropSpendPrice("Spillage"));
         Assert.True(rig.oilParticl.ActiveSelf);
         Assert.True(rig.IsSpilling);
         Assert.Equal(beforeSpill - rig.transportSpeed, pocket.capacity);
 
-        world.Host.Step(second * 2);
+        world.Driver.Step(second * 2);
         Assert.Equal(90, world.Spend.GetPropSpendPrice("Spillage"));
         Assert.Equal(beforeSpill - 3 * rig.transportSpeed, pocket.capacity);
         Assert.Equal(filled, rig.capacity);

@@ -19,14 +19,14 @@ public class PipeDrawingTests
         var node = FieldWorld.RigNode(rig);
         var pocket = _world.PlacePocket(new Vector2(0f, -3f), 1000f);
 
-        _world.Host.PointerDown(FieldWorld.Screen(0f, 0f));
+        _world.Driver.PointerDown(FieldWorld.Screen(0f, 0f));
         Assert.Equal(FieldWorld.AddSprite, node.icon.Sprite);
         Assert.True(_world.LineDraw.currentLine.GameObject.ActiveSelf);
-        _world.Host.PointerMove(FieldWorld.Screen(0f, -1.5f));
-        _world.Host.PointerMove(FieldWorld.Screen(0f, -3f));
+        _world.Driver.PointerMove(FieldWorld.Screen(0f, -1.5f));
+        _world.Driver.PointerMove(FieldWorld.Screen(0f, -3f));
         Assert.Equal("$30", node.priceText.Content);
         Assert.Equal(Color.White, node.priceText.Color);
-        _world.Host.PointerUp(FieldWorld.Screen(0f, -3f));
+        _world.Driver.PointerUp(FieldWorld.Screen(0f, -3f));
 
         Assert.Equal(1970, GameManager.totalCoin);
         Assert.Equal(30, _world.Spend.GetPropSpendPrice("Pipeline"));
@@ -49,7 +49,7 @@ public class PipeDrawingTests
         Assert.True(pipe.node.ActiveSelf);
         Assert.False(_world.LineDraw.currentLine.GameObject.ActiveSelf);
 
-        _world.Host.Step();
+        _world.Driver.Step();
         Assert.Contains(("Audio/FindOil", 1f), _world.Audio.OneShots);
         Assert.True(rig.isTransport);
         Assert.Equal([rig], pocket.oilMachineList);
@@ -57,10 +57,10 @@ public class PipeDrawingTests
         Assert.True(pipe.oil.ActiveSelf);
         Assert.True(rig.oilEffect.ActiveSelf);
 
-        _world.Host.Step(47);
+        _world.Driver.Step(47);
         Assert.Equal(new Vector3(1.5f), FieldWorld.TipNode(pipe).icon.Transform.LocalScale);
         Assert.Equal(0f, rig.capacity);
-        _world.Host.Step(12);
+        _world.Driver.Step(12);
         Assert.Equal(20f, rig.capacity);
         Assert.Equal(980f, pocket.capacity);
         Assert.Equal(Vector3.One, pipe.oil.Transform.LocalScale);
@@ -82,13 +82,13 @@ public class PipeDrawingTests
         GameManager.totalCoin = cash;
         var line = _world.LineDraw.currentLine;
 
-        _world.Host.PointerDown(FieldWorld.Screen(Ground.X, Ground.Y));
-        _world.Host.PointerMove(FieldWorld.Screen(x, y));
+        _world.Driver.PointerDown(FieldWorld.Screen(Ground.X, Ground.Y));
+        _world.Driver.PointerMove(FieldWorld.Screen(x, y));
         Assert.Equal(label, node.priceText.Content);
         Assert.Equal(laid, line.isCanDraw);
         var color = laid ? Color.White : Color.Red;
         Assert.Equal((color, color, color), (line.lineRenderer.StartColor, line.lineRenderer.EndColor, node.priceText.Color));
-        _world.Host.PointerUp(FieldWorld.Screen(x, y));
+        _world.Driver.PointerUp(FieldWorld.Screen(x, y));
 
         var price = int.Parse(label[1..], System.Globalization.CultureInfo.InvariantCulture);
         Assert.Equal(laid ? cash - price : cash, GameManager.totalCoin);
@@ -108,11 +108,11 @@ public class PipeDrawingTests
         var node = FieldWorld.RigNode(rig);
         var line = _world.LineDraw.currentLine;
 
-        _world.Host.PointerDown(FieldWorld.Screen(0f, 0f));
-        _world.Host.PointerMove(FieldWorld.Screen(x, y));
+        _world.Driver.PointerDown(FieldWorld.Screen(0f, 0f));
+        _world.Driver.PointerMove(FieldWorld.Screen(x, y));
         Assert.False(line.isCanDraw);
         Assert.Equal(Color.Red, line.lineRenderer.EndColor);
-        _world.Host.PointerUp(FieldWorld.Screen(x, y));
+        _world.Driver.PointerUp(FieldWorld.Screen(x, y));
 
         Assert.Equal(2000, GameManager.totalCoin);
         Assert.Empty(rig.pipelineList);
@@ -155,11 +155,11 @@ public class PipeDrawingTests
         var rig = world.PlaceRig(0f);
         var node = FieldWorld.RigNode(rig);
 
-        world.Host.PointerDown(FieldWorld.Screen(0f, 0f));
+        world.Driver.PointerDown(FieldWorld.Screen(0f, 0f));
         Assert.False(world.LineDraw.isClick);
         Assert.Equal(FieldWorld.EndSprite, node.icon.Sprite);
-        world.Host.PointerMove(FieldWorld.Screen(0f, -2f));
-        world.Host.PointerUp(FieldWorld.Screen(0f, -2f));
+        world.Driver.PointerMove(FieldWorld.Screen(0f, -2f));
+        world.Driver.PointerUp(FieldWorld.Screen(0f, -2f));
 
         Assert.Empty(rig.pipelineList);
         Assert.Equal(2000, GameManager.totalCoin);
@@ -172,12 +172,12 @@ public class PipeDrawingTests
         var second = _world.PlaceRig(4f);
         var other = FieldWorld.RigNode(second);
 
-        _world.Host.PointerDown(FieldWorld.Screen(-4f, 0f));
-        _world.Host.PointerMove(FieldWorld.Screen(-4f, -2f));
+        _world.Driver.PointerDown(FieldWorld.Screen(-4f, 0f));
+        _world.Driver.PointerMove(FieldWorld.Screen(-4f, -2f));
         other.TouchDown();
         Assert.Same(FieldWorld.RigNode(first), _world.LineDraw.selectedNode);
         Assert.False(other.isStretch);
-        _world.Host.PointerUp(FieldWorld.Screen(-4f, -2f));
+        _world.Driver.PointerUp(FieldWorld.Screen(-4f, -2f));
 
         Assert.Single(first.pipelineList);
         Assert.Empty(second.pipelineList);
@@ -191,11 +191,11 @@ public class PipeDrawingTests
         var second = _world.PlaceRig(4f);
         _world.DrawLine(new Vector2(-4f, 0f), new Vector2(-4f, -3f));
 
-        _world.Host.PointerDown(FieldWorld.Screen(4f, 0f));
-        Assert.True(_world.Host.RunUntil(() => !first.pipelineList[0].isStretch, 300));
+        _world.Driver.PointerDown(FieldWorld.Screen(4f, 0f));
+        Assert.True(_world.Driver.RunUntil(() => !first.pipelineList[0].isStretch, maxSeconds: 5f));
         Assert.True(_world.LineDraw.currentLine.GameObject.ActiveSelf);
-        _world.Host.PointerMove(FieldWorld.Screen(4f, -2f));
-        _world.Host.PointerUp(FieldWorld.Screen(4f, -2f));
+        _world.Driver.PointerMove(FieldWorld.Screen(4f, -2f));
+        _world.Driver.PointerUp(FieldWorld.Screen(4f, -2f));
 
         Assert.Single(second.pipelineList);
         _world.RunUntilLaid(second);
@@ -213,7 +213,7 @@ public class PipeDrawingTests
         stray.Transform.Position = new Vector3(0f, -4f, 0f);
         stray.AddComponent<CircleCollider2D>().Radius = 0.1f;
 
-        _world.Host.Step(30);
+        _world.Driver.Step(30);
         Assert.Equal(2f, pipe.lineLength, 4);
         Assert.Equal(2f, pipe.Transform.LocalScale.Y, 4);
         Assert.Equal(0.5f, pipe.bit.Transform.LocalScale.Y, 4);
@@ -221,9 +221,9 @@ public class PipeDrawingTests
         Assert.True(pipe.isStretch);
 
         // The bit (radius 0.1) meets the marker (radius 0.1) with its centre 0.2 short of the target: length 3.8.
-        _world.Host.Step(53);
+        _world.Driver.Step(53);
         Assert.True(pipe.isStretch);
-        Assert.True(_world.Host.RunUntil(() => !pipe.isStretch, 3));
+        Assert.True(_world.Driver.RunUntil(() => !pipe.isStretch, maxSeconds: 3 * _world.Host.FrameTime));
         Assert.InRange(pipe.lineLength, 3.8f, 3.84f);
         Assert.Equal(1f / pipe.lineLength, pipe.node.Transform.LocalScale.Y, 4);
         Assert.True(pipe.node.ActiveSelf);
@@ -235,7 +235,7 @@ public class PipeDrawingTests
         var rig = _world.PlaceRig(0f);
         _world.DrawLine(Ground, new Vector2(0f, -0.5f));
 
-        _world.Host.Step(2);
+        _world.Driver.Step(2);
 
         var pipe = rig.pipelineList[0];
         Assert.False(pipe.isStretch);
@@ -271,7 +271,7 @@ public class PipeDrawingTests
 
         _world.DrawLine(new Vector2(firstTip.X, firstTip.Y), new Vector2(3f, -3.5f));
         _world.RunUntilLaid(rig);
-        _world.Host.Step();
+        _world.Driver.Step();
 
         Assert.Equal(2, rig.pipelineList.Count);
         Assert.Same(rig.Transform, rig.pipelineList[1].Transform.Parent);
@@ -294,7 +294,7 @@ public class PipeDrawingTests
 
         _world.DrawLine(Ground, new Vector2(0f, -3f));
         _world.RunUntilLaid(rig);
-        _world.Host.Step();
+        _world.Driver.Step();
 
         Assert.Equal(connects, rig.isTransport);
         Assert.Equal(connects, _world.Audio.OneShots.Contains(("Audio/FindOil", 1f)));
@@ -308,7 +308,7 @@ public class PipeDrawingTests
         _world.PlacePocket(new Vector2(0f, -3f), 40f);
         _world.DrawLine(Ground, new Vector2(0f, -3f));
         _world.RunUntilLaid(rig);
-        _world.Host.Step();
+        _world.Driver.Step();
         var pipe = rig.pipelineList[0];
 
         _world.Seconds(2f);

@@ -31,12 +31,12 @@ public class PointTests
         Assert.False(UIControlPanel.Instance.isCancel);
 
         marker.Transform.Position = new Vector3(5f, 3f, 0f);
-        _world.Host.Step();
+        _world.Driver.Step();
         Assert.Equal(cancels, UIControlPanel.Instance.isCancel);
         Assert.Equal(cancels ? Color.Red : Color.White, sprite.Color);
 
         marker.Transform.Position = new Vector3(-5f, 3f, 0f);
-        _world.Host.Step();
+        _world.Driver.Step();
         Assert.False(UIControlPanel.Instance.isCancel);
         Assert.Equal(Color.White, sprite.Color);
     }

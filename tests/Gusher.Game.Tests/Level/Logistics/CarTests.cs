@@ -52,7 +52,7 @@ public class CarTests
         var car = _level.PlaceCar(-4f);
         var rig = _level.PlaceRig(2f, stored);
 
-        Assert.True(_level.Host.RunUntil(() => car.capacity > 0f, 60 * 5));
+        Assert.True(_level.Driver.RunUntil(() => car.capacity > 0f, maxSeconds: 5f));
         _level.Seconds(3f);
 
         Assert.Equal(load, car.capacity);
@@ -69,13 +69,13 @@ public class CarTests
         var car = _level.PlaceCar(-4f);
         _level.PlaceTank(-6f);
         _level.PlaceRig(2f, 250f);
-        Assert.True(_level.Host.RunUntil(() => car.capacity > 0f, 60 * 5));
+        Assert.True(_level.Driver.RunUntil(() => car.capacity > 0f, maxSeconds: 5f));
 
         // The gauge animation advances in the frame the truck arrives, so 119 more frames make the 2 s.
-        _level.Host.Step(118);
+        _level.Driver.Step(118);
         Assert.Equal(CarStatus.Get, car.carStatus);
         Assert.InRange(car.capacitySlider.Value, 0.9f, 0.99999f);
-        _level.Host.Step();
+        _level.Driver.Step();
 
         Assert.Equal(CarStatus.Save, car.carStatus);
         Assert.True(car.isMove);
@@ -176,7 +176,7 @@ public class CarTests
         var car = _level.PlaceCar(0f);
         LogisticsLevel.Load(car, 50f);
         _level.Left.AddCount();
-        Assert.True(_level.Host.RunUntil(() => car.capacity == 0f, 60 * 6));
+        Assert.True(_level.Driver.RunUntil(() => car.capacity == 0f, maxSeconds: 6f));
         var arrived = car.Transform.Position.X;
 
         _level.Seconds(0.5f);
@@ -214,7 +214,7 @@ public class CarTests
         LogisticsLevel.Load(car, load);
         _level.Right.AddCount();
 
-        Assert.True(_level.Host.RunUntil(() => car.Transform.Position.X > 1.5f, 60 * 6));
+        Assert.True(_level.Driver.RunUntil(() => car.Transform.Position.X > 1.5f, maxSeconds: 6f));
 
         Assert.Equal(loadAfter, car.capacity);
         Assert.Equal(storedAfter, tank.capacity);
@@ -234,7 +234,7 @@ public class CarTests
         _level.Right.AddCount();
         _level.Right.AddCount();
 
-        Assert.True(_level.Host.RunUntil(() => second.Transform.Position.X > 1.5f, 60 * 8));
+        Assert.True(_level.Driver.RunUntil(() => second.Transform.Position.X > 1.5f, maxSeconds: 8f));
 
         Assert.Equal(70f, first.capacity);
         Assert.Equal(20f, second.capacity);
@@ -297,7 +297,7 @@ public class CarTests
         var car = _level.PlaceCar(0f);
 
         car.Transform.Position = new Vector3(x, y, 2f);
-        _level.Host.Step();
+        _level.Driver.Step();
 
         Assert.Equal(new Vector3(expectedX, 1f, 0f), car.Transform.Position);
     }
@@ -308,7 +308,7 @@ public class CarTests
         var car = _level.PlaceCar(0f);
 
         car.bones.Transform.LocalPosition = new Vector3(0f, 3f, 0f);
-        _level.Host.Step();
+        _level.Driver.Step();
 
         Assert.Equal(-29.5f, car.tank.Transform.LocalPosition.Y);
     }

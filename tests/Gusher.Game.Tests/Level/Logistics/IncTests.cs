@@ -40,7 +40,7 @@ public class IncTests
 
         for (var frame = 0; frame < 60 * 300; frame++)
         {
-            level.Host.Step();
+            level.Driver.Step();
             Assert.InRange(inc.unitPrice, min, max);
             Assert.InRange(inc.targetPrice, min, max);
             Assert.InRange(Math.Abs(inc.unitPrice - previous), 0, 1);
@@ -68,14 +68,14 @@ public class IncTests
 
         foreach (var label in labels)
         {
-            _level.Host.Step(59);
+            _level.Driver.Step(59);
             Assert.NotEqual(label, inc.priceText.Content);
-            _level.Host.Step();
+            _level.Driver.Step();
             Assert.Equal(label, inc.priceText.Content);
             Assert.Equal(arrow, inc.status.Sprite);
         }
         inc.status.Sprite = "untouched";
-        _level.Host.Step(60);
+        _level.Driver.Step(60);
 
         Assert.Equal(to, inc.unitPrice);
         Assert.Equal(labels[^1], inc.priceText.Content);
@@ -89,10 +89,10 @@ public class IncTests
         var cars = new[] { _level.PlaceCar(-2f), _level.PlaceCar(0f), _level.PlaceCar(2f) };
         _level.Seconds(1f); // the opening cover takes presses until it has shrunk away
 
-        _level.Host.Click(AddButton(left: true));
-        _level.Host.Click(AddButton(left: false));
-        _level.Host.Click(AddButton(left: true));
-        _level.Host.Click(AddButton(left: false));
+        _level.Driver.Click(AddButton(left: true));
+        _level.Driver.Click(AddButton(left: false));
+        _level.Driver.Click(AddButton(left: true));
+        _level.Driver.Click(AddButton(left: false));
 
         Assert.Equal([cars[0], cars[2]], _level.Left.carList);
         Assert.Equal([cars[1]], _level.Right.carList);

@@ -26,17 +26,17 @@ public class LevelManagerTests
         Assert.Equal("2000", Manager.totalCoinText.Content);
         Assert.False(SavedState.AdReward.Exists);
         // The first frame already advanced both tweens by one frame: frames are counted from there.
-        _level.Host.Step(29);
+        _level.Driver.Step(29);
         Assert.InRange(Manager.transition.Transform.LocalScale.X, 0.01f, 0.99f);
         Assert.True(Manager.transition.ActiveSelf);
-        _level.Host.Step(18);
+        _level.Driver.Step(18);
         Assert.Equal(1.2f, Manager.markTips.Transform.LocalScale.X, 3);
-        _level.Host.Step(11);
+        _level.Driver.Step(11);
         Assert.True(Manager.transition.ActiveSelf);
-        _level.Host.Step();
+        _level.Driver.Step();
         Assert.False(Manager.transition.ActiveSelf);
         Assert.Equal(0f, Manager.transition.Transform.LocalScale.X);
-        _level.Host.Step(36);
+        _level.Driver.Step(36);
         Assert.Equal(1f, Manager.markTips.Transform.LocalScale.X, 3);
     }
 
@@ -205,7 +205,7 @@ public class LevelManagerTests
         var settled = -1;
         for (var frame = 1; frame <= 60 * 12 && settled < 0; frame++)
         {
-            level.Host.Step();
+            level.Driver.Step();
             copies.Add(ClearCopies(level).Count);
             if (!manager.props.ActiveSelf) settled = frame;
         }
@@ -232,7 +232,7 @@ public class LevelManagerTests
     {
         _level.Start();
         Manager.GameEnd();
-        Assert.True(_level.Host.RunUntil(() => Manager.landMask.Alpha < 1f, 60 * 10));
+        Assert.True(_level.Driver.RunUntil(() => Manager.landMask.Alpha < 1f, maxSeconds: 10f));
 
         _level.Seconds(1f);
 
@@ -263,7 +263,7 @@ public class LevelManagerTests
 
         Manager.BackMain();
         Assert.False(Manager.props.ActiveSelf);
-        _level.Host.Step();
+        _level.Driver.Step();
 
         Assert.Equal(1f, _level.Host.Engine.Time.TimeScale);
         Assert.Equal(GameManager.LoadingScene, _level.Host.Engine.SceneManager.ActiveScene.Name);

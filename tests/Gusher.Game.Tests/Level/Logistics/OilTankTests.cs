@@ -114,19 +114,19 @@ public class OilTankTests
         var tank = _level.PlaceTank(2f);
         _level.Seconds(1f); // the opening cover takes presses until it has shrunk away
 
-        _level.Host.Click(_level.ScreenOf(new Vector3(2f, 1.8f, 0f)));
+        _level.Driver.Click(_level.ScreenOf(new Vector3(2f, 1.8f, 0f)));
         Assert.True(tank.isOpen);
         Assert.True(tank.upgradeWin.ActiveSelf);
         _level.Seconds(0.3f);
         Assert.Equal(1f, tank.upgradeWin.Transform.LocalScale.X, 3);
 
-        _level.Host.PointerMove(_level.ScreenOf(new Vector3(1.5f, 1.4f, 0f)));
-        _level.Host.Click(_level.ScreenOf(new Vector3(1.5f, 1.4f, 0f)));
+        _level.Driver.PointerMove(_level.ScreenOf(new Vector3(1.5f, 1.4f, 0f)));
+        _level.Driver.Click(_level.ScreenOf(new Vector3(1.5f, 1.4f, 0f)));
         Assert.True(tank.isOpen);
 
-        _level.Host.PointerMove(_level.ScreenOf(new Vector3(-5f, 3f, 0f)));
+        _level.Driver.PointerMove(_level.ScreenOf(new Vector3(-5f, 3f, 0f)));
         Assert.False(tank.isPointerInside);
-        _level.Host.PointerDown(_level.ScreenOf(new Vector3(-5f, 3f, 0f)));
+        _level.Driver.PointerDown(_level.ScreenOf(new Vector3(-5f, 3f, 0f)));
 
         Assert.False(tank.isOpen);
         Assert.False(tank.upgradeWin.ActiveSelf);
@@ -144,7 +144,7 @@ public class OilTankTests
 
         tank.OpenUpgradeWin();
         _level.Seconds(0.3f);
-        _level.Host.Click(confirm);
+        _level.Driver.Click(confirm);
 
         Assert.Equal(2, tank.level);
         Assert.Equal(2000f, tank.maxCapacity);
@@ -157,7 +157,7 @@ public class OilTankTests
 
         tank.OpenUpgradeWin();
         _level.Seconds(0.3f);
-        _level.Host.Click(confirm);
+        _level.Driver.Click(confirm);
         // A further confirm at the city level changes nothing.
         tank.ConfirmUpgrade();
 

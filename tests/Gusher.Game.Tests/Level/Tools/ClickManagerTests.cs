@@ -19,9 +19,9 @@ public class ClickManagerTests
         var screen = level.ScreenOf(new Vector2(3f, 1f));
         if (covered) UiBuilder.Image(level.Canvas.Transform, "Panel", UiLayout.Stretch());
 
-        if (held) level.Host.PointerDown(screen);
-        else level.Host.PointerMove(screen);
-        level.Host.Step();
+        if (held) level.Driver.PointerDown(screen);
+        else level.Driver.PointerMove(screen);
+        level.Driver.Step();
 
         Assert.Equal(logged, level.Log.Contains("Derrick"));
     }

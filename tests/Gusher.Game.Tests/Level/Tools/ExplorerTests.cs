@@ -25,7 +25,7 @@ public class ExplorerTests
         var level = Level(explorerLevel);
         var pocket = level.Pocket(1f - pocketDepth);
         var explorer = Land(0f);
-        level.Host.Step();
+        level.Driver.Step();
 
         explorer.FindOil();
 
@@ -46,12 +46,12 @@ public class ExplorerTests
         var expectedFindTime = new SeededRandom(Seed).Range(20, 30) - 3 * explorerLevel;
         var firstProbeTick = (int)MathF.Ceiling((30f - expectedFindTime) / 2f);
 
-        level.Host.Step(firstProbeTick * FramesPerTick - 1);
+        level.Driver.Step(firstProbeTick * FramesPerTick - 1);
         Assert.Equal(expectedFindTime, explorer.findTime);
         Assert.Equal(30f - 2 * (firstProbeTick - 1), explorer.liveTime);
         Assert.False(explorer.face.GetLabel() == "head2");
 
-        level.Host.Step();
+        level.Driver.Step();
         Assert.Equal("head2", explorer.face.GetLabel());
         Assert.Equal(30f - 2 * firstProbeTick + 6f, explorer.liveTime);
     }
@@ -62,7 +62,7 @@ public class ExplorerTests
         var level = Level(1);
         level.Pocket(-2f);
         var explorer = Land(0f);
-        level.Host.Step();
+        level.Driver.Step();
 
         explorer.FindOil();
         level.Seconds(0.95f);
@@ -88,9 +88,9 @@ public class ExplorerTests
         if (pocket) level.Pocket(-2f);
         var explorer = Land(0f);
 
-        level.Host.Step(deathTick * FramesPerTick - 1);
+        level.Driver.Step(deathTick * FramesPerTick - 1);
         Assert.True(explorer.isLive);
-        level.Host.Step();
+        level.Driver.Step();
         Assert.False(explorer.isLive);
         Assert.True(explorer.GameObject.ActiveSelf);
 
@@ -107,7 +107,7 @@ public class ExplorerTests
         level.Cover.SortingOrder = 5;
         var first = Land(-1f);
         var second = Land(1f);
-        level.Host.Step();
+        level.Driver.Step();
 
         first.FindOil();
         second.FindOil();
@@ -127,7 +127,7 @@ public class ExplorerTests
     {
         var level = Level(1);
         var explorer = Land(x);
-        level.Host.Step();
+        level.Driver.Step();
         var right = false;
         var left = false;
 
@@ -159,7 +159,7 @@ public class ExplorerTests
     {
         var level = Level(1);
         var explorer = Land(0f);
-        level.Host.Step();
+        level.Driver.Step();
         explorer.SetWalk();
         var start = explorer.Transform.Position.X;
 
@@ -177,7 +177,7 @@ public class ExplorerTests
         var level = Level(1, scene: scene);
         var explorer = Land(0f);
 
-        level.Host.Step();
+        level.Driver.Step();
 
         Assert.Equal(findTime, explorer.findTime);
         Assert.Equal(30f, explorer.liveTime);
@@ -194,7 +194,7 @@ public class ExplorerTests
         var pocket = level.Pocket(-2f);
         var explorer = Land(0f);
 
-        level.Host.Step(FramesPerTick);
+        level.Driver.Step(FramesPerTick);
 
         Assert.Same(explorer, guide.explorer);
         Assert.False(guide.propList[0].ActiveSelf);
@@ -208,7 +208,7 @@ public class ExplorerTests
         var level = Level(1);
         Land(0f);
 
-        level.Host.Step();
+        level.Driver.Step();
 
         Assert.Contains((BackManager.EffectClipFor("Explorer"), 0.8f), level.Audio.OneShots);
         Assert.Contains((0.1f, 0.1f), level.Haptics.Taps);

@@ -20,16 +20,16 @@ public class MolesTests
         _level.Props.PropsDataInit();
         _level.Engine.Time.TimeScale = gameSpeed;
         var moles = Place(0f);
-        _level.Host.Step();
+        _level.Driver.Step();
         var framesDone = 0;
 
         for (var blast = 0; blast < molesLevel + 3; blast++)
         {
             var due = FramesAt(5f + 3f * blast, gameSpeed);
-            _level.Host.Step(due - 1 - framesDone);
+            _level.Driver.Step(due - 1 - framesDone);
             Assert.Equal(blast, Blasts());
             Assert.True(moles.GameObject.ActiveSelf);
-            _level.Host.Step();
+            _level.Driver.Step();
             framesDone = due;
             Assert.Equal(blast + 1, Blasts());
         }
@@ -42,13 +42,13 @@ public class MolesTests
     public void Moles_land_with_a_sound_and_a_tap_and_jump_into_the_earth_two_seconds_later()
     {
         var moles = Place(0f);
-        _level.Host.Step();
+        _level.Driver.Step();
         Assert.Contains((BackManager.EffectClipFor("Explorer"), 0.8f), _level.Audio.OneShots);
         Assert.Contains((0.1f, 0.1f), _level.Haptics.Taps);
 
-        _level.Host.Step(FramesAt(2f, 1f) - 1);
+        _level.Driver.Step(FramesAt(2f, 1f) - 1);
         Assert.False(moles.animator.GetBool("isJump"));
-        _level.Host.Step();
+        _level.Driver.Step();
 
         Assert.True(moles.animator.GetBool("isJump"));
     }
@@ -64,7 +64,7 @@ public class MolesTests
         while (moles.GameObject.ActiveSelf)
         {
             var before = Blasts();
-            _level.Host.Step();
+            _level.Driver.Step();
             if (Blasts() > before) blasts.Add(moles.stamp.Transform.Position);
         }
 

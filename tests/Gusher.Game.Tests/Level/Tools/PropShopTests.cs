@@ -36,9 +36,9 @@ public class PropShopTests
         var (button, ghost) = TankShop();
         _level.SetCash(1000);
 
-        _level.Host.PointerDown(ToolsLevel.ScreenOf(button));
-        _level.Host.PointerMove(_level.ScreenOf(new Vector2(2f, 3f)));
-        _level.Host.Step();
+        _level.Driver.PointerDown(ToolsLevel.ScreenOf(button));
+        _level.Driver.PointerMove(_level.ScreenOf(new Vector2(2f, 3f)));
+        _level.Driver.Step();
 
         Assert.True(ghost.GameObject.ActiveSelf);
         AssertNear(new Vector3(2f, 1f, 0f), ghost.Transform.Position);
@@ -91,13 +91,13 @@ public class PropShopTests
     {
         var (button, _) = TankShop();
         _level.SetCash(TankPrice);
-        _level.Host.PointerDown(ToolsLevel.ScreenOf(button));
-        _level.Host.PointerMove(_level.ScreenOf(new Vector2(1f, 3f)));
+        _level.Driver.PointerDown(ToolsLevel.ScreenOf(button));
+        _level.Driver.PointerMove(_level.ScreenOf(new Vector2(1f, 3f)));
 
         _level.SetCash(100);
-        _level.Host.PointerMove(_level.ScreenOf(new Vector2(2f, 3f)));
-        _level.Host.Step(2);
-        _level.Host.PointerUp(_level.ScreenOf(new Vector2(2f, 3f)));
+        _level.Driver.PointerMove(_level.ScreenOf(new Vector2(2f, 3f)));
+        _level.Driver.Step(2);
+        _level.Driver.PointerUp(_level.ScreenOf(new Vector2(2f, 3f)));
 
         Assert.False(button.isCanTouch);
         var prop = Assert.Single(Placed("OilTank(Clone)"));
@@ -112,12 +112,12 @@ public class PropShopTests
         _level.SetCash(1000);
         var trash = _level.Trash.Transform.Position;
 
-        _level.Host.PointerDown(ToolsLevel.ScreenOf(button));
-        _level.Host.PointerMove(_level.ScreenOf(new Vector2(trash.X, trash.Y)));
-        _level.Host.Step(2);
+        _level.Driver.PointerDown(ToolsLevel.ScreenOf(button));
+        _level.Driver.PointerMove(_level.ScreenOf(new Vector2(trash.X, trash.Y)));
+        _level.Driver.Step(2);
         Assert.True(_level.Control.isCancel);
         Assert.Equal(Color.Red, ghost.sprite.Color);
-        _level.Host.PointerUp(_level.ScreenOf(new Vector2(trash.X, trash.Y)));
+        _level.Driver.PointerUp(_level.ScreenOf(new Vector2(trash.X, trash.Y)));
 
         Assert.Empty(Placed("OilTank(Clone)"));
         Assert.False(ghost.GameObject.ActiveSelf);
@@ -138,11 +138,11 @@ public class PropShopTests
         _level.SetCash(1000);
         _level.Placed(obstacle, 3f);
 
-        _level.Host.PointerDown(ToolsLevel.ScreenOf(button));
-        _level.Host.PointerMove(_level.ScreenOf(new Vector2(3.2f, 3f)));
-        _level.Host.Step(2);
+        _level.Driver.PointerDown(ToolsLevel.ScreenOf(button));
+        _level.Driver.PointerMove(_level.ScreenOf(new Vector2(3.2f, 3f)));
+        _level.Driver.Step(2);
         Assert.Equal(placeable ? Color.White : Color.Red, ghost.sprite.Color);
-        _level.Host.PointerUp(_level.ScreenOf(new Vector2(3.2f, 3f)));
+        _level.Driver.PointerUp(_level.ScreenOf(new Vector2(3.2f, 3f)));
 
         Assert.Equal(placeable ? 1 : 0, Placed("OilMachine(Clone)").Count);
         Assert.Equal(placeable ? 500 : 1000, GameManager.totalCoin);
@@ -155,14 +155,14 @@ public class PropShopTests
         _level.SetCash(1000);
         var first = _level.Placed("OilTank(Clone)", 3f);
         _level.Placed("OilTank(Clone)", 3.6f);
-        _level.Host.PointerDown(ToolsLevel.ScreenOf(button));
-        _level.Host.PointerMove(_level.ScreenOf(new Vector2(3.3f, 3f)));
-        _level.Host.Step(2);
+        _level.Driver.PointerDown(ToolsLevel.ScreenOf(button));
+        _level.Driver.PointerMove(_level.ScreenOf(new Vector2(3.3f, 3f)));
+        _level.Driver.Step(2);
         Assert.False(ghost.isCanDown);
 
         first.SetActive(false);
-        _level.Host.Step(2);
-        _level.Host.PointerUp(_level.ScreenOf(new Vector2(3.3f, 3f)));
+        _level.Driver.Step(2);
+        _level.Driver.PointerUp(_level.ScreenOf(new Vector2(3.3f, 3f)));
 
         Assert.Single(Placed("OilMachine(Clone)"));
     }
@@ -213,7 +213,7 @@ public class PropShopTests
         SavedState.RadarLevel.Set(level);
         var (button, _) = Shop("Moles", 300, type, true);
 
-        _level.Host.Step();
+        _level.Driver.Step();
 
         Assert.Equal(shown, button.GameObject.ActiveSelf);
     }
@@ -224,16 +224,16 @@ public class PropShopTests
     {
         var ghost = _level.Ghost(category, price, isCollision, ghostName);
         var button = _level.ShopButton(ghost.GameObject, price, type);
-        _level.Host.Step();
+        _level.Driver.Step();
         return (button, ghost);
     }
 
     private void DragTo(DragSpawn button, Vector2 world)
     {
-        _level.Host.PointerDown(ToolsLevel.ScreenOf(button));
-        _level.Host.PointerMove(_level.ScreenOf(world));
-        _level.Host.Step(2);
-        _level.Host.PointerUp(_level.ScreenOf(world));
+        _level.Driver.PointerDown(ToolsLevel.ScreenOf(button));
+        _level.Driver.PointerMove(_level.ScreenOf(world));
+        _level.Driver.Step(2);
+        _level.Driver.PointerUp(_level.ScreenOf(world));
     }
 
     private List<GameObject> Placed(string name) =>

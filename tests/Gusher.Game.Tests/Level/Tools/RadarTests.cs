@@ -36,7 +36,7 @@ public class RadarTests
         SavedState.RadarLevel.Set(1);
         _level.Props.PropsDataInit();
         _level.SetCash(1000);
-        _level.Host.Step();
+        _level.Driver.Step();
     }
 
     [Theory]
@@ -110,13 +110,13 @@ public class RadarTests
     {
         var target = new Vector2(-2f, -3f);
 
-        _level.Host.PointerDown(ToolsLevel.ScreenOf(_button));
+        _level.Driver.PointerDown(ToolsLevel.ScreenOf(_button));
         Assert.True(_radar.GameObject.ActiveSelf);
         Assert.True(_radar.priceText.GameObject.ActiveSelf);
-        _level.Host.PointerMove(_level.ScreenOf(target));
-        _level.Host.Step(2);
+        _level.Driver.PointerMove(_level.ScreenOf(target));
+        _level.Driver.Step(2);
         Assert.Equal(target.Y, _radar.Transform.Position.Y, 3);
-        _level.Host.PointerUp(_level.ScreenOf(target));
+        _level.Driver.PointerUp(_level.ScreenOf(target));
         _level.Seconds(1f);
 
         Assert.True(_level.Cover.IsUncovered(target));
@@ -128,6 +128,6 @@ public class RadarTests
     {
         _radar.GameObject.SetActive(true);
         _radar.Transform.Position = position;
-        _level.Host.Step();
+        _level.Driver.Step();
     }
 }

@@ -31,9 +31,9 @@ public class TruckLimitTests
         Assert.False(button.Enabled);
         Assert.False(button.GetComponent<Button>()!.Interactable);
 
-        level.Host.PointerDown(ToolsLevel.ScreenOf(button));
-        level.Host.PointerMove(level.ScreenOf(new Vector2(1f, 3f)));
-        level.Host.PointerUp(level.ScreenOf(new Vector2(1f, 3f)));
+        level.Driver.PointerDown(ToolsLevel.ScreenOf(button));
+        level.Driver.PointerMove(level.ScreenOf(new Vector2(1f, 3f)));
+        level.Driver.PointerUp(level.ScreenOf(new Vector2(1f, 3f)));
         Assert.False(ghost.GameObject.ActiveSelf);
         Assert.Equal(100000, GameManager.totalCoin);
     }

@@ -16,10 +16,10 @@ public class WeatherTests
     public void The_weather_changes_thirty_seconds_into_the_level_and_then_every_minute_of_level_time(int pauseSeconds)
     {
         var weather = Sky(4);
-        _level.Host.Step();
+        _level.Driver.Step();
         var pauseFrames = pauseSeconds * 60;
         _level.Engine.Time.TimeScale = 0f;
-        _level.Host.Step(pauseFrames);
+        _level.Driver.Step(pauseFrames);
         _level.Engine.Time.TimeScale = 1f;
         var frame = 1 + pauseFrames;
 
@@ -27,9 +27,9 @@ public class WeatherTests
         {
             var due = 1 + pauseFrames + changeSeconds * 60;
             foreach (var effect in weather.weatherList) effect.SetActive(true);
-            _level.Host.Step(due - 1 - frame);
+            _level.Driver.Step(due - 1 - frame);
             Assert.All(weather.weatherList, effect => Assert.True(effect.ActiveSelf));
-            _level.Host.Step();
+            _level.Driver.Step();
             frame = due;
             Assert.True(weather.weatherList.Count(effect => effect.ActiveSelf) <= 1);
         }

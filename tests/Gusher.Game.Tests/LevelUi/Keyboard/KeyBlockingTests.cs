@@ -84,7 +84,7 @@ public sealed class KeyBlockingTests : IDisposable
     {
         _level.UnlockSpeed();
         GameManager.Instance.OpenSellte(false);
-        _level.Level.Host.Step(5);
+        _level.Level.Driver.Step(5);
         _level.Level.Audio.OneShots.Clear();
 
         foreach (var key in new[] { Key.Escape, Key.Space, Key.Alpha3 }) _level.Press(key);

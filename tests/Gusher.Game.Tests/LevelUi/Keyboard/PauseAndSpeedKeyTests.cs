@@ -19,7 +19,7 @@ public sealed class PauseAndSpeedKeyTests : IDisposable
         _level.Settle();
         Assert.Equal(0f, _level.Time.TimeScale);
         var date = _level.Main.nowDate;
-        _level.Level.Host.Step(60 * 5);
+        _level.Level.Driver.Step(60 * 5);
         Assert.Equal(date, _level.Main.nowDate);
 
         _level.Press(Key.Space);

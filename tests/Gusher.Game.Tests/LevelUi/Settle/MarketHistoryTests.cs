@@ -44,7 +44,7 @@ public class MarketHistoryTests
         level.Scene.Host.FrameTime = 0.25f;
 
         level.Start();
-        Assert.True(level.Scene.Host.RunUntil(() => !level.Main.isStart, days * 14), "the calendar reaches its end");
+        Assert.True(level.Scene.Driver.RunUntil(() => !level.Main.isStart, maxSeconds: days * 3.5f), "the calendar reaches its end");
 
         var samples = level.Samples;
         Assert.Equal(days, samples.Count);

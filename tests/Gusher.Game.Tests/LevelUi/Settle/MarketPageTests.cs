@@ -22,8 +22,8 @@ public sealed class MarketPageTests : IDisposable
         var panel = level.Panel;
         var audio = (RecordingAudio)level.Engine.Services.Audio;
 
-        level.Host.Click(VisiblePartOf(panel.tabList[MarketLevel.MarketTab]));
-        level.Host.Step(30);
+        level.Driver.Click(VisiblePartOf(panel.tabList[MarketLevel.MarketTab]));
+        level.Driver.Step(30);
 
         Assert.Equal(1, audio.OneShots.Count(shot => shot.Clip == "Audio/" + UISettlePanel.TabSound));
         Assert.Equal([false, false, false, true], panel.pageList.Select(page => page.ActiveSelf));
@@ -32,8 +32,8 @@ public sealed class MarketPageTests : IDisposable
         Assert.Equal(UISettlePanel.TabCheckedX, panel.tabList[MarketLevel.MarketTab].AnchoredPosition.X);
         Assert.Equal(UISettlePanel.TabUncheckedX, panel.tabList[0].AnchoredPosition.X);
 
-        level.Host.Click(VisiblePartOf(panel.tabList[0]));
-        level.Host.Step(30);
+        level.Driver.Click(VisiblePartOf(panel.tabList[0]));
+        level.Driver.Step(30);
 
         Assert.Equal([true, false, false, false], panel.pageList.Select(page => page.ActiveSelf));
         Assert.Equal(LevelSprites.SettleTabOff, panel.tabList[MarketLevel.MarketTab].GetComponent<Image>()!.Sprite);
@@ -48,7 +48,7 @@ public sealed class MarketPageTests : IDisposable
         var level = new SettleLevel().Settle();
 
         level.Panel.ChangeTab(MarketLevel.MarketTab);
-        level.Host.Step();
+        level.Driver.Step();
 
         var page = level.Panel.pageList[MarketLevel.MarketTab].GetComponent<UIMarketPage>()!;
         Assert.False(page.charts.ActiveSelf);
@@ -125,7 +125,7 @@ public sealed class MarketPageTests : IDisposable
 
         level.Panel.ChangeTab(0);
         level.Panel.ChangeTab(MarketLevel.MarketTab);
-        level.Scene.Host.Step();
+        level.Scene.Driver.Step();
 
         Assert.Equal(2, page.priceChart.Series.Count);
         Assert.All(page.priceChart.Series.Concat(page.cashChart.Series), series => Assert.Equal(3, series.Points.Count));

@@ -14,7 +14,7 @@ public class AdvertButtonTests
         var spinner = _world.Spinner.GetComponent<FailWait>()!;
         var before = spinner.Transform.LocalEulerAngles.Z;
 
-        _world.Host.Step(10);
+        _world.Driver.Step(10);
 
         Assert.False(_world.Button.Interactable);
         Assert.True(_world.Spinner.ActiveSelf);

@@ -178,7 +178,7 @@ public class GoogleAdManagerTests
 
         _world.Manager.ShowRewardAd(AdType.AddCoin);
         _world.Manager.ShowInterstitialAd();
-        _world.Host.Step(3);
+        _world.Driver.Step(3);
 
         Assert.False(_world.Manager.AdIsLoaded());
         Assert.Single(_world.Sdk.Rewarded);
@@ -196,7 +196,7 @@ public class GoogleAdManagerTests
 
         _world.Sdk.Initialize(_world.Manager.HandleInitCompleteAction);
         _world.Sdk.CompleteInitialization();
-        _world.Host.Step();
+        _world.Driver.Step();
         var banner = _world.Sdk.LastBanner!;
         banner.CompleteLoad();
         _world.Manager.HideBannerView();
