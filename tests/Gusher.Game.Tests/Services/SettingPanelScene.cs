@@ -1,4 +1,4 @@
-using System.Numerics;
+using Gusher.Autoplay;
 using Gusher.Engine.Core;
 using Gusher.Engine.Hosting;
 using Gusher.Engine.Services;
@@ -24,6 +24,7 @@ public sealed class SettingPanelScene : IDisposable
     {
         Services = TestServices.Create(localization: GameTexts.Read(GameTexts.DefaultFolder).CreatePackage());
         Host = new HeadlessHost(Services);
+        Driver = new SceneDriver(Host);
         stored?.Invoke();
         Host.Engine.SceneManager.Register(sceneName, _ =>
         {
@@ -34,6 +35,8 @@ public sealed class SettingPanelScene : IDisposable
     }
 
     public HeadlessHost Host { get; }
+
+    public SceneDriver Driver { get; }
 
     public EngineServices Services { get; }
 
@@ -47,11 +50,11 @@ public sealed class SettingPanelScene : IDisposable
     public void Open()
     {
         Panel.Active();
-        Host.Step(40);
+        Driver.Step(40);
     }
 
     /// <summary>Clicks the centre of the panel's element named <paramref name="name"/>.</summary>
-    public void Click(string name) => Host.Click(CenterOf(Element(name)));
+    public void Click(string name) => Driver.Click(Element(name));
 
     public GameObject Element(string name) =>
         Panel.GameObject.GetComponentsInChildren<RectTransform>(includeInactive: true).Single(r => r.Name == name).GameObject;
@@ -70,6 +73,4 @@ public sealed class SettingPanelScene : IDisposable
         if (_panel is { IsDestroyed: false }) _panel.GameObject.SetActive(false);
         Game.Services.Localization.currentLanguage = LanguageType.English;
     }
-
-    private static Vector2 CenterOf(GameObject element) => element.GetComponent<RectTransform>()!.GetScreenRect().Center;
 }
