@@ -24,10 +24,18 @@ public class GallerySceneTests
         driver.Seconds(2f);
 
         var root = driver.Element("GalleryCanvas/UIMain");
-        var grown = root.GetComponentsInChildren<RectTransform>().Where(element => element.Transform.LocalScale.X < 1f).Select(element => element.Name);
-        Assert.Empty(grown);
-        var centre = new System.Numerics.Vector2(host.Engine.Screen.Width / 2f, host.Engine.Screen.Height / 2f);
-        Assert.True(ScreenReach.IsOnTop(host.Engine.EventSystem, root, centre), "the panel takes the screen's centre");
-        Assert.DoesNotContain(((MemoryLog)host.Engine.Services.Log).Entries, entry => entry.Level >= LogLevel.Warning);
+        try
+        {
+            var grown = root.GetComponentsInChildren<RectTransform>().Where(element => element.Transform.LocalScale.X < 1f).Select(element => element.Name);
+            Assert.Empty(grown);
+            var centre = new System.Numerics.Vector2(host.Engine.Screen.Width / 2f, host.Engine.Screen.Height / 2f);
+            Assert.True(ScreenReach.IsOnTop(host.Engine.EventSystem, root, centre), "the panel takes the screen's centre");
+            Assert.DoesNotContain(((MemoryLog)host.Engine.Services.Log).Entries, entry => entry.Level >= LogLevel.Warning);
+        }
+        finally
+        {
+            // A shown settings panel listens on the process-wide event bus: hidden, it stops, and later tests hear nothing of it.
+            root.SetActive(false);
+        }
     }
 }
