@@ -23,6 +23,7 @@ internal static class LevelArt
         Windows(registry);
         Settings(registry);
         Particles(registry);
+        HeadquartersArt.Register(registry);
         return registry;
     }
 

@@ -15,6 +15,7 @@ public static class GalleryPanels
         new("UnlockForward", parent => UIUnlockForwardPanelBuilder.Build(parent).Active),
         new("UnlockProps", parent => OpensUnlockProps(parent, isCar: false)),
         new("UnlockTrucks", parent => OpensUnlockProps(parent, isCar: true)),
+        .. HeadquartersPictureSheets.All,
     ];
 
     private static Action OpensUnlockProps(Engine.Core.Transform parent, bool isCar)

@@ -1,0 +1,54 @@
+using System.Numerics;
+using Gusher.Game.Content;
+
+namespace Gusher.Desktop.Drawing.Art;
+
+/// <summary>The art of every sprite name the loading screen and the headquarters use.</summary>
+internal static class HeadquartersArt
+{
+    public static void Register(SpriteArtRegistry r)
+    {
+        Loading(r);
+        Windows(r);
+        Buttons(r);
+        Roster(r);
+    }
+
+    private static void Loading(SpriteArtRegistry r)
+    {
+        r.Add(new LoadingBackdropArt(), HeadquartersSprites.LoadingBackground)
+            .Add(new LogoArt(), HeadquartersSprites.LoadingLogo)
+            .Add(BarArt.Track(), HeadquartersSprites.LoadingBarTrack, HeadquartersSprites.SettleBarTrack)
+            .Add(BarArt.Fill(Palette.Safety), HeadquartersSprites.LoadingBarFill)
+            .Add(BarArt.Fill(Palette.Go), HeadquartersSprites.SettleBarFill);
+    }
+
+    private static void Windows(SpriteArtRegistry r)
+    {
+        r.Add(new WindowArt(Palette.Navy, Palette.Paper), HeadquartersSprites.StartWindow)
+            .Add(new WindowArt(Palette.Rust, Palette.Paper), HeadquartersSprites.ComingWindow)
+            .Add(new RowArt(Palette.Field), HeadquartersSprites.SettleRow)
+            .Add(new BubbleArt(Palette.White, BubbleTail.LeftHigh, new Vector2(640f, 200f)), HeadquartersSprites.WelcomeBubble);
+    }
+
+    private static void Buttons(SpriteArtRegistry r)
+    {
+        r.Add(new MarkButtonArt(Palette.Safety, HeadquartersMark.Calendar), HeadquartersSprites.ButtonSignIn)
+            .Add(new MarkButtonArt(Palette.NavyButton, HeadquartersMark.Clipboard), HeadquartersSprites.ButtonTasks)
+            .Add(new MarkButtonArt(Palette.Go, HeadquartersMark.Go), HeadquartersSprites.ButtonStart)
+            .Add(new MarkButtonArt(Palette.Gold, HeadquartersMark.Trophy), HeadquartersSprites.ButtonChallenge)
+            .Add(new DotArt(Palette.Stop), HeadquartersSprites.TaskTips);
+    }
+
+    private static void Roster(SpriteArtRegistry r)
+    {
+        r.Add(new PanelArt(Ink.Alpha(Palette.Navy, 0.9f), 26f), HeadquartersSprites.RosterPanel)
+            .Add(new RowArt(Palette.Paper), HeadquartersSprites.RosterRow)
+            .Add(new RowArt(Ink.Hex("#FFE3A3"), Palette.Safety), HeadquartersSprites.RosterRowSelected)
+            .Add(new RoundButtonArt(Palette.Safety, ButtonSymbol.ArrowRight), HeadquartersSprites.RosterShow)
+            .Add(new RoundButtonArt(Palette.Safety, ButtonSymbol.ArrowLeft), HeadquartersSprites.RosterHide)
+            .Add(new CardArt(), HeadquartersSprites.RoleCard)
+            .Add(new GlowFrameArt(Palette.Gold), HeadquartersSprites.RoleCardChosen)
+            .Add(new BubbleArt(Palette.White, BubbleTail.LeftHigh, new Vector2(560f, 170f)), HeadquartersSprites.RoleTalk);
+    }
+}

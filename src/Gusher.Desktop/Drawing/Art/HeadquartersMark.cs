@@ -1,0 +1,10 @@
+namespace Gusher.Desktop.Drawing.Art;
+
+/// <summary>The white marks of the headquarters' buttons.</summary>
+internal enum HeadquartersMark
+{
+    Calendar,
+    Clipboard,
+    Go,
+    Trophy,
+}

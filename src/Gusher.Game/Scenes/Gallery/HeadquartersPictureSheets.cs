@@ -1,0 +1,43 @@
+using S = Gusher.Game.Content.HeadquartersSprites;
+
+namespace Gusher.Game.Scenes.Gallery;
+
+/// <summary>The pictures of the loading screen and the headquarters on gallery sheets, at the sizes the scenes show them.</summary>
+public static class HeadquartersPictureSheets
+{
+    public static IReadOnlyList<GalleryPanel> All { get; } =
+    [
+        PictureSheet.Of("LoadingArt",
+        [
+            new(S.LoadingBackground, 960f, 540f), new(S.LoadingLogo, 720f, 240f),
+            new(S.LoadingBarTrack, 900f, 56f), new(S.LoadingBarFill, 560f, 56f), new(S.LoadingBarFill, 60f, 56f),
+        ]),
+        PictureSheet.Of("CityArt",
+        [
+            new(S.CitySky, 120f, 400f), new(S.CitySkyline, 1400f, 300f), new(S.CityStreet, 1500f, 140f),
+            new(S.BuildingCityHall, 340f, 340f), new(S.BuildingFactory, 340f, 340f), new(S.BuildingWorkShop, 340f, 340f),
+            new(S.BuildingBank, 340f, 340f), new(S.BuildingAutoShop, 340f, 340f),
+            new(S.BuildingHighlight, 340f, 340f), new(S.Sedan, 240f, 110f), new(S.ProsperityBadge, 96f, 96f),
+        ]),
+        PictureSheet.Of("RosterArt",
+        [
+            new(S.RosterPanel, 420f, 620f), new(S.RosterRow, 380f, 140f), new(S.RosterRowSelected, 380f, 140f),
+            new(S.PortraitCharles, 200f, 200f), new(S.PortraitEliza, 200f, 200f), new(S.PortraitHassan, 200f, 200f),
+            new(S.PortraitMunir, 200f, 200f), new(S.RosterShow, 90f, 90f), new(S.RosterHide, 90f, 90f),
+            new(S.RoleCard, 320f, 440f), new(S.RoleCardChosen, 320f, 440f), new(S.RoleTalk, 560f, 170f),
+        ]),
+        PictureSheet.Of("MapArt",
+        [
+            new(S.MapDesert, 1000f, 560f), new(S.PlotMarker, 44f, 58f), new(S.PlotMask, 44f, 58f), new(S.BidToken, 44f, 56f),
+            new(S.ChallengeEntry, 640f, 180f), new(S.MapSea, 1000f, 560f),
+        ]),
+        PictureSheet.Of("HeadquartersButtonArt",
+        [
+            new(S.ButtonSignIn, 110f, 110f), new(S.ButtonTasks, 110f, 110f), new(S.ButtonStart, 110f, 110f),
+            new(S.ButtonChallenge, 110f, 110f), new(S.TaskTips, 30f, 30f),
+            new(S.StartWindow, 900f, 560f), new(S.ComingWindow, 700f, 420f),
+            new(S.SettleRow, 1100f, 120f), new(S.SettleBarTrack, 600f, 40f), new(S.SettleBarFill, 400f, 40f),
+            new(S.WelcomeBubble, 640f, 200f),
+        ]),
+    ];
+}
