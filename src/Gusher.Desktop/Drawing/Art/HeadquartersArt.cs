@@ -47,6 +47,10 @@ internal static class HeadquartersArt
             .Add(new RowArt(Ink.Hex("#FFE3A3"), Palette.Safety), HeadquartersSprites.RosterRowSelected)
             .Add(new RoundButtonArt(Palette.Safety, ButtonSymbol.ArrowRight), HeadquartersSprites.RosterShow)
             .Add(new RoundButtonArt(Palette.Safety, ButtonSymbol.ArrowLeft), HeadquartersSprites.RosterHide)
+            .Add(new PortraitArt(PortraitLook.Charles), HeadquartersSprites.PortraitCharles)
+            .Add(new PortraitArt(PortraitLook.Eliza), HeadquartersSprites.PortraitEliza)
+            .Add(new PortraitArt(PortraitLook.Hassan), HeadquartersSprites.PortraitHassan)
+            .Add(new PortraitArt(PortraitLook.Munir), HeadquartersSprites.PortraitMunir)
             .Add(new CardArt(), HeadquartersSprites.RoleCard)
             .Add(new GlowFrameArt(Palette.Gold), HeadquartersSprites.RoleCardChosen)
             .Add(new BubbleArt(Palette.White, BubbleTail.LeftHigh, new Vector2(560f, 170f)), HeadquartersSprites.RoleTalk);

@@ -21,10 +21,10 @@ public static class HeadquartersPictureSheets
         ]),
         PictureSheet.Of("RosterArt",
         [
-            new(S.RosterPanel, 420f, 620f), new(S.RosterRow, 380f, 140f), new(S.RosterRowSelected, 380f, 140f),
+            new(S.RosterPanel, 300f, 440f), new(S.RosterRow, 380f, 140f), new(S.RosterRowSelected, 380f, 140f),
             new(S.PortraitCharles, 200f, 200f), new(S.PortraitEliza, 200f, 200f), new(S.PortraitHassan, 200f, 200f),
             new(S.PortraitMunir, 200f, 200f), new(S.RosterShow, 90f, 90f), new(S.RosterHide, 90f, 90f),
-            new(S.RoleCard, 320f, 440f), new(S.RoleCardChosen, 320f, 440f), new(S.RoleTalk, 560f, 170f),
+            new(S.RoleCard, 240f, 330f), new(S.RoleCardChosen, 240f, 330f), new(S.RoleTalk, 560f, 170f),
         ]),
         PictureSheet.Of("MapArt",
         [
