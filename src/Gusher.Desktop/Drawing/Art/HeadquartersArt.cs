@@ -9,6 +9,7 @@ internal static class HeadquartersArt
     public static void Register(SpriteArtRegistry r)
     {
         Loading(r);
+        City(r);
         Windows(r);
         Buttons(r);
         Roster(r);
@@ -21,6 +22,21 @@ internal static class HeadquartersArt
             .Add(BarArt.Track(), HeadquartersSprites.LoadingBarTrack, HeadquartersSprites.SettleBarTrack)
             .Add(BarArt.Fill(Palette.Safety), HeadquartersSprites.LoadingBarFill)
             .Add(BarArt.Fill(Palette.Go), HeadquartersSprites.SettleBarFill);
+    }
+
+    private static void City(SpriteArtRegistry r)
+    {
+        r.Add(new CitySkyArt(), HeadquartersSprites.CitySky)
+            .Add(new CitySkylineArt(), HeadquartersSprites.CitySkyline)
+            .Add(new CityStreetArt(), HeadquartersSprites.CityStreet)
+            .Add(new CityHallArt(), HeadquartersSprites.BuildingCityHall)
+            .Add(new FactoryArt(), HeadquartersSprites.BuildingFactory)
+            .Add(new WorkShopArt(), HeadquartersSprites.BuildingWorkShop)
+            .Add(new BankArt(), HeadquartersSprites.BuildingBank)
+            .Add(new AutoShopArt(), HeadquartersSprites.BuildingAutoShop)
+            .Add(new BuildingGlowArt(), HeadquartersSprites.BuildingHighlight)
+            .Add(new SedanArt(Ink.Hex("#2FA3A0")), HeadquartersSprites.Sedan)
+            .Add(new ProsperityBadgeArt(), HeadquartersSprites.ProsperityBadge);
     }
 
     private static void Windows(SpriteArtRegistry r)

@@ -14,10 +14,13 @@ public static class HeadquartersPictureSheets
         ]),
         PictureSheet.Of("CityArt",
         [
-            new(S.CitySky, 120f, 400f), new(S.CitySkyline, 1400f, 300f), new(S.CityStreet, 1500f, 140f),
+            new(S.CitySky, 80f, 300f), new(S.CitySkyline, 1300f, 300f), new(S.CityStreet, 1500f, 140f),
+            new(S.BuildingHighlight, 340f, 340f), new(S.Sedan, 240f, 110f), new(S.ProsperityBadge, 96f, 96f),
+        ]),
+        PictureSheet.Of("BuildingArt",
+        [
             new(S.BuildingCityHall, 340f, 340f), new(S.BuildingFactory, 340f, 340f), new(S.BuildingWorkShop, 340f, 340f),
             new(S.BuildingBank, 340f, 340f), new(S.BuildingAutoShop, 340f, 340f),
-            new(S.BuildingHighlight, 340f, 340f), new(S.Sedan, 240f, 110f), new(S.ProsperityBadge, 96f, 96f),
         ]),
         PictureSheet.Of("RosterArt",
         [
