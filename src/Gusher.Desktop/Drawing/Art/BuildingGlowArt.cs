@@ -3,26 +3,30 @@ using System.Numerics;
 namespace Gusher.Desktop.Drawing.Art;
 
 /// <summary>
-/// The light behind a tapped building, as large as a building's picture: a warm glow, brightest low in the middle,
-/// a bright ring on the ground where it stands, and a few sparkles round its top.
+/// The light behind a tapped building, shown as large as a building's picture: a warm glow, brightest low in the
+/// middle, a bright ring on the ground where it stands, and a few sparkles round its top. All soft light, so it is
+/// drawn at half the size it is shown at.
 /// </summary>
 internal sealed class BuildingGlowArt : ISpriteArt
 {
     private const int Rings = 30;
+    private const float Side = BuildingParts.Side / 2f;
+    private const float Ground = BuildingParts.Ground / 2f;
 
-    public Vector2 Size => new(BuildingParts.Side, BuildingParts.Side);
+    public Vector2 Size => new(Side, Side);
 
     public void Draw(ArtCanvas c, int frame)
     {
         var glow = Ink.Hex("#FFE9A8");
+        var middle = Side / 2f;
         for (var i = Rings; i >= 1; i--)
         {
             var t = i / (float)Rings;
-            c.Ellipse(170f, 200f, 166f * t, 150f * t, Ink.Alpha(glow, 0.034f));
+            c.Ellipse(middle, 100f, 83f * t, 75f * t, Ink.Alpha(glow, 0.034f));
         }
-        c.Ellipse(170f, BuildingParts.Ground, 168f, 12f, Ink.Alpha(glow, 0.6f));
-        c.Ellipse(170f, BuildingParts.Ground, 150f, 7f, Ink.Alpha(Palette.White, 0.6f));
-        foreach (var (x, y, r) in new[] { (40f, 70f, 10f), (300f, 50f, 12f), (270f, 130f, 7f), (70f, 150f, 6f) }) Sparkle(c, x, y, r);
+        c.Ellipse(middle, Ground, 84f, 6f, Ink.Alpha(glow, 0.6f));
+        c.Ellipse(middle, Ground, 75f, 3.5f, Ink.Alpha(Palette.White, 0.6f));
+        foreach (var (x, y, r) in new[] { (20f, 35f, 5f), (150f, 25f, 6f), (135f, 65f, 3.5f), (35f, 75f, 3f) }) Sparkle(c, x, y, r);
     }
 
     private static void Sparkle(ArtCanvas c, float x, float y, float r)

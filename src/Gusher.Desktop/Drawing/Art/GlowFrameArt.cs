@@ -31,19 +31,6 @@ internal sealed class GlowFrameArt : ISpriteArt
         Ring(c, 2.5f, 3f, Ink.Shade(_color, 0.45f));
     }
 
-    // A rounded band from inset to inset + width inside the frame's edge, built from strips along each side.
-    private static void Ring(ArtCanvas c, float inset, float width, Color color)
-    {
-        var outer = Side - 2f * inset;
-        var radius = Radius - inset;
-        c.Ring(inset + radius, inset + radius, radius - width, radius, 180f, 270f, color);
-        c.Ring(Side - inset - radius, inset + radius, radius - width, radius, 270f, 360f, color);
-        c.Ring(Side - inset - radius, Side - inset - radius, radius - width, radius, 0f, 90f, color);
-        c.Ring(inset + radius, Side - inset - radius, radius - width, radius, 90f, 180f, color);
-        var straight = outer - 2f * radius;
-        c.Rect(inset + radius, inset, straight, width, color);
-        c.Rect(inset + radius, Side - inset - width, straight, width, color);
-        c.Rect(inset, inset + radius, width, straight, color);
-        c.Rect(Side - inset - width, inset + radius, width, straight, color);
-    }
+    private static void Ring(ArtCanvas c, float inset, float width, Color color) =>
+        RoundBand.Draw(c, inset, inset, Side - 2f * inset, Side - 2f * inset, Radius - inset, width, color);
 }

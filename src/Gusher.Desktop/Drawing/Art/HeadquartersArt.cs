@@ -13,6 +13,7 @@ internal static class HeadquartersArt
         Windows(r);
         Buttons(r);
         Roster(r);
+        Maps(r);
     }
 
     private static void Loading(SpriteArtRegistry r)
@@ -70,5 +71,15 @@ internal static class HeadquartersArt
             .Add(new CardArt(), HeadquartersSprites.RoleCard)
             .Add(new GlowFrameArt(Palette.Gold), HeadquartersSprites.RoleCardChosen)
             .Add(new BubbleArt(Palette.White, BubbleTail.LeftHigh, new Vector2(560f, 170f)), HeadquartersSprites.RoleTalk);
+    }
+
+    private static void Maps(SpriteArtRegistry r)
+    {
+        r.Add(new DesertMapArt(), HeadquartersSprites.MapDesert)
+            .Add(new SeaMapArt(), HeadquartersSprites.MapSea)
+            .Add(new PlotMarkerArt(), HeadquartersSprites.PlotMarker)
+            .Add(new PlotMaskArt(), HeadquartersSprites.PlotMask)
+            .Add(new BidTokenArt(), HeadquartersSprites.BidToken)
+            .Add(new ChallengeEntryArt(), HeadquartersSprites.ChallengeEntry);
     }
 }

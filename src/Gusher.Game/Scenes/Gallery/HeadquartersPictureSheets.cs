@@ -29,11 +29,12 @@ public static class HeadquartersPictureSheets
             new(S.PortraitMunir, 200f, 200f), new(S.RosterShow, 90f, 90f), new(S.RosterHide, 90f, 90f),
             new(S.RoleCard, 240f, 330f), new(S.RoleCardChosen, 240f, 330f), new(S.RoleTalk, 560f, 170f),
         ]),
-        PictureSheet.Of("MapArt",
+        PictureSheet.Of("DesertMapArt",
         [
             new(S.MapDesert, 1000f, 560f), new(S.PlotMarker, 44f, 58f), new(S.PlotMask, 44f, 58f), new(S.BidToken, 44f, 56f),
-            new(S.ChallengeEntry, 640f, 180f), new(S.MapSea, 1000f, 560f),
+            new(S.ChallengeEntry, 640f, 180f),
         ]),
+        PictureSheet.Of("SeaMapArt", [new(S.MapSea, 1000f, 560f)]),
         PictureSheet.Of("HeadquartersButtonArt",
         [
             new(S.ButtonSignIn, 110f, 110f), new(S.ButtonTasks, 110f, 110f), new(S.ButtonStart, 110f, 110f),
