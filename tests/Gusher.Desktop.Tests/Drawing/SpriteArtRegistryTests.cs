@@ -21,6 +21,7 @@ public class SpriteArtRegistryTests
             ]
         },
         { "coin flight pieces", CoinAnimationBuilder.PieceSprites.ToArray() },
+        { "loading screen and headquarters", HeadquartersSprites.Sprites.ToArray() },
         {
             "settings panel",
             [

@@ -4,7 +4,8 @@ namespace Gusher.Desktop.Drawing.Art;
 
 /// <summary>
 /// The loading screen's backdrop: an oil field at dusk. A violet sky glowing orange at the horizon with the first
-/// stars, a setting sun behind far mesas, and derricks, a pumpjack and a gusher standing dark against the glow.
+/// stars, a setting sun behind far mesas, and derricks, a pumpjack, a gusher, a pipeline and a tank standing dark
+/// against the glow.
 /// Drawn at two thirds of the screen and scaled up: it is all soft light and flat silhouettes.
 /// </summary>
 internal sealed class LoadingBackdropArt : ISpriteArt
@@ -30,6 +31,7 @@ internal sealed class LoadingBackdropArt : ISpriteArt
         DerrickShape.Draw(c, 960f, Land(960f) + 2f, 120f, Ink.Hex("#3A2540"), 3.5f);
         Pumpjack(c, 700f, Land(700f) + 2f, shape);
         Gush(c, 180f, Land(180f) - 300f);
+        Pipeline(c, Ink.Hex("#1B1222"));
         Lights(c);
     }
 
@@ -86,23 +88,41 @@ internal sealed class LoadingBackdropArt : ISpriteArt
         c.Line(new Vector2(x + 56f, ground - 34f), new Vector2(x + 66f, ground - 78f), 6f, shape);
     }
 
-    // Oil shooting out over the crown of the tall derrick and falling in drops on both sides.
+    // Oil shooting out over the crown of the tall derrick, spreading into a billowing head and raining down on both sides.
     private static void Gush(ArtCanvas c, float x, float top)
     {
         var oil = Palette.Oil;
-        Span<Vector2> jet = [new(x - 6f, top + 6f), new(x - 16f, top - 90f), new(x + 16f, top - 90f), new(x + 6f, top + 6f)];
+        var crown = top - 150f;
+        Span<Vector2> jet = [new(x - 7f, top + 6f), new(x - 22f, crown + 10f), new(x + 22f, crown + 10f), new(x + 7f, top + 6f)];
         c.Polygon(jet, oil);
-        c.Circle(x, top - 96f, 22f, oil);
-        c.Circle(x - 24f, top - 88f, 15f, oil);
-        c.Circle(x + 24f, top - 86f, 16f, oil);
-        for (var i = 0; i < 10; i++)
+        (float Dx, float Dy, float R)[] billows = [(0f, 0f, 30f), (-30f, 10f, 22f), (30f, 8f, 24f), (-52f, 26f, 14f), (54f, 24f, 15f), (-12f, -18f, 20f), (16f, -16f, 18f)];
+        foreach (var (dx, dy, r) in billows) c.Circle(x + dx, crown + dy, r, oil);
+        for (var side = -1f; side <= 1f; side += 2f)
         {
-            var side = i % 2 == 0 ? -1f : 1f;
-            var reach = 30f + 9f * i;
-            var fall = top - 80f + 10f * i + 0.02f * reach * reach;
-            c.Circle(x + side * reach, fall, 7f - 0.4f * i, oil);
+            for (var i = 0; i < 9; i++)
+            {
+                var reach = 50f + 10f * i;
+                var fall = crown + 30f + 22f * i + 0.004f * reach * reach;
+                c.Ellipse(x + side * reach, fall, 4.5f - 0.3f * i, 7f - 0.4f * i, oil);
+            }
         }
-        c.Ellipse(x - 6f, top - 102f, 8f, 5f, Ink.Alpha(Palette.OilSheen, 0.9f));
+        c.Ellipse(x - 10f, crown - 22f, 10f, 5f, Ink.Alpha(Palette.OilSheen, 0.9f));
+        c.Ellipse(x + 26f, crown - 2f, 7f, 3.5f, Ink.Alpha(Palette.OilSheen, 0.7f));
+        c.Line(new Vector2(x - 3f, top - 10f), new Vector2(x - 10f, crown + 20f), 3f, Ink.Alpha(Palette.OilSheen, 0.7f));
+    }
+
+    // A pipeline across the foreground on low trestles, and a storage tank it runs to.
+    private static void Pipeline(ArtCanvas c, Raylib_cs.Color shape)
+    {
+        const float y = 640f;
+        for (var x = 40f; x < 1010f; x += 90f) c.Rect(x, y, 6f, 26f, shape);
+        c.Line(new Vector2(0f, y), new Vector2(1040f, y), 10f, shape);
+        c.Line(new Vector2(0f, y - 3f), new Vector2(1040f, y - 3f), 2f, Ink.Alpha(Ink.Hex("#FFB067"), 0.35f));
+        c.RoundRect(1040f, 560f, 180f, 120f, 10f, shape);
+        c.Ellipse(1130f, 560f, 90f, 14f, shape);
+        c.Rect(1040f, 596f, 180f, 4f, Ink.Alpha(Ink.Hex("#FFB067"), 0.25f));
+        c.Line(new Vector2(1200f, 560f), new Vector2(1236f, 500f), 4f, shape);
+        c.Line(new Vector2(1214f, 560f), new Vector2(1236f, 500f), 4f, shape);
     }
 
     // Warm lamps on the derricks and the pumpjack, so the field looks at work.
