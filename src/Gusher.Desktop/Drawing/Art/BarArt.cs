@@ -11,32 +11,40 @@ internal sealed class BarArt : ISpriteArt
 {
     private const float Side = 48f;
     private const float Radius = 18f;
-    private readonly Color? _fill;
+    private readonly Color _colour;
+    private readonly bool _isTrack;
 
-    private BarArt(Color? fill)
+    private BarArt(Color colour, bool isTrack)
     {
-        _fill = fill;
+        _colour = colour;
+        _isTrack = isTrack;
     }
 
     public Vector2 Size => new(Side, Side);
 
     public ArtLayout Layout => ArtLayout.Sliced(Radius + 2f);
 
-    public static BarArt Track() => new(null);
+    /// <summary>A track, its groove in <paramref name="groove"/>.</summary>
+    public static BarArt Track(Color groove) => new(groove, isTrack: true);
 
-    public static BarArt Fill(Color fill) => new(fill);
+    public static BarArt Fill(Color fill) => new(fill, isTrack: false);
 
     public void Draw(ArtCanvas c, int frame)
     {
-        if (_fill is not { } fill)
-        {
-            var groove = Ink.Shade(Palette.Navy, -0.35f);
-            c.RoundRect(0f, 0f, Side, Side, Radius, Ink.Shade(Palette.Navy, 0.35f));
-            c.RoundRect(0f, 0f, Side, Side - 3f, Radius, Ink.Outline(groove));
-            c.RoundRect(3f, 3f, Side - 6f, Side - 8f, Radius - 3f, groove);
-            c.RoundRect(3f, 3f, Side - 6f, 9f, 4.5f, Ink.Alpha(Palette.Ink900, 0.4f));
-            return;
-        }
+        if (_isTrack) Groove(c, _colour);
+        else Bar(c, _colour);
+    }
+
+    private static void Groove(ArtCanvas c, Color groove)
+    {
+        c.RoundRect(0f, 0f, Side, Side, Radius, Ink.Shade(groove, 0.5f));
+        c.RoundRect(0f, 0f, Side, Side - 3f, Radius, Ink.Outline(groove));
+        c.RoundRect(3f, 3f, Side - 6f, Side - 8f, Radius - 3f, groove);
+        c.RoundRect(3f, 3f, Side - 6f, 9f, 4.5f, Ink.Alpha(Palette.Ink900, 0.4f));
+    }
+
+    private static void Bar(ArtCanvas c, Color fill)
+    {
         c.RoundRect(0f, 0f, Side, Side, Radius, Ink.Outline(fill));
         c.RoundRect(3f, 3f, Side - 6f, Side - 6f, Radius - 3f, Ink.Shade(fill, -0.18f));
         c.RoundRect(3f, 3f, Side - 6f, Side - 14f, Radius - 3f, fill);

@@ -22,7 +22,7 @@ internal sealed class BuildingGlowArt : ISpriteArt
         for (var i = Rings; i >= 1; i--)
         {
             var t = i / (float)Rings;
-            c.Ellipse(middle, 100f, 83f * t, 75f * t, Ink.Alpha(glow, 0.034f));
+            c.Ellipse(middle, 95f, 84f * t, 80f * t, Ink.Alpha(glow, 0.06f));
         }
         c.Ellipse(middle, Ground, 84f, 6f, Ink.Alpha(glow, 0.6f));
         c.Ellipse(middle, Ground, 75f, 3.5f, Ink.Alpha(Palette.White, 0.6f));

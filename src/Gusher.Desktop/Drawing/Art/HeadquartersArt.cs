@@ -20,7 +20,8 @@ internal static class HeadquartersArt
     {
         r.Add(new LoadingBackdropArt(), HeadquartersSprites.LoadingBackground)
             .Add(new LogoArt(), HeadquartersSprites.LoadingLogo)
-            .Add(BarArt.Track(), HeadquartersSprites.LoadingBarTrack, HeadquartersSprites.SettleBarTrack)
+            .Add(BarArt.Track(Ink.Shade(Palette.Navy, -0.35f)), HeadquartersSprites.LoadingBarTrack)
+            .Add(BarArt.Track(Ink.Shade(Palette.Paper, -0.22f)), HeadquartersSprites.SettleBarTrack)
             .Add(BarArt.Fill(Palette.Safety), HeadquartersSprites.LoadingBarFill)
             .Add(BarArt.Fill(Palette.Go), HeadquartersSprites.SettleBarFill);
     }

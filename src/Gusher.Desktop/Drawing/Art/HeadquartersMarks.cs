@@ -28,16 +28,23 @@ internal static class HeadquartersMarks
                 Clipboard(c, at, h, color, hole);
                 break;
             case HeadquartersMark.Go:
-                Span<Vector2> arrow = [at + new Vector2(h * 0.95f, 0f), at + new Vector2(-h * 0.55f, h * 0.9f), at + new Vector2(-h * 0.55f, -h * 0.9f)];
-                c.Polygon(arrow, color);
-                c.Circle(at.X - h * 0.5f, at.Y - h * 0.8f, h * 0.14f, color);
-                c.Circle(at.X - h * 0.5f, at.Y + h * 0.8f, h * 0.14f, color);
-                c.Circle(at.X + h * 0.86f, at.Y, h * 0.14f, color);
+                Go(c, at, h, color);
                 break;
             case HeadquartersMark.Trophy:
                 Trophy(c, at, h, color);
                 break;
         }
+    }
+
+    // A play arrow with rounded corners: a smaller triangle with a thick round stroke round it.
+    private static void Go(ArtCanvas c, Vector2 at, float h, Color color)
+    {
+        var middle = at + new Vector2(h * 0.1f, 0f);
+        Vector2 Corner(Vector2 p) => Vector2.Lerp(p, middle, 0.2f);
+        Span<Vector2> arrow = [Corner(at + new Vector2(h, 0f)), Corner(at + new Vector2(-h * 0.62f, h * 0.95f)), Corner(at + new Vector2(-h * 0.62f, -h * 0.95f))];
+        c.Polygon(arrow, color);
+        Span<Vector2> round = [arrow[0], arrow[1], arrow[2], arrow[0]];
+        Strokes.Path(c, round, h * 0.32f, color);
     }
 
     // A sheet with two binding rings above a bar, and a grid of days with one ticked.

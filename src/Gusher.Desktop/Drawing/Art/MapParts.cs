@@ -21,10 +21,11 @@ internal static class MapParts
     /// <summary>The frame in <paramref name="edge"/> over the land's edges, with a soft shade inside it so the land sinks under it.</summary>
     public static void Border(ArtCanvas c, Color edge, Color shade)
     {
-        for (var i = 0; i < 6; i++)
+        const int bands = 5;
+        for (var i = 0; i < bands; i++)
         {
-            var inset = Rim + i * 3f;
-            RoundBand.Draw(c, inset, inset, Width - 2f * inset, Height - 2f * inset, Radius - inset, 3f, Ink.Alpha(shade, 0.08f));
+            var inset = Rim + i * 2.5f;
+            RoundBand.Draw(c, inset, inset, Width - 2f * inset, Height - 2f * inset, Radius - inset, 2.5f, Ink.Alpha(shade, 0.04f * (bands - i)));
         }
         RoundBand.Draw(c, 3f, 3f, Width - 6f, Height - 6f, Radius - 3f, Rim - 3f, edge);
         RoundBand.Draw(c, 3f, 3f, Width - 6f, Height - 6f, Radius - 3f, 2f, Ink.Shade(edge, 0.25f));

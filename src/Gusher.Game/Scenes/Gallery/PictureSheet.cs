@@ -26,16 +26,22 @@ public static class PictureSheet
         var x = Margin;
         var y = Margin;
         var rowHeight = 0f;
+        var last = Vector2.Zero;
         foreach (var picture in pictures)
         {
+            if (picture.Within is { } within)
+            {
+                Picture(sheet, picture, last + within);
+                continue;
+            }
             if (x + picture.Width > CanvasSize.X - Margin && x > Margin)
             {
                 x = Margin;
                 y += rowHeight + CaptionHeight + Gap;
                 rowHeight = 0f;
             }
-            var image = UiBuilder.Image(sheet, picture.Sprite, UiLayout.Anchored(new Vector2(0f, 1f), new Vector2(x, -y), new Vector2(picture.Width, picture.Height)), picture.Sprite);
-            image.RaycastTarget = false;
+            last = new Vector2(x, y);
+            Picture(sheet, picture, last);
             var caption = new Vector2(x, -y - picture.Height);
             UiBuilder.Text(sheet, picture.Sprite + " caption", picture.Sprite, UiLayout.Anchored(new Vector2(0f, 1f), caption, new Vector2(MathF.Max(picture.Width, 160f), CaptionHeight)),
                 18f, TextAlignment.MiddleLeft, Caption).RaycastTarget = false;
@@ -43,5 +49,12 @@ public static class PictureSheet
             rowHeight = MathF.Max(rowHeight, picture.Height);
         }
         return () => { };
+    }
+
+    // A picture with its top-left corner at (x, y) below the sheet's top-left corner.
+    private static void Picture(Transform sheet, GalleryPicture picture, Vector2 at)
+    {
+        var layout = UiLayout.Anchored(new Vector2(0f, 1f), new Vector2(at.X, -at.Y), new Vector2(picture.Width, picture.Height));
+        UiBuilder.Image(sheet, picture.Sprite, layout, picture.Sprite).RaycastTarget = false;
     }
 }
