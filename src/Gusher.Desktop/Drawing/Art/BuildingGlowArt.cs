@@ -12,6 +12,7 @@ internal sealed class BuildingGlowArt : ISpriteArt
     private const int Rings = 30;
     private const float Side = BuildingParts.Side / 2f;
     private const float Ground = BuildingParts.Ground / 2f;
+    private readonly SparkleArt _sparkle = new();
 
     public Vector2 Size => new(Side, Side);
 
@@ -29,12 +30,6 @@ internal sealed class BuildingGlowArt : ISpriteArt
         foreach (var (x, y, r) in new[] { (20f, 35f, 5f), (150f, 25f, 6f), (135f, 65f, 3.5f), (35f, 75f, 3f) }) Sparkle(c, x, y, r);
     }
 
-    private static void Sparkle(ArtCanvas c, float x, float y, float r)
-    {
-        var white = Palette.White;
-        Span<Vector2> star = [new(x, y), new(x, y - r), new(x + r * 0.22f, y - r * 0.22f), new(x + r, y), new(x + r * 0.22f, y + r * 0.22f),
-            new(x, y + r), new(x - r * 0.22f, y + r * 0.22f), new(x - r, y), new(x - r * 0.22f, y - r * 0.22f), new(x, y - r)];
-        c.Circle(x, y, r * 0.8f, Ink.Alpha(white, 0.25f));
-        c.Polygon(star, white);
-    }
+    // The particles' sparkle at its largest, reaching r from (x, y).
+    private void Sparkle(ArtCanvas c, float x, float y, float r) => c.Inset(_sparkle, x - r * 1.05f, y - r * 1.05f, r * 2.1f, r * 2.1f, frame: 1);
 }
