@@ -18,7 +18,7 @@ internal static class HeadquartersArt
 
     private static void Loading(SpriteArtRegistry r)
     {
-        r.Add(new LoadingBackdropArt(), HeadquartersSprites.LoadingBackground)
+        r.Add(new ScaledArt(new LoadingBackdropArt(), 0.75f), HeadquartersSprites.LoadingBackground)
             .Add(new LogoArt(), HeadquartersSprites.LoadingLogo)
             .Add(BarArt.Track(Ink.Shade(Palette.Navy, -0.35f)), HeadquartersSprites.LoadingBarTrack)
             .Add(BarArt.Track(Ink.Shade(Palette.Paper, -0.22f)), HeadquartersSprites.SettleBarTrack)
@@ -29,7 +29,7 @@ internal static class HeadquartersArt
     private static void City(SpriteArtRegistry r)
     {
         r.Add(new CitySkyArt(), HeadquartersSprites.CitySky)
-            .Add(new CitySkylineArt(), HeadquartersSprites.CitySkyline)
+            .Add(new ScaledArt(new CitySkylineArt(), 0.6f), HeadquartersSprites.CitySkyline)
             .Add(new CityStreetArt(), HeadquartersSprites.CityStreet)
             .Add(new CityHallArt(), HeadquartersSprites.BuildingCityHall)
             .Add(new FactoryArt(), HeadquartersSprites.BuildingFactory)
@@ -76,8 +76,8 @@ internal static class HeadquartersArt
 
     private static void Maps(SpriteArtRegistry r)
     {
-        r.Add(new DesertMapArt(), HeadquartersSprites.MapDesert)
-            .Add(new SeaMapArt(), HeadquartersSprites.MapSea)
+        r.Add(new ScaledArt(new DesertMapArt(), 0.8f), HeadquartersSprites.MapDesert)
+            .Add(new ScaledArt(new SeaMapArt(), 0.8f), HeadquartersSprites.MapSea)
             .Add(new PlotMarkerArt(), HeadquartersSprites.PlotMarker)
             .Add(new PlotMaskArt(), HeadquartersSprites.PlotMask)
             .Add(new BidTokenArt(), HeadquartersSprites.BidToken)

@@ -6,7 +6,7 @@ namespace Gusher.Desktop.Drawing.Art;
 /// The loading screen's backdrop: an oil field at dusk. A violet sky glowing orange at the horizon with the first
 /// stars, a setting sun behind far mesas, and derricks, a pumpjack, a gusher, a pipeline and a tank standing dark
 /// against the glow.
-/// Drawn at two thirds of the screen and scaled up: it is all soft light and flat silhouettes.
+/// Drawn at two thirds of the screen: it is all soft light and flat silhouettes.
 /// </summary>
 internal sealed class LoadingBackdropArt : ISpriteArt
 {

@@ -8,6 +8,30 @@ public static class HeadquartersPictureSheets
 {
     public static IReadOnlyList<GalleryPanel> All { get; } =
     [
+        PictureSheet.Of("LoadingScreenArt",
+        [
+            new(S.LoadingBackground, 1872f, 1032f), new(S.LoadingLogo, 740f, 240f) { Within = new(566f, 250f) },
+            new(S.LoadingBarTrack, 900f, 56f) { Within = new(486f, 820f) }, new(S.LoadingBarFill, 620f, 56f) { Within = new(486f, 820f) },
+        ]),
+        PictureSheet.Of("CityScreenArt",
+        [
+            new(S.CitySky, 1872f, 1032f), new(S.CitySkyline, 1872f, 300f) { Within = new(0f, 420f) },
+            new(S.CityStreet, 1872f, 140f) { Within = new(0f, 892f) },
+            new(S.BuildingCityHall, 300f, 300f) { Within = new(440f, 600f) }, new(S.BuildingFactory, 300f, 300f) { Within = new(730f, 600f) },
+            new(S.BuildingHighlight, 300f, 300f) { Within = new(1020f, 600f) },
+            new(S.BuildingWorkShop, 300f, 300f) { Within = new(1020f, 600f) }, new(S.BuildingBank, 300f, 300f) { Within = new(1310f, 600f) },
+            new(S.BuildingAutoShop, 300f, 300f) { Within = new(1580f, 600f) }, new(S.Sedan, 220f, 100f) { Within = new(1200f, 930f) },
+            new(S.ProsperityBadge, 70f, 70f) { Within = new(1280f, 860f) },
+            new(S.RosterPanel, 400f, 760f) { Within = new(0f, 120f) },
+            new(S.RosterRowSelected, 360f, 150f) { Within = new(20f, 150f) }, new(S.PortraitMunir, 120f, 120f) { Within = new(34f, 162f) },
+            new(S.RosterRow, 360f, 150f) { Within = new(20f, 320f) }, new(S.PortraitCharles, 120f, 120f) { Within = new(34f, 332f) },
+            new(S.RosterRow, 360f, 150f) { Within = new(20f, 490f) }, new(S.PortraitEliza, 120f, 120f) { Within = new(34f, 502f) },
+            new(S.RosterRow, 360f, 150f) { Within = new(20f, 660f) }, new(S.PortraitHassan, 120f, 120f) { Within = new(34f, 672f) },
+            new(S.RosterHide, 80f, 80f) { Within = new(410f, 460f) },
+            new(S.ButtonSignIn, 110f, 110f) { Within = new(1480f, 10f) }, new(S.ButtonTasks, 110f, 110f) { Within = new(1610f, 10f) },
+            new(S.TaskTips, 30f, 30f) { Within = new(1694f, 6f) }, new(S.ButtonChallenge, 110f, 110f) { Within = new(1740f, 10f) },
+            new(S.ButtonStart, 130f, 130f) { Within = new(1730f, 880f) },
+        ]),
         PictureSheet.Of("LoadingArt",
         [
             new(S.LoadingBackground, 960f, 540f), new(S.LoadingLogo, 720f, 240f),
