@@ -46,13 +46,17 @@ internal sealed class HeadquartersVisit
 
     public string Scene => Engine.SceneManager.ActiveScene.Name;
 
-    /// <summary>A save past the first start: the role chosen, the welcome talk and the tutorial done.</summary>
+    /// <summary>A save past the first start: the role chosen, the welcome talk and the tutorial done, today's sign-in taken.</summary>
     public static void Settled()
     {
         SavedState.Player.Set(Player);
         SavedState.TalkGuide.Set();
         SavedState.GameGuide.Set();
+        SignedInToday();
     }
+
+    /// <summary>Today's sign-in is taken, so the calendar does not open by itself.</summary>
+    public static void SignedInToday() => SavedState.LastTime.Set(DateText.Short(GameEngine.Current!.Clock.Now));
 
     /// <summary>Presses the element where a finger can reach it; fails when nothing of it can be reached.</summary>
     public void Press(GameObject element)
