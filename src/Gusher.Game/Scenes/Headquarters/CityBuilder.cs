@@ -5,6 +5,7 @@ using Gusher.Engine.UI;
 using Gusher.Game.Content;
 using Gusher.Game.Core;
 using Gusher.Game.Headquarters;
+using Gusher.Game.Level;
 using Gusher.Game.Scenes.LevelUi;
 using Gusher.Game.Scenes.Levels;
 using Gusher.Game.Scenes.Ui;
@@ -44,6 +45,8 @@ public static class CityBuilder
         var camera = cameraObject.AddComponent<Camera>();
         camera.OrthographicSize = CameraRigBuilder.ReferenceSize;
         camera.BackgroundColor = SkyColor;
+        // The city keeps its width on every screen shape, as the levels do: a taller screen shows more sky and street.
+        cameraObject.AddComponent<GameCamera>();
 
         var root = SceneParts.Child(null, "City").Transform;
         SceneParts.Sprite(root, "Sky", HeadquartersSprites.CitySky, Vector3.Zero, new(26f, 11f), LevelSorting.Back, 0);
