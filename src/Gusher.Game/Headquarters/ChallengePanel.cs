@@ -1,5 +1,4 @@
 using Gusher.Engine.Core;
-using Gusher.Engine.Tweening;
 using Gusher.Engine.UI;
 using Gusher.Game.Core;
 
@@ -40,9 +39,6 @@ public sealed class ChallengePanel : Component
         PopUpWindow.Open(GameObject, win.Transform);
     }
 
-    public void UnActive()
-    {
-        win.Transform.DOKill();
-        win.Transform.DOScale(0f, PopUpWindow.TweenSeconds).SetEase(Ease.InBack).OnComplete(() => GameObject.SetActive(false));
-    }
+    /// <summary>Closes the panel without a sound.</summary>
+    public void UnActive() => PopUpWindow.Close(GameObject, win.Transform, sound: null);
 }

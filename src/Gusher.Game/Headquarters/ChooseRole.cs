@@ -1,5 +1,4 @@
 using Gusher.Engine.Core;
-using Gusher.Engine.Tweening;
 using Gusher.Engine.UI;
 using Gusher.Game.Core;
 using Gusher.Game.Services;
@@ -62,10 +61,6 @@ public sealed class ChooseRole : Component
         MainManager.Instance.PlayerInit();
     }
 
-    public void UnActive()
-    {
-        BackManager.Instance.PlaySound("Active", 1f);
-        win.Transform.DOKill();
-        win.Transform.DOScale(0f, PopUpWindow.TweenSeconds).SetEase(Ease.InBack).OnComplete(() => GameObject.SetActive(false));
-    }
+    /// <summary>Closes the choice; it sounds as it opened.</summary>
+    public void UnActive() => PopUpWindow.Close(GameObject, win.Transform, "Active");
 }

@@ -1,5 +1,4 @@
 using Gusher.Engine.Core;
-using Gusher.Engine.Tweening;
 using Gusher.Game.Content;
 using Gusher.Game.Core;
 
@@ -14,6 +13,9 @@ public sealed class GameStartPanel : Component
 {
     /// <summary>The tutorial level's scene.</summary>
     public const string GuideScene = "Guide";
+
+    /// <summary>The coming window's title for the cash grant.</summary>
+    public const string CashGrantLabel = "Coming.CashGrant";
 
     public GameObject setOutWindow = null!;
 
@@ -48,23 +50,16 @@ public sealed class GameStartPanel : Component
     public void OpenWindow()
     {
         if (GameObject.ActiveSelf && win is { ActiveSelf: true } && win.Transform.LocalScale.X > 0f) return;
-        BackManager.Instance.PlaySound("Active", 1f);
         foreach (var window in Windows) window.SetActive(false);
         win = WindowDue();
         win.SetActive(true);
         win.Transform.LocalScale = new(0f, 0f, 1f);
-        win.Transform.DOKill();
-        win.Transform.DOScale(1f, PopUpWindow.TweenSeconds).SetEase(Ease.OutBack);
-        GameObject.SetActive(true);
+        PopUpWindow.Open(GameObject, win.Transform);
     }
 
     public void UnActive()
     {
-        if (win == null) return;
-        BackManager.Instance.PlaySound("UnActive", 1f);
-        var closing = win;
-        closing.Transform.DOKill();
-        closing.Transform.DOScale(0f, PopUpWindow.TweenSeconds).SetEase(Ease.InBack).OnComplete(() => GameObject.SetActive(false));
+        if (win != null) PopUpWindow.Close(GameObject, win.Transform);
     }
 
     /// <summary>Closes the panel and starts the level: the tutorial until it is done, then the map's level.</summary>
@@ -100,8 +95,6 @@ public sealed class GameStartPanel : Component
         UnActive();
         MainManager.Instance.selectPanel.OpenChallengePanel();
     }
-
-    public const string CashGrantLabel = "Coming.CashGrant";
 
     private IEnumerable<GameObject> Windows => [setOutWindow, coinWindow, auctionWindow, guideWindow, challengeWindow];
 }
