@@ -25,6 +25,15 @@ public sealed class AuctionPanel : Singleton<AuctionPanel>
     /// <summary>Designer-set.</summary>
     public WorldMapContent content = WorldMapContent.Default;
 
+    /// <summary>The bidders still waiting for a plot, in the order they will bid.</summary>
+    public List<PlayerAuction> tempList = new();
+
+    /// <summary>The player's seat.</summary>
+    public PlayerAuction? selectedPlayerAuction;
+
+    /// <summary>The plot each bidder holds: the three rivals by seat, then the player.</summary>
+    public int[] auctionMapArray = new int[SavedState.Bidders];
+
     /// <summary>The map on show: 1 the Desert, 2 the Sea.</summary>
     public int shownLevel = 1;
 
