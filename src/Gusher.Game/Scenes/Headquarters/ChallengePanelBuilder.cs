@@ -38,10 +38,11 @@ public static class ChallengePanelBuilder
     private static UiNode Slot(MapType map, float x, Action start) =>
         new UiBox
         {
-            Name = map + "Slot", Layout = Place.Centre(new(x, 20f), SlotSize),
+            Name = map + "Slot", Layout = Place.Centre(new(x, 45f), SlotSize),
             Children =
             {
                 new UiPicture { Name = "Back", Sprite = HeadquartersSprites.ChallengeEntry, Color = new(1f, 1f, 1f, 0.5f), PassThrough = true },
+                PanelPieces.Text("MapName", "Map." + map, Place.At(Place.Top, new(0f, -20f), new(SlotSize.X - 40f, 70f)), 48f),
                 PanelPieces.Text("Locked", "Challenge.Locked", Place.Centre(0f, 40f, SlotSize.X - 60f, 200f), UiTheme.BodySize),
                 new UiButton
                 {
@@ -49,12 +50,12 @@ public static class ChallengePanelBuilder
                     Children =
                     {
                         PanelPieces.Text("Name", "Map." + map, Place.At(Place.Top, new(0f, -20f), new(SlotSize.X - 40f, 70f)), 48f),
-                        PanelPieces.Text("Explain", "Challenge.Explain", Place.Centre(0f, 10f, SlotSize.X - 60f, 220f), UiTheme.BodySize),
-                        new UiLabel { Name = "Desc", Layout = Place.Centre(0f, 10f, SlotSize.X - 60f, 260f), FontSize = UiTheme.NoteSize, Hidden = true },
-                        new UiLabel { Name = "MaxProfit", Content = "$0", Layout = Place.At(Place.Bottom, new(0f, 120f), new(SlotSize.X - 60f, 60f)), FontSize = 44f },
+                        PanelPieces.Text("Explain", "Challenge.Explain", Place.Centre(0f, 50f, SlotSize.X - 60f, 190f), UiTheme.BodySize),
+                        new UiLabel { Name = "Desc", Layout = Place.Centre(0f, 50f, SlotSize.X - 60f, 190f), FontSize = UiTheme.NoteSize, Hidden = true },
+                        new UiLabel { Name = "MaxProfit", Content = "$0", Layout = Place.At(Place.Bottom, new(0f, 140f), new(SlotSize.X - 60f, 60f)), FontSize = 44f },
                     },
                 },
-                PanelPieces.Button("Start", "Challenge.Start", Place.At(Place.Bottom, new(0f, -40f), HeadquartersWindow.ButtonSize), HeadquartersSprites.ButtonChallenge, start, 40f),
+                PanelPieces.Button("Start", "Challenge.Start", Place.At(Place.Bottom, new(0f, 24f), HeadquartersWindow.ButtonSize), HeadquartersSprites.ButtonChallenge, start, 40f),
             },
         };
 
