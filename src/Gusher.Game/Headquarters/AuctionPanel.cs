@@ -2,13 +2,15 @@ using Gusher.Engine.Core;
 using Gusher.Game.Content;
 using Gusher.Game.Core;
 using Gusher.Game.Loading;
+using Gusher.Game.Services.Adverts;
 
 namespace Gusher.Game.Headquarters;
 
 /// <summary>
 /// The plot auction on the world map. It sets the maps' completion from the settled levels and shows the current
-/// map with every plot's reserve and owner; a tab shows the other map. The bidding itself is not open yet: its
-/// button shows the coming window.
+/// map with every plot's reserve and owner; a tab shows the other map. The first showing in a visit brings an
+/// interstitial. An auction's result still stored (won before the game was closed, say) waits to be played: closing
+/// the panel then leads on to the level start. The bidding itself is not open yet: its button shows the coming window.
 /// </summary>
 public sealed class AuctionPanel : Singleton<AuctionPanel>
 {
@@ -46,15 +48,29 @@ public sealed class AuctionPanel : Singleton<AuctionPanel>
         manager.seaMap.isCompleted = settled > content.SeaCompletedAbove;
     }
 
+    /// <summary>Designer-set: what leads on once an auction's plots wait to be played.</summary>
+    public Sedan sedan = null!;
+
+    protected override void Start()
+    {
+        MainManager.Instance.MapInit();
+        GoogleAdManager.Instance.ShowInterstitialAd();
+    }
+
     public void Active()
     {
+        if (SavedState.AuctionMapTemp.Exists) MainManager.isReady = true;
         IsCompleted();
         ShowMap(MainManager.Instance.mapLevel);
         win.Transform.LocalScale = new(0f, 0f, 1f);
         PopUpWindow.Open(GameObject, win.Transform);
     }
 
-    public void UnActive() => PopUpWindow.Close(GameObject, win.Transform);
+    public void UnActive()
+    {
+        PopUpWindow.Close(GameObject, win.Transform);
+        if (MainManager.isReady) sedan.OpenWin();
+    }
 
     /// <summary>Shows the map of <paramref name="level"/> with each plot's owner and reserve.</summary>
     public void ShowMap(int level)

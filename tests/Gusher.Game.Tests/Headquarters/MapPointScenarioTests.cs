@@ -107,4 +107,23 @@ public class MapPointScenarioTests
         Assert.Equal(0, plot.bidding);
         Assert.Null(auction.selectedPlayerAuction!.selectedMapPoint);
     }
+
+    [Fact]
+    public void The_first_showing_of_the_map_brings_one_interstitial_and_a_stored_result_leads_on_to_set_out()
+    {
+        var (visit, auction) = OpenMap(stored: () => SavedState.AuctionMapTemp.Set([1, 2, 3, 4]));
+        Assert.Single(visit.Adverts.Interstitials);
+        Assert.True(MainManager.isReady);
+
+        visit.Press(auction.win.Transform.Find("Buttons/Close")!.GameObject);
+        visit.Seconds(0.6f);
+        Assert.Equal(FlopPanel.TitleLabel, ComingPanel.Instance.titleLabel);
+        visit.Press(ComingPanel.Instance.win.Transform.Find("Buttons/Close")!.GameObject);
+        visit.Seconds(0.6f);
+        Assert.True(visit.Shown(visit.Manager.gameStartPanel.setOutWindow));
+
+        visit.Manager.OpenAuctionPanel();
+        visit.Seconds(0.6f);
+        Assert.Single(visit.Adverts.Interstitials);
+    }
 }

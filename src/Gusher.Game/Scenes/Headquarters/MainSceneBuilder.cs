@@ -51,6 +51,7 @@ public static class MainSceneBuilder
         manager.gameStartPanel = GameStartPanelBuilder.Build(ui, city.Buildings[(int)BuildingType.CityHall]);
         manager.gameSettle = SettlePanelBuilder.Build(ui, content.Members.Count);
         manager.auctionPanel = AuctionPanelBuilder.Build(ui);
+        manager.auctionPanel.sedan = city.Sedan;
         var (challenges, desert, sea) = ChallengePanelBuilder.Build(ui, ChallengeTexts.Default);
         var settingsCanvas = UiBuilder.Canvas("SettingsCanvas", SettingsOrder);
         settingsCanvas.ExpandsVertically = true;
