@@ -4,6 +4,7 @@ using Gusher.Engine.UI;
 using Gusher.Game.Content;
 using Gusher.Game.Core;
 using Gusher.Game.LevelUi;
+using Gusher.Game.Services;
 
 namespace Gusher.Game.Headquarters;
 
@@ -23,7 +24,7 @@ public sealed class PlayerSettle : Component
     public Slider coinSlider = null!;
 
     /// <summary>Designer-set: the member's name as shown.</summary>
-    public Services.LocalizedText nameText = null!;
+    public LocalizedText nameText = null!;
 
     public HeadquartersContent content = HeadquartersContent.Default;
 
