@@ -211,4 +211,18 @@ public class HeadquartersScenarioTests
 
         Assert.Equal(shown, visit.Manager.seaMapChallenge.maxProfitText.Content);
     }
+
+    [Fact]
+    public void A_task_reaching_its_goal_in_the_headquarters_shows_the_hint_on_the_task_button()
+    {
+        var visit = new HeadquartersVisit(HeadquartersVisit.Settled);
+        visit.Arrive();
+        Assert.False(visit.Manager.taskTips.ActiveSelf);
+
+        Common.AddProgress("LoginTask", 1);
+
+        Assert.True(visit.Manager.taskTips.ActiveSelf);
+        visit.Manager.HideTaskTips();
+        Assert.False(visit.Manager.taskTips.ActiveSelf);
+    }
 }
