@@ -49,9 +49,9 @@ public static class CityBuilder
         cameraObject.AddComponent<GameCamera>();
 
         var root = SceneParts.Child(null, "City").Transform;
-        SceneParts.Sprite(root, "Sky", HeadquartersSprites.CitySky, Vector3.Zero, new(26f, 11f), LevelSorting.Back, 0);
+        SceneParts.Sprite(root, "Sky", HeadquartersSprites.CitySky, Vector3.Zero, new(26f, 16f), LevelSorting.Back, 0);
         SceneParts.Sprite(root, "Skyline", HeadquartersSprites.CitySkyline, new(0f, StreetTop, 0f), new(26f, 4.6f), LevelSorting.Back, 1, new(0.5f, 0f));
-        SceneParts.Sprite(root, "Street", HeadquartersSprites.CityStreet, new(0f, StreetTop, 0f), new(26f, 2.6f), LevelSorting.World, 0, new(0.5f, 1f));
+        SceneParts.Sprite(root, "Street", HeadquartersSprites.CityStreet, new(0f, StreetTop, 0f), new(26f, 4.5f), LevelSorting.World, 0, new(0.5f, 1f));
 
         var mayor = Mayor(root);
         var buildings = Buildings.Select(b => Building(root, b.Type, b.Sprite, b.X, b.Size, mayor)).ToList();
