@@ -1,3 +1,4 @@
+using Gusher.Engine.Rendering;
 using Gusher.Game.Core;
 using Gusher.Game.Headquarters;
 using Gusher.Game.LevelUi;
@@ -132,5 +133,20 @@ public class CityAndRosterScenarioTests
 
         Assert.Equal(sounds, visit.Sounds("Active"));
         Assert.True(visit.Shown(visit.Manager.gameStartPanel.auctionWindow));
+    }
+
+    [Fact]
+    public void The_city_keeps_its_width_when_the_window_changes_shape()
+    {
+        var visit = new HeadquartersVisit(HeadquartersVisit.Settled);
+        visit.Arrive();
+        var camera = Camera.Main!;
+        var width = camera.OrthographicSize * visit.Engine.Screen.Aspect;
+
+        visit.Engine.Screen.Resize(1280, 800);
+        visit.Seconds(0.1f);
+
+        Assert.Equal(width, camera.OrthographicSize * visit.Engine.Screen.Aspect, 0.05f);
+        Assert.True(camera.OrthographicSize > 5.9f);
     }
 }
