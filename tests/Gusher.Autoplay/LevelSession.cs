@@ -4,7 +4,6 @@ using Gusher.Engine.Hosting;
 using Gusher.Engine.Services;
 using Gusher.Game.Core;
 using Gusher.Game.Level;
-using Gusher.Game.Scenes.Loading;
 using Gusher.Game.Services.Adverts;
 
 namespace Gusher.Autoplay;
@@ -77,17 +76,33 @@ public sealed class LevelSession
 
     /// <summary>
     /// The level that <paramref name="host"/>'s game has gone on to from the scene <paramref name="left"/>, played on
-    /// in the same engine as a player goes from level to level: waits (at most <paramref name="maxSeconds"/>) until
-    /// another level has been built and has run its first frame. <paramref name="seed"/> is the one the engine was made with.
+    /// in the same engine as a player goes from level to level: through the loading screen to the headquarters, and
+    /// from there by the start panel (<see cref="HeadquartersRoute"/>) to the next level, waiting (at most
+    /// <paramref name="maxSeconds"/> for each leg) until it has been built and has run its first frame.
+    /// <paramref name="seed"/> is the one the engine was made with.
     /// </summary>
-    /// <exception cref="InvalidOperationException">No other level opened in time.</exception>
-    public static LevelSession Arrived(HeadlessHost host, Scene left, long seed, float maxSeconds = 5f)
+    /// <exception cref="InvalidOperationException">The headquarters or the next level did not open in time.</exception>
+    public static LevelSession Arrived(HeadlessHost host, Scene left, long seed, float maxSeconds = 10f)
     {
         var scenes = host.Engine.SceneManager;
-        bool Opened() => scenes.ActiveScene != left && scenes.ActiveScene.Name != InterimLoadingScene.Name && GameManager.Exists;
+        var driver = new SceneDriver(host);
+        if (!HeadquartersRoute.Reach(driver, maxSeconds))
+        {
+            throw new InvalidOperationException($"The headquarters did not open after \"{left.Name}\" within {maxSeconds} s (the game is in \"{scenes.ActiveScene.Name}\").");
+        }
+        HeadquartersRoute.SetOut(driver);
+        return Entered(host, left, seed, maxSeconds);
+    }
+
+    /// <summary>The level the game is opening after <paramref name="left"/> (the headquarters' start panel was pressed), once it has run its first frame.</summary>
+    /// <exception cref="InvalidOperationException">No level opened within <paramref name="maxSeconds"/>.</exception>
+    public static LevelSession Entered(HeadlessHost host, Scene left, long seed, float maxSeconds = 10f)
+    {
+        var scenes = host.Engine.SceneManager;
+        bool Opened() => scenes.ActiveScene != left && scenes.ActiveScene.Name != HeadquartersRoute.Scene && GameManager.Exists;
         if (!host.RunUntil(Opened, (int)MathF.Ceiling(maxSeconds / host.FrameTime)))
         {
-            throw new InvalidOperationException($"No level opened after \"{left.Name}\" within {maxSeconds} s (the game is in \"{scenes.ActiveScene.Name}\").");
+            throw new InvalidOperationException($"No level opened after the headquarters within {maxSeconds} s (the game is in \"{scenes.ActiveScene.Name}\").");
         }
         var adverts = host.Engine.Services.Adverts as FakeAdvertSdk
             ?? throw new InvalidOperationException("A level played on needs the fake advert SDK.");
@@ -95,7 +110,7 @@ public sealed class LevelSession
     }
 
     /// <summary>The level the game has gone on to after this one was left, in the same engine.</summary>
-    public LevelSession Next(float maxSeconds = 5f) => Arrived(Host, LevelScene, Seed, maxSeconds);
+    public LevelSession Next(float maxSeconds = 10f) => Arrived(Host, LevelScene, Seed, maxSeconds);
 
     /// <summary>The scene this session plays.</summary>
     public Scene LevelScene { get; }

@@ -21,10 +21,10 @@ public static class PopUpWindow
         return tween;
     }
 
-    /// <summary>Shrinks <paramref name="window"/> away, then hides <paramref name="panel"/>.</summary>
-    public static Tween Close(GameObject panel, Transform window)
+    /// <summary>Plays <paramref name="sound"/> (none when null), shrinks <paramref name="window"/> away, then hides <paramref name="panel"/>.</summary>
+    public static Tween Close(GameObject panel, Transform window, string? sound = "UnActive")
     {
-        BackManager.Instance.PlaySound("UnActive", 1f);
+        if (sound != null) BackManager.Instance.PlaySound(sound, 1f);
         window.DOKill();
         return window.DOScale(0f, TweenSeconds).SetEase(Ease.InBack).OnComplete(() => panel.SetActive(false));
     }

@@ -40,7 +40,8 @@ public static class SavedState
     public const int MaxBonusPercent = 100;
 
     // Progress, headquarters and world map.
-    public static readonly TextKey Player = new("Player");
+    /// <summary>The played member; a name the roster does not have reads as no choice made, so the choice opens again.</summary>
+    public static readonly TextKey Player = new("Player", Accepts: name => HeadquartersContent.Default.Members.Contains(name, StringComparer.Ordinal));
 
     /// <summary>1 Desert, 2 Sea; any other value reads as the Desert, as no map level-up of the game wrote it.</summary>
     public static readonly IntKey MapLevel = new("MapLevel", 1, 1, LastMapLevel);

@@ -25,7 +25,17 @@ public sealed class GameCamera : Singleton<GameCamera>
     protected override void Awake() => _isCanShake = true;
 
     /// <summary>Sizes the camera (and the interface camera) for the screen; in a level the bounds follow the new view.</summary>
-    protected override void Start()
+    protected override void Start() => Fit();
+
+    // Outside a level (the headquarters) the city keeps its width when the window changes shape, as on going full
+    // screen; a level keeps the view and bounds it opened with, so nothing it placed moves out of its field.
+    protected override void LateUpdate()
+    {
+        if (!IsOutsideLevel(GameObject.Scene.Name)) return;
+        if (Engine.Screen.Width != screenWidth || Engine.Screen.Height != screenHeight) Fit();
+    }
+
+    private void Fit()
     {
         screenWidth = Engine.Screen.Width;
         screenHeight = Engine.Screen.Height;

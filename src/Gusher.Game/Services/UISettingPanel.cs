@@ -104,15 +104,20 @@ public sealed class UISettingPanel : Singleton<UISettingPanel>, IEventListener<C
 
     public void OnEvent(ClickVoiceDownEvent eventType)
     {
+        if (!OfRunningEngine) return;
         isVoice = !isVoice;
         VoiceStatus();
     }
 
     public void OnEvent(ClickShockDownEvent eventType)
     {
+        if (!OfRunningEngine) return;
         isShock = !isShock;
         ShockStatus();
     }
+
+    // The bus is the process's: a panel of an engine no longer running here (one a test left) must not write this one's save.
+    private bool OfRunningEngine => !IsDestroyed && Engine == GameEngine.Current;
 
     /// <summary>Reads the stored switches and language and applies them to the switches, the audio, the haptics and the icon.</summary>
     public void InitSetting()

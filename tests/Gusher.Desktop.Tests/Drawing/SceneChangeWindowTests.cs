@@ -1,18 +1,19 @@
+using Gusher.Autoplay;
 using Gusher.Desktop.Tests.Text;
 using Gusher.Engine.Core;
 using Gusher.Game.Content;
 using Gusher.Game.Level;
 using Gusher.Game.LevelUi;
 using Gusher.Game.Scenes.LevelUi;
-using Gusher.Game.Scenes.Loading;
 using Xunit.Abstractions;
 
 namespace Gusher.Desktop.Tests.Drawing;
 
 /// <summary>
-/// The player's road in one window and one engine, drawn as it goes: the game's first scene (the tutorial) played to
-/// its way out, then a level left through the pause window, then a level played to its settlement and continued; each
-/// level reached is played on (rigs, pipes, trucks selling) and drawn. Needs a display (xvfb-run in CI).
+/// The player's road in one window and one engine, drawn as it goes: the tutorial played to its way out, then a level
+/// left through the pause window, then a level played to its settlement and continued; each way out leads through the
+/// loading screen to the headquarters, whose start panel opens the next level, which is played on (rigs, pipes, trucks
+/// selling) and drawn. Needs a display (xvfb-run in CI).
 /// </summary>
 [Trait("Category", "Display")]
 [Collection(TextWindowCollection.Name)]
@@ -33,7 +34,6 @@ public sealed class SceneChangeWindowTests : IClassFixture<LevelShotCamera>
     public void From_the_tutorial_on_every_level_reached_by_a_way_out_plays_and_is_drawn()
     {
         var level = new ShotLevel(LevelScenes.GuideName, Seed, _camera, tutorialDone: false, allScenes: true);
-        Assert.Equal(LevelScenes.GuideName, InterimLoadingScene.StartScene());
         Assert.True(level.RunUntil(TutorialScript.MayorHasArrived, 5f), "the mayor arrives");
         Assert.Null(TutorialScript.SendFirstTruck(level));
         Assert.True(TutorialScript.Finish(level), "the first sales finish the tutorial");
@@ -63,6 +63,8 @@ public sealed class SceneChangeWindowTests : IClassFixture<LevelShotCamera>
     {
         var left = level.Engine.SceneManager.ActiveScene;
         Assert.True(level.Press(button), $"{button.Name} can be pressed");
+        Assert.True(HeadquartersRoute.Reach(level.Driver), $"the headquarters follows {left.Name}");
+        HeadquartersRoute.SetOut(level.Driver);
         Assert.True(level.RunUntil(() => level.Engine.SceneManager.ActiveScene != left && level.Engine.SceneManager.ActiveScene.Name == LevelScenes.DesertName, 5f),
             $"the Desert level follows {left.Name}");
     }

@@ -84,7 +84,9 @@ public class SavedStateTests
     [InlineData("OilLastTime", "03/09/2026", "", false)]
     [InlineData("LanguageType", "Russian", "Russian", true)]
     [InlineData("LanguageType", "russian", "English", false)]
-    [InlineData("Player", "", "", true)]
+    [InlineData("Player", "Eliza", "Eliza", true)]
+    [InlineData("Player", "eliza", "", false)]
+    [InlineData("Player", "", "", false)]
     public void Stored_texts_read_as_stored_only_when_their_key_accepts_them(string name, string stored, string read, bool exists)
     {
         var key = new[] { SavedState.LastTime, SavedState.OilLastTime, SavedState.LanguageType, SavedState.Player }.Single(key => key.Name == name);

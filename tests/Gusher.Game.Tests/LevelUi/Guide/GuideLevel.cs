@@ -23,7 +23,7 @@ public sealed class GuideLevel
 
     public static readonly GameTexts Texts = GameTexts.Read(GameTexts.DefaultFolder);
 
-    /// <summary>The tutorial in <paramref name="language"/>; <paramref name="withLoading"/> registers every scene of the game, so the way out leads on to the next level.</summary>
+    /// <summary>The tutorial in <paramref name="language"/>; <paramref name="withLoading"/> registers every scene of the game, so the way out leads on to the headquarters.</summary>
     public GuideLevel(string language = LanguageNames.English, bool tutorialDone = false, bool withLoading = false)
     {
         Localization.currentLanguage = LanguageType.English;
@@ -32,6 +32,15 @@ public sealed class GuideLevel
             SavedState.LanguageType.Set(language);
             if (tutorialDone) SavedState.GameGuide.Set();
         });
+        Driver = new SceneDriver(Host);
+        Guide = Engine.FindObjectOfType<UIGuidePanel>()!;
+        Manager = Engine.FindObjectOfType<GameManager>()!;
+    }
+
+    /// <summary>The tutorial the game in <paramref name="host"/> has opened, from the headquarters' start panel say.</summary>
+    public GuideLevel(HeadlessHost host)
+    {
+        Host = host;
         Driver = new SceneDriver(Host);
         Guide = Engine.FindObjectOfType<UIGuidePanel>()!;
         Manager = Engine.FindObjectOfType<GameManager>()!;

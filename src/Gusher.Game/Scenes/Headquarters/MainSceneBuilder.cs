@@ -1,0 +1,102 @@
+using Gusher.Engine.Core;
+using Gusher.Engine.UI;
+using Gusher.Game.Content;
+using Gusher.Game.Core;
+using Gusher.Game.Headquarters;
+using Gusher.Game.Loading;
+using Gusher.Game.Scenes.Levels;
+using Gusher.Game.Scenes.Prefabs;
+using Gusher.Game.Services;
+using Gusher.Game.Services.Adverts;
+
+namespace Gusher.Game.Scenes.Headquarters;
+
+/// <summary>
+/// Builds the headquarters, "Main": the city in the world; on a 1920 × 1080 canvas the roster panel and the
+/// buttons on the edges; above them the panels (welcome talk, level start, settlement, world map, challenges, role
+/// choice, the coming window); the settings panel above those; the wipe on top; and, last, the manager with all its
+/// references. Opened without the loading scene before it, it reads the plot data itself.
+/// </summary>
+public static class MainSceneBuilder
+{
+    public const string Name = Common.HeadquartersScene;
+
+    public const int CanvasOrder = 10;
+    public const int PanelOrder = 20;
+    public const int SettingsOrder = 30;
+    public const int TransitionOrder = 100;
+
+    public static void Build(Scene scene) => Build(scene, HeadquartersContent.Default);
+
+    public static void Build(Scene scene, HeadquartersContent content)
+    {
+        LevelLayers.Define();
+        new GameObject(nameof(BackManager)).AddComponent<BackManager>();
+        if (!Localization.Exists) new GameObject(nameof(Localization)).AddComponent<Localization>();
+        EnsurePlotData();
+        var city = CityBuilder.Build();
+
+        var manager = new GameObject(nameof(MainManager)).AddComponent<MainManager>();
+        manager.content = content;
+        var canvas = UiBuilder.Canvas("MainCanvas", CanvasOrder);
+        canvas.ExpandsVertically = true;
+        manager.canvasRect = canvas.RectTransform;
+        var roster = RosterBuilder.Build(canvas.Transform, content, manager.ShowLeft, manager.HideLeft);
+        manager.taskTips = HeadquartersButtonsBuilder.Build(canvas.Transform, manager);
+
+        var panels = UiBuilder.Canvas("PanelCanvas", PanelOrder);
+        panels.ExpandsVertically = true;
+        var ui = panels.Transform;
+        manager.welcomePanel = WelcomePanelBuilder.Build(ui, city);
+        manager.gameStartPanel = GameStartPanelBuilder.Build(ui, city.Buildings[(int)BuildingType.CityHall]);
+        manager.gameSettle = SettlePanelBuilder.Build(ui, content.Members.Count);
+        manager.auctionPanel = AuctionPanelBuilder.Build(ui);
+        manager.auctionPanel.sedan = city.Sedan;
+        var (challenges, desert, sea) = ChallengePanelBuilder.Build(ui, ChallengeTexts.Default);
+        var settingsCanvas = UiBuilder.Canvas("SettingsCanvas", SettingsOrder);
+        settingsCanvas.ExpandsVertically = true;
+        manager.settingPanel = SettingPanelBuilder.Build(settingsCanvas.Transform);
+        manager.chooseRole = ChooseRoleBuilder.Build(ui, content, manager.settingPanel);
+        ComingPanelBuilder.Build(ui);
+
+        manager.transition = Transition();
+        manager.selectPanel = new GameObject(nameof(SelectPanel)).AddComponent<SelectPanel>();
+        manager.selectPanel.challengePanel = challenges;
+        manager.signInPanel = new GameObject(nameof(SignInPanel)).AddComponent<SignInPanel>();
+        manager.taskPanel = new GameObject(nameof(TaskPanel)).AddComponent<TaskPanel>();
+        manager.flopPanel = new GameObject(nameof(FlopPanel)).AddComponent<FlopPanel>();
+        new GameObject(nameof(AdBtnManager)).AddComponent<AdBtnManager>();
+
+        manager.playerInfoList = [.. roster.Rows];
+        manager.infos = roster.Panel;
+        manager.showBtn = roster.ShowButton;
+        manager.hideBtn = roster.HideButton;
+        manager.desertMap = Map.DesertOf(manager.Engine);
+        manager.seaMap = Map.SeaOf(manager.Engine);
+        manager.desertMapChallenge = desert;
+        manager.seaMapChallenge = sea;
+    }
+
+    // The loading scene reads the plot data on the way here; a headquarters opened by itself reads it now.
+    private static void EnsurePlotData()
+    {
+        if (DataManager.isAlready) return;
+        var data = new GameObject(nameof(DataManager)).AddComponent<DataManager>();
+        var engine = data.Engine;
+        data.desertMap = Map.DesertOf(engine);
+        data.seaMap = Map.SeaOf(engine);
+        data.InitData();
+    }
+
+    private static GameObject Transition()
+    {
+        var canvas = UiBuilder.Canvas("TransitionCanvas", TransitionOrder);
+        canvas.ExpandsVertically = true;
+        var cover = UiBuilder.Image(canvas.Transform, "Transition", UiLayout.Center(System.Numerics.Vector2.Zero, new(640f, 640f)), LevelSprites.Transition,
+            Color.FromHex("#1E2430"));
+        cover.RaycastTarget = false;
+        cover.Transform.LocalScale = new(0f, 0f, 1f);
+        cover.GameObject.SetActive(false);
+        return cover.GameObject;
+    }
+}
