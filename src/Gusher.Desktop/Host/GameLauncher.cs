@@ -1,5 +1,6 @@
 using Gusher.Desktop.Audio;
 using Gusher.Desktop.Drawing;
+using Gusher.Desktop.Drawing.Art;
 using Gusher.Desktop.Text;
 using Gusher.Engine.Core;
 using Gusher.Engine.Services;
@@ -29,6 +30,7 @@ public static class GameLauncher
         StartUpCompiler.CompileInBackground(typeof(GameLauncher).Assembly, typeof(LevelScenes).Assembly, typeof(GameEngine).Assembly);
         var verbose = ConsoleLog.DebugRequested(environment);
         var log = new ConsoleLog(errors, verbose);
+        AtlasCache.Shared = AtlasCacheFolder.Resolve(environment) is { } atlasFolder ? new AtlasCache(atlasFolder, log) : null;
         var clock = new SystemClock();
         // The save, the synthesized sounds, the fonts and the text tables do not depend on one another: they load side by side.
         var savePath = SavePathResolver.Resolve(options.SavePath, environment);

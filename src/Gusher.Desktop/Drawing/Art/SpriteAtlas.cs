@@ -35,16 +35,37 @@ internal sealed class SpriteAtlas : IDisposable
 
     public int PageCount => _pages.Count;
 
-    /// <summary>Draws every art of <paramref name="registry"/> at <paramref name="scale"/>. Needs the window's graphics context.</summary>
-    public static SpriteAtlas Build(SpriteArtRegistry registry, float scale)
+    /// <summary>Whether the pages came from the cache rather than being drawn.</summary>
+    public bool FromCache { get; private set; }
+
+    /// <summary>The page textures, first page first.</summary>
+    public IReadOnlyList<Texture2D> Pages => _pages;
+
+    /// <summary>
+    /// The atlas of every art of <paramref name="registry"/> at <paramref name="scale"/>: the one kept in
+    /// <see cref="AtlasCache.Shared"/> when it was drawn from the same art, else drawn afresh (and then kept). Needs the
+    /// window's graphics context.
+    /// </summary>
+    public static SpriteAtlas Build(SpriteArtRegistry registry, float scale) => Build(registry, scale, AtlasCache.Shared);
+
+    /// <summary>As <see cref="Build(SpriteArtRegistry, float)"/>, through <paramref name="cache"/> (none: always drawn).</summary>
+    public static SpriteAtlas Build(SpriteArtRegistry registry, float scale, AtlasCache? cache)
     {
         var atlas = new SpriteAtlas(scale);
         var arts = registry.Arts.ToList();
         var packer = new AtlasPacker(PageSize, Padding);
         var cells = Plan(arts, scale, packer.MaxCellSize);
         var slots = packer.Pack(cells.Select(c => (c.Width, c.Height)).ToList());
-        var pageCount = slots.Length == 0 ? 0 : slots.Max(s => s.Page) + 1;
-        for (var page = 0; page < pageCount; page++) atlas._pages.Add(DrawPage(cells, slots, page));
+        var heights = PageHeights(slots);
+        var key = cache == null ? null : AtlasCacheKey.For(registry, scale, cells, slots);
+        if (key != null && cache!.Read(scale, key, PageSize, heights) is { } kept && atlas.TryUpload(kept))
+        {
+            atlas.FromCache = true;
+        }
+        else
+        {
+            atlas.Draw(cells, slots, heights, key == null ? null : kept => cache!.Write(scale, key, kept));
+        }
         var entries = new Dictionary<ISpriteArt, AtlasEntry>(ReferenceEqualityComparer.Instance);
         foreach (var art in arts)
         {
@@ -90,15 +111,65 @@ internal sealed class SpriteAtlas : IDisposable
         return cells;
     }
 
+    private static int[] PageHeights(AtlasSlot[] slots)
+    {
+        var pageCount = slots.Length == 0 ? 0 : slots.Max(s => s.Page) + 1;
+        var heights = new int[pageCount];
+        foreach (var slot in slots) heights[slot.Page] = Math.Max(heights[slot.Page], slot.Y + slot.Height + Padding);
+        return heights;
+    }
+
+    // Draws the pages and uploads them; with keep, also hands their compressed pixels on to be kept.
+    private void Draw(List<PlannedCell> cells, AtlasSlot[] slots, int[] heights, Action<IReadOnlyList<AtlasCachePage>>? keep)
+    {
+        var kept = new List<AtlasCachePage>();
+        for (var page = 0; page < heights.Length; page++)
+        {
+            var pixels = DrawPage(cells, slots, page, heights[page]);
+            _pages.Add(Upload(pixels, heights[page]));
+            if (keep != null) kept.Add(AtlasCachePage.Compress(pixels, PageSize, heights[page]));
+        }
+        keep?.Invoke(kept);
+    }
+
+    // Uploads kept pages band by band, so that only one band is unpacked at a time; false (and nothing kept) when a band is damaged.
+    private unsafe bool TryUpload(IReadOnlyList<AtlasCachePage> pages)
+    {
+        var bandBytes = PageSize * AtlasCachePage.BandRows * 4;
+        var band = (byte*)NativeMemory.Alloc((nuint)bandBytes);
+        try
+        {
+            foreach (var page in pages)
+            {
+                var id = Rlgl.LoadTexture(null, PageSize, page.Height, PixelFormat.UncompressedR8G8B8A8, 1);
+                var texture = new Texture2D { Id = id, Width = PageSize, Height = page.Height, Mipmaps = 1, Format = PixelFormat.UncompressedR8G8B8A8 };
+                _pages.Add(texture);
+                for (var i = 0; i < page.Bands.Count; i++)
+                {
+                    var rows = page.Rows(i);
+                    page.Inflate(i, new Span<byte>(band, rows * PageSize * 4));
+                    Rlgl.UpdateTexture(id, 0, i * AtlasCachePage.BandRows, PageSize, rows, PixelFormat.UncompressedR8G8B8A8, band);
+                }
+                Raylib.SetTextureFilter(texture, TextureFilter.Bilinear);
+            }
+            return true;
+        }
+        catch (InvalidDataException)
+        {
+            foreach (var page in _pages) Raylib.UnloadTexture(page);
+            _pages.Clear();
+            return false;
+        }
+        finally
+        {
+            NativeMemory.Free(band);
+        }
+    }
+
     // The page is drawn at twice its size and halved, a band of rows at a time: a whole page's target at twice the
     // size, with its depth buffer and its read-back copy, would take some hundreds of megabytes under software drawing.
-    private static Texture2D DrawPage(List<PlannedCell> cells, AtlasSlot[] slots, int page)
+    private static byte[] DrawPage(List<PlannedCell> cells, AtlasSlot[] slots, int page, int height)
     {
-        var height = 0;
-        for (var i = 0; i < slots.Length; i++)
-        {
-            if (slots[i].Page == page) height = Math.Max(height, slots[i].Y + slots[i].Height + Padding);
-        }
         var pixels = new byte[PageSize * height * 4];
         var bandRows = Math.Min(BandRows, height);
         var target = Raylib.LoadRenderTexture(2 * PageSize, 2 * bandRows);
@@ -119,7 +190,7 @@ internal sealed class SpriteAtlas : IDisposable
             if (slots[i].Page == page && cells[i].Art is GreyArt) AtlasPixels.Greyen(pixels, PageSize, slots[i].X, slots[i].Y, slots[i].Width, slots[i].Height);
         }
         AtlasPixels.Bleed(pixels, PageSize, height, passes: 2);
-        return Upload(pixels, height);
+        return pixels;
     }
 
     // Draws the cells that reach into the band of page rows from top, shifted up so that the band starts at the target's top.
