@@ -38,10 +38,21 @@ public static class GameLauncher
         var synthesizing = Task.Run(() => ClipLibrary.From(new GameClips()));
         var discovering = Task.Run(() => new TextLayoutEngine(FontCatalog.Discover(log).Faces, log));
         var reading = Task.Run(() => GameTexts.Load(log));
+        var windowOpened = EarlyWindow.Open(options, verbose);
         var opened = opening.GetAwaiter().GetResult();
-        if (!opened.Succeeded) return DesktopServices.ExitCodeFor(opened.Status);
+        if (!opened.Succeeded)
+        {
+            GameWindow.Close();
+            return DesktopServices.ExitCodeFor(opened.Status);
+        }
 
         using var store = opened.Store;
+        if (!windowOpened)
+        {
+            log.Error("the window could not be opened: is there a display?");
+            return ExitCodes.Failure;
+        }
+        EarlyWindow.Show();
         if (MistypedValues.SetAside(store, clock.Now) is { Count: > 0 } mistyped) log.Warning(MistypedWarning(savePath, mistyped));
         using var audio = new RaylibAudioService(synthesizing.GetAwaiter().GetResult(), log);
         var layout = discovering.GetAwaiter().GetResult();
@@ -54,7 +65,7 @@ public static class GameLauncher
         {
             FirstFrameDrawn = options.ReportStart ? () => Report(output, GameHost.FirstFrameLine) : null,
         };
-        return host.Run(scene, options, verbose);
+        return host.Run(scene, options);
     }
 
     private static string MistypedWarning(string savePath, IReadOnlyList<string> keys) =>
