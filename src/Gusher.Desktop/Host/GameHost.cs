@@ -79,6 +79,7 @@ public sealed class GameHost
             _audio.Open();
             SyncScreen();
             _engine.SceneManager.LoadSceneNow(sceneName);
+            NativeHeap.ReturnFreePages();
             return options.ScreenshotPath is { } path ? RunScreenshot(path, options.Frames) : RunInteractive();
         }
         catch (SceneNotFoundException e)
