@@ -16,6 +16,9 @@ internal sealed class SpriteAtlas : IDisposable
     /// <summary>Page rows drawn at a time (at twice the size, twice as many).</summary>
     public const int BandRows = 256;
 
+    /// <summary>Bands of a kept page unpacked side by side.</summary>
+    private const int BandsAtOnce = 4;
+
     // Colours over a clear target come out premultiplied, and alpha adds up as it should for layered shapes.
     private const int SrcAlpha = 0x0302;
     private const int OneMinusSrcAlpha = 0x0303;
@@ -66,25 +69,7 @@ internal sealed class SpriteAtlas : IDisposable
         {
             atlas.Draw(cells, slots, heights, key == null ? null : kept => cache!.Write(scale, key, kept));
         }
-        var entries = new Dictionary<ISpriteArt, AtlasEntry>(ReferenceEqualityComparer.Instance);
-        foreach (var art in arts)
-        {
-            var frames = new AtlasCell[art.Frames];
-            var artScale = 0f;
-            for (var i = 0; i < cells.Count; i++)
-            {
-                if (!ReferenceEquals(cells[i].Art, art)) continue;
-                var slot = slots[i];
-                frames[cells[i].Frame] = new AtlasCell(atlas._pages[slot.Page], new Rectangle(slot.X, slot.Y, slot.Width, slot.Height));
-                artScale = cells[i].Scale;
-            }
-            entries[art] = new AtlasEntry(art, frames, artScale);
-        }
-        foreach (var name in registry.Names)
-        {
-            registry.TryGet(name, out var art);
-            atlas._byName[name] = entries[art];
-        }
+        atlas.Index(registry, cells, slots);
         return atlas;
     }
 
@@ -111,6 +96,24 @@ internal sealed class SpriteAtlas : IDisposable
         return cells;
     }
 
+    // Gives every name of the registry its art's frames on the pages.
+    private void Index(SpriteArtRegistry registry, List<PlannedCell> cells, AtlasSlot[] slots)
+    {
+        var entries = new Dictionary<ISpriteArt, AtlasEntry>(ReferenceEqualityComparer.Instance);
+        for (var i = 0; i < cells.Count; i++)
+        {
+            var (art, frame, _, _, scale) = cells[i];
+            if (!entries.TryGetValue(art, out var entry)) entries[art] = entry = new AtlasEntry(art, new AtlasCell[art.Frames], scale);
+            var slot = slots[i];
+            entry.Frames[frame] = new AtlasCell(_pages[slot.Page], new Rectangle(slot.X, slot.Y, slot.Width, slot.Height));
+        }
+        foreach (var name in registry.Names)
+        {
+            registry.TryGet(name, out var art);
+            _byName[name] = entries[art];
+        }
+    }
+
     private static int[] PageHeights(AtlasSlot[] slots)
     {
         var pageCount = slots.Length == 0 ? 0 : slots.Max(s => s.Page) + 1;
@@ -132,29 +135,36 @@ internal sealed class SpriteAtlas : IDisposable
         keep?.Invoke(kept);
     }
 
-    // Uploads kept pages band by band, so that only one band is unpacked at a time; false (and nothing kept) when a band is damaged.
+    // Uploads kept pages a few bands at a time, unpacked side by side, so that only those bands are in memory at once;
+    // false (and no page kept) when a band is damaged.
     private unsafe bool TryUpload(IReadOnlyList<AtlasCachePage> pages)
     {
+        const PixelFormat format = PixelFormat.UncompressedR8G8B8A8;
         var bandBytes = PageSize * AtlasCachePage.BandRows * 4;
-        var band = (byte*)NativeMemory.Alloc((nuint)bandBytes);
+        var buffers = new nint[BandsAtOnce];
+        for (var i = 0; i < buffers.Length; i++) buffers[i] = (nint)NativeMemory.Alloc((nuint)bandBytes);
         try
         {
             foreach (var page in pages)
             {
-                var id = Rlgl.LoadTexture(null, PageSize, page.Height, PixelFormat.UncompressedR8G8B8A8, 1);
-                var texture = new Texture2D { Id = id, Width = PageSize, Height = page.Height, Mipmaps = 1, Format = PixelFormat.UncompressedR8G8B8A8 };
+                var id = Rlgl.LoadTexture(null, PageSize, page.Height, format, 1);
+                var texture = new Texture2D { Id = id, Width = PageSize, Height = page.Height, Mipmaps = 1, Format = format };
                 _pages.Add(texture);
-                for (var i = 0; i < page.Bands.Count; i++)
+                for (var first = 0; first < page.Bands.Count; first += BandsAtOnce)
                 {
-                    var rows = page.Rows(i);
-                    page.Inflate(i, new Span<byte>(band, rows * PageSize * 4));
-                    Rlgl.UpdateTexture(id, 0, i * AtlasCachePage.BandRows, PageSize, rows, PixelFormat.UncompressedR8G8B8A8, band);
+                    var count = Math.Min(BandsAtOnce, page.Bands.Count - first);
+                    var from = first;
+                    Parallel.For(0, count, i => page.Inflate(from + i, new Span<byte>((void*)buffers[i], page.Rows(from + i) * PageSize * 4)));
+                    for (var i = 0; i < count; i++)
+                    {
+                        Rlgl.UpdateTexture(id, 0, (first + i) * AtlasCachePage.BandRows, PageSize, page.Rows(first + i), format, (void*)buffers[i]);
+                    }
                 }
                 Raylib.SetTextureFilter(texture, TextureFilter.Bilinear);
             }
             return true;
         }
-        catch (InvalidDataException)
+        catch (AggregateException e) when (e.InnerExceptions.All(inner => inner is InvalidDataException))
         {
             foreach (var page in _pages) Raylib.UnloadTexture(page);
             _pages.Clear();
@@ -162,7 +172,7 @@ internal sealed class SpriteAtlas : IDisposable
         }
         finally
         {
-            NativeMemory.Free(band);
+            foreach (var buffer in buffers) NativeMemory.Free((void*)buffer);
         }
     }
 
