@@ -133,6 +133,9 @@ internal sealed class SpriteAtlas : IDisposable
             if (keep != null) kept.Add(AtlasCachePage.Compress(pixels, PageSize, heights[page]));
         }
         keep?.Invoke(kept);
+        // The pages' pixels and the bleed's masks are large objects, freed only by a full collection: the game should
+        // not carry them into play.
+        GC.Collect();
     }
 
     // Uploads kept pages a few bands at a time, unpacked side by side, so that only those bands are in memory at once;
@@ -233,8 +236,8 @@ internal sealed class SpriteAtlas : IDisposable
         var drawn = Raylib.LoadImageFromTexture(target.Texture);
         try
         {
-            var halved = AtlasPixels.Halve(new ReadOnlySpan<byte>(drawn.Data, drawn.Width * drawn.Height * 4), drawn.Width, drawn.Height, flipRows: true);
-            halved.AsSpan(0, PageSize * rows * 4).CopyTo(pixels.AsSpan(PageSize * top * 4));
+            AtlasPixels.HalveInto(new ReadOnlySpan<byte>(drawn.Data, drawn.Width * drawn.Height * 4), drawn.Width, drawn.Height, flipRows: true, pixels,
+                PageSize * top * 4, rows);
         }
         finally
         {
