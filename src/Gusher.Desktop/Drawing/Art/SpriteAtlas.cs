@@ -1,5 +1,6 @@
 using System.Numerics;
 using System.Runtime.InteropServices;
+using Gusher.Desktop.Host;
 using Raylib_cs;
 
 namespace Gusher.Desktop.Drawing.Art;
@@ -133,9 +134,10 @@ internal sealed class SpriteAtlas : IDisposable
             if (keep != null) kept.Add(AtlasCachePage.Compress(pixels, PageSize, heights[page]));
         }
         keep?.Invoke(kept);
-        // The pages' pixels and the bleed's masks are large objects, freed only by a full collection: the game should
-        // not carry them into play.
+        // The pages' pixels and the bleed's masks are large objects, freed only by a full collection, and the read-back
+        // images go back to the C heap: the game should not carry them into play.
         GC.Collect();
+        NativeHeap.ReturnFreePages();
     }
 
     // Uploads kept pages a few bands at a time, unpacked side by side, so that only those bands are in memory at once;
