@@ -7,7 +7,8 @@ namespace Gusher.Desktop.Drawing.Art;
 
 /// <summary>
 /// Every art of a registry drawn once into a few large textures, at one scale (atlas pixels per design pixel). Pages
-/// are drawn at twice their size into a render texture and halved on the way back, which smooths every edge.
+/// are drawn at twice their size into a render texture and halved on the way back, which smooths every edge; through
+/// an <see cref="AtlasCache"/> they are drawn once per build of the game and size class and loaded at later starts.
 /// </summary>
 internal sealed class SpriteAtlas : IDisposable
 {
@@ -61,14 +62,15 @@ internal sealed class SpriteAtlas : IDisposable
         var cells = Plan(arts, scale, packer.MaxCellSize);
         var slots = packer.Pack(cells.Select(c => (c.Width, c.Height)).ToList());
         var heights = PageHeights(slots);
-        var key = cache == null ? null : AtlasCacheKey.For(registry, scale, cells, slots);
-        if (key != null && cache!.Read(scale, key, PageSize, heights) is { } kept && atlas.TryUpload(kept))
+        if (cache == null)
         {
-            atlas.FromCache = true;
+            atlas.Draw(cells, slots, heights, keep: null);
         }
         else
         {
-            atlas.Draw(cells, slots, heights, key == null ? null : kept => cache!.Write(scale, key, kept));
+            var key = AtlasCacheKey.For(registry, scale, cells, slots);
+            if (cache.Read(scale, key, PageSize, heights) is { } kept && atlas.TryUpload(kept)) atlas.FromCache = true;
+            else atlas.Draw(cells, slots, heights, pages => cache.Write(scale, key, pages));
         }
         atlas.Index(registry, cells, slots);
         return atlas;
