@@ -43,6 +43,17 @@ public sealed class AtlasCacheTests : IDisposable
     }
 
     [Fact]
+    public void A_file_far_larger_than_an_atlas_is_not_read()
+    {
+        var cache = new AtlasCache(_folder, _log);
+        Directory.CreateDirectory(_folder);
+        using (var huge = File.Create(cache.PathFor(1f))) huge.SetLength(1L << 32);
+
+        Assert.Null(cache.Read(1f, Key, 2, Heights));
+        Assert.True(_log.Contains("far larger"));
+    }
+
+    [Fact]
     public void A_folder_that_cannot_be_written_or_read_is_only_a_debug_line()
     {
         Directory.CreateDirectory(_folder);

@@ -33,7 +33,15 @@ internal sealed class AtlasCache
         byte[] file;
         try
         {
-            file = File.ReadAllBytes(path);
+            using var stream = new FileStream(path, FileMode.Open, FileAccess.Read, FileShare.Read, bufferSize: 1);
+            // Compressed pages are never much larger than their pixels: anything larger is not read into memory at all.
+            if (stream.Length > 2L * width * heights.Sum(h => (long)h) * 4 + (1 << 20))
+            {
+                _log.Debug($"the kept atlas {path} is not used, as it is far larger than an atlas: drawing it");
+                return null;
+            }
+            file = new byte[stream.Length];
+            stream.ReadExactly(file);
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException or NotSupportedException or ArgumentException)
         {
