@@ -31,6 +31,7 @@ public static class GameLauncher
         var verbose = ConsoleLog.DebugRequested(environment);
         var log = new ConsoleLog(errors, verbose);
         AtlasCache.Shared = AtlasCacheFolder.Resolve(environment) is { } atlasFolder ? new AtlasCache(atlasFolder, log) : null;
+        _ = AtlasCache.Shared?.ReadAhead();
         var clock = new SystemClock();
         // The save, the synthesized sounds, the fonts and the text tables do not depend on one another: they load side by side.
         var savePath = SavePathResolver.Resolve(options.SavePath, environment);

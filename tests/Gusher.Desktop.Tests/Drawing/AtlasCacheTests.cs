@@ -43,6 +43,19 @@ public sealed class AtlasCacheTests : IDisposable
     }
 
     [Fact]
+    public async Task The_first_read_takes_the_file_read_ahead_and_later_reads_go_to_the_disk()
+    {
+        new AtlasCache(_folder, _log).Write(1f, Key, [AtlasCachePage.Compress(new byte[2 * 4 * 4], 2, 4)]);
+        var cache = new AtlasCache(_folder, _log);
+
+        await cache.ReadAhead();
+        File.Delete(cache.PathFor(1f));
+
+        Assert.NotNull(cache.Read(1f, Key, 2, Heights));
+        Assert.Null(cache.Read(1f, Key, 2, Heights));
+    }
+
+    [Fact]
     public void A_file_far_larger_than_an_atlas_is_not_read()
     {
         var cache = new AtlasCache(_folder, _log);

@@ -1,4 +1,5 @@
 using System.Globalization;
+using System.Security.Cryptography;
 using Gusher.Engine.Services;
 
 namespace Gusher.Desktop.Drawing.Art;
@@ -11,7 +12,11 @@ namespace Gusher.Desktop.Drawing.Art;
 /// </summary>
 internal sealed class AtlasCache
 {
+    // A read-ahead never holds a file larger than this (a page of 2048 × 2048 at most packs into some megabytes).
+    private const long ReadAheadLimit = 64L << 20;
+
     private readonly ILog _log;
+    private Task<Dictionary<string, byte[]>>? _readAhead;
 
     public AtlasCache(string folder, ILog log)
     {
@@ -26,28 +31,23 @@ internal sealed class AtlasCache
 
     public string PathFor(float scale) => Path.Combine(Folder, $"atlas-{scale.ToString("0.##", CultureInfo.InvariantCulture)}.bin");
 
+    /// <summary>
+    /// Starts reading the kept atlas of every size class on the thread pool (while the window opens), so that the first
+    /// <see cref="Read"/> finds its file in memory; the files it does not ask for are dropped then.
+    /// </summary>
+    public Task ReadAhead() => _readAhead = Task.Run(ReadKeptFiles);
+
     /// <summary>The kept pages for <paramref name="key"/> at <paramref name="scale"/>, or null when there is no usable file.</summary>
     public IReadOnlyList<AtlasCachePage>? Read(float scale, byte[] key, int width, IReadOnlyList<int> heights)
     {
         var path = PathFor(scale);
-        byte[] file;
-        try
+        // Compressed pages are never much larger than their pixels: anything larger is not read into memory at all.
+        var limit = 2L * width * heights.Sum(h => (long)h) * 4 + (1 << 20);
+        var file = TakeReadAhead(path) ?? ReadFile(path, limit);
+        if (file == null) return null;
+        if (file.Length > limit)
         {
-            using var stream = new FileStream(path, FileMode.Open, FileAccess.Read, FileShare.Read, bufferSize: 1);
-            // Compressed pages are never much larger than their pixels: anything larger is not read into memory at all.
-            if (stream.Length > 2L * width * heights.Sum(h => (long)h) * 4 + (1 << 20))
-            {
-                _log.Debug($"the kept atlas {path} is not used, as it is far larger than an atlas: drawing it");
-                return null;
-            }
-            file = new byte[stream.Length];
-            stream.ReadExactly(file);
-        }
-        catch (Exception e) when (e is IOException or UnauthorizedAccessException or NotSupportedException or ArgumentException)
-        {
-            _log.Debug(e is FileNotFoundException or DirectoryNotFoundException
-                ? $"no kept atlas at {path}: drawing it"
-                : $"the kept atlas {path} could not be read ({e.Message}): drawing it");
+            TooLarge(path);
             return null;
         }
         var pages = AtlasCacheFile.Decode(file, key, width, heights, out var problem);
@@ -72,6 +72,60 @@ internal sealed class AtlasCache
             _log.Debug($"the atlas could not be kept at {path} ({e.Message})");
             TryDelete(temporary);
         }
+    }
+
+    // The file at path; null when it cannot be read or is larger than limit.
+    private byte[]? ReadFile(string path, long limit)
+    {
+        try
+        {
+            using var stream = new FileStream(path, FileMode.Open, FileAccess.Read, FileShare.Read, bufferSize: 1);
+            if (stream.Length > limit) return TooLarge(path);
+            var file = new byte[stream.Length];
+            stream.ReadExactly(file);
+            return file;
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException or NotSupportedException or ArgumentException)
+        {
+            _log.Debug(e is FileNotFoundException or DirectoryNotFoundException
+                ? $"no kept atlas at {path}: drawing it"
+                : $"the kept atlas {path} could not be read ({e.Message}): drawing it");
+            return null;
+        }
+    }
+
+    private byte[]? TooLarge(string path)
+    {
+        _log.Debug($"the kept atlas {path} is not used, as it is far larger than an atlas: drawing it");
+        return null;
+    }
+
+    private byte[]? TakeReadAhead(string path)
+    {
+        if (_readAhead is not { } reading) return null;
+        _readAhead = null;
+        return reading.GetAwaiter().GetResult().GetValueOrDefault(path);
+    }
+
+    private Dictionary<string, byte[]> ReadKeptFiles()
+    {
+        // The first hash loads the system's crypto library: here rather than on the main thread.
+        _ = SHA256.HashData(ReadOnlySpan<byte>.Empty);
+        var files = new Dictionary<string, byte[]>(StringComparer.Ordinal);
+        foreach (var scale in AtlasScale.Classes)
+        {
+            var path = PathFor(scale);
+            try
+            {
+                var info = new FileInfo(path);
+                if (info.Exists && info.Length <= ReadAheadLimit) files[path] = File.ReadAllBytes(path);
+            }
+            catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+            {
+                // Read tries this file again and says why it cannot.
+            }
+        }
+        return files;
     }
 
     private static void TryDelete(string path)
