@@ -63,15 +63,13 @@ public sealed class GameHost
     /// <summary>Called once, right after the first frame has been drawn and shown.</summary>
     public Action? FirstFrameDrawn { get; init; }
 
-    /// <summary>Opens the window, starts <paramref name="sceneName"/> and runs until the window closes (or the screenshot is written).</summary>
+    /// <summary>
+    /// Starts <paramref name="sceneName"/> in the game's open window and runs until the window closes (or the screenshot
+    /// is written); the window is closed on the way out.
+    /// </summary>
     /// <returns>The process exit code.</returns>
-    public int Run(string sceneName, CommandLineOptions options, bool verbose)
+    public int Run(string sceneName, CommandLineOptions options)
     {
-        if (!GameWindow.Open(options.WindowMode, limitFrameRate: !options.IsScreenshotRun, verbose))
-        {
-            _log.Error("the window could not be opened: is there a display?");
-            return ExitCodes.Failure;
-        }
         try
         {
             _text = _createText();
@@ -81,6 +79,7 @@ public sealed class GameHost
             _audio.Open();
             SyncScreen();
             _engine.SceneManager.LoadSceneNow(sceneName);
+            NativeHeap.ReturnFreePages();
             return options.ScreenshotPath is { } path ? RunScreenshot(path, options.Frames) : RunInteractive();
         }
         catch (SceneNotFoundException e)

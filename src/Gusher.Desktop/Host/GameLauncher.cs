@@ -1,5 +1,6 @@
 using Gusher.Desktop.Audio;
 using Gusher.Desktop.Drawing;
+using Gusher.Desktop.Drawing.Art;
 using Gusher.Desktop.Text;
 using Gusher.Engine.Core;
 using Gusher.Engine.Services;
@@ -29,6 +30,8 @@ public static class GameLauncher
         StartUpCompiler.CompileInBackground(typeof(GameLauncher).Assembly, typeof(LevelScenes).Assembly, typeof(GameEngine).Assembly);
         var verbose = ConsoleLog.DebugRequested(environment);
         var log = new ConsoleLog(errors, verbose);
+        AtlasCache.Shared = AtlasCacheFolder.Resolve(environment) is { } atlasFolder ? new AtlasCache(atlasFolder, log) : null;
+        _ = AtlasCache.Shared?.ReadAhead();
         var clock = new SystemClock();
         // The save, the synthesized sounds, the fonts and the text tables do not depend on one another: they load side by side.
         var savePath = SavePathResolver.Resolve(options.SavePath, environment);
@@ -36,10 +39,21 @@ public static class GameLauncher
         var synthesizing = Task.Run(() => ClipLibrary.From(new GameClips()));
         var discovering = Task.Run(() => new TextLayoutEngine(FontCatalog.Discover(log).Faces, log));
         var reading = Task.Run(() => GameTexts.Load(log));
+        var windowOpened = EarlyWindow.Open(options, verbose);
         var opened = opening.GetAwaiter().GetResult();
-        if (!opened.Succeeded) return DesktopServices.ExitCodeFor(opened.Status);
+        if (!opened.Succeeded)
+        {
+            GameWindow.Close();
+            return DesktopServices.ExitCodeFor(opened.Status);
+        }
 
         using var store = opened.Store;
+        if (!windowOpened)
+        {
+            log.Error("the window could not be opened: is there a display?");
+            return ExitCodes.Failure;
+        }
+        EarlyWindow.Show();
         if (MistypedValues.SetAside(store, clock.Now) is { Count: > 0 } mistyped) log.Warning(MistypedWarning(savePath, mistyped));
         using var audio = new RaylibAudioService(synthesizing.GetAwaiter().GetResult(), log);
         var layout = discovering.GetAwaiter().GetResult();
@@ -52,7 +66,7 @@ public static class GameLauncher
         {
             FirstFrameDrawn = options.ReportStart ? () => Report(output, GameHost.FirstFrameLine) : null,
         };
-        return host.Run(scene, options, verbose);
+        return host.Run(scene, options);
     }
 
     private static string MistypedWarning(string savePath, IReadOnlyList<string> keys) =>

@@ -18,6 +18,8 @@ internal static class GusherProcess
         start.ArgumentList.Add(Path.Combine(AppContext.BaseDirectory, "Gusher.dll"));
         foreach (var arg in args) start.ArgumentList.Add(arg);
         start.Environment["XDG_DATA_HOME"] = dataHome;
+        // The atlas the game keeps goes beside the save, never into the user's own cache.
+        start.Environment["XDG_CACHE_HOME"] = Path.Combine(dataHome, "cache");
         start.Environment.Remove("GUSHER_DEBUG");
 
         using var process = Process.Start(start) ?? throw new InvalidOperationException("The game could not be started.");

@@ -17,25 +17,38 @@ internal static class AtlasPixels
     /// by alpha (as blending onto a clear target leaves them) into straight-alpha pixels; <paramref name="flipRows"/> turns
     /// it upside down on the way, as a read-back render texture needs.
     /// </summary>
-    public static unsafe byte[] Halve(ReadOnlySpan<byte> source, int width, int height, bool flipRows)
+    public static byte[] Halve(ReadOnlySpan<byte> source, int width, int height, bool flipRows)
+    {
+        var result = new byte[width / 2 * (height / 2) * 4];
+        HalveInto(source, width, height, flipRows, result, 0, height / 2);
+        return result;
+    }
+
+    /// <summary>
+    /// As <see cref="Halve"/>, writing the first <paramref name="rows"/> halved rows into <paramref name="destination"/>
+    /// from <paramref name="offset"/> on (its other bytes are left as they are, which must be zero).
+    /// </summary>
+    public static unsafe void HalveInto(ReadOnlySpan<byte> source, int width, int height, bool flipRows, byte[] destination, int offset, int rows)
     {
         if (width % 2 != 0 || height % 2 != 0 || source.Length < width * height * 4)
         {
             throw new ArgumentException("An RGBA image of even width and height is needed.", nameof(source));
         }
-        var result = new byte[width / 2 * (height / 2) * 4];
+        if (rows < 0 || rows > height / 2 || offset < 0 || offset + width / 2 * rows * 4 > destination.Length)
+        {
+            throw new ArgumentOutOfRangeException(nameof(rows), "The halved rows must fit the destination.");
+        }
         fixed (byte* start = source)
         {
             // Rows are independent: they are halved side by side.
             var address = (nint)start;
             var length = source.Length;
-            Parallel.For(0, height / 2, row => HalveRow(new ReadOnlySpan<byte>((byte*)address, length), width, height, flipRows, row, result));
+            Parallel.For(0, rows, row => HalveRow(new ReadOnlySpan<byte>((byte*)address, length), width, height, flipRows, row, destination, offset));
         }
-        return result;
     }
 
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
-    private static void HalveRow(ReadOnlySpan<byte> source, int width, int height, bool flipRows, int row, byte[] result)
+    private static void HalveRow(ReadOnlySpan<byte> source, int width, int height, bool flipRows, int row, byte[] result, int offset)
     {
         var halfWidth = width / 2;
         var top = flipRows ? height - 1 - 2 * row : 2 * row;
@@ -47,7 +60,7 @@ internal static class AtlasPixels
             Add(source, (top * width + 2 * column + 1) * 4, ref r, ref g, ref b, ref a);
             Add(source, (bottom * width + 2 * column) * 4, ref r, ref g, ref b, ref a);
             Add(source, (bottom * width + 2 * column + 1) * 4, ref r, ref g, ref b, ref a);
-            var at = (row * halfWidth + column) * 4;
+            var at = offset + (row * halfWidth + column) * 4;
             if (a == 0) continue;
             result[at] = Straight(r, a);
             result[at + 1] = Straight(g, a);

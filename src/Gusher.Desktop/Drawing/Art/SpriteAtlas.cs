@@ -1,12 +1,14 @@
 using System.Numerics;
 using System.Runtime.InteropServices;
+using Gusher.Desktop.Host;
 using Raylib_cs;
 
 namespace Gusher.Desktop.Drawing.Art;
 
 /// <summary>
 /// Every art of a registry drawn once into a few large textures, at one scale (atlas pixels per design pixel). Pages
-/// are drawn at twice their size into a render texture and halved on the way back, which smooths every edge.
+/// are drawn at twice their size into a render texture and halved on the way back, which smooths every edge; through
+/// an <see cref="AtlasCache"/> they are drawn once per build of the game and size class and loaded at later starts.
 /// </summary>
 internal sealed class SpriteAtlas : IDisposable
 {
@@ -15,6 +17,9 @@ internal sealed class SpriteAtlas : IDisposable
 
     /// <summary>Page rows drawn at a time (at twice the size, twice as many).</summary>
     public const int BandRows = 256;
+
+    /// <summary>Bands of a kept page unpacked side by side.</summary>
+    private const int BandsAtOnce = 4;
 
     // Colours over a clear target come out premultiplied, and alpha adds up as it should for layered shapes.
     private const int SrcAlpha = 0x0302;
@@ -35,35 +40,39 @@ internal sealed class SpriteAtlas : IDisposable
 
     public int PageCount => _pages.Count;
 
-    /// <summary>Draws every art of <paramref name="registry"/> at <paramref name="scale"/>. Needs the window's graphics context.</summary>
-    public static SpriteAtlas Build(SpriteArtRegistry registry, float scale)
+    /// <summary>Whether the pages came from the cache rather than being drawn.</summary>
+    public bool FromCache { get; private set; }
+
+    /// <summary>The page textures, first page first.</summary>
+    public IReadOnlyList<Texture2D> Pages => _pages;
+
+    /// <summary>
+    /// The atlas of every art of <paramref name="registry"/> at <paramref name="scale"/>: the one kept in
+    /// <see cref="AtlasCache.Shared"/> when it was drawn from the same art, else drawn afresh (and then kept). Needs the
+    /// window's graphics context.
+    /// </summary>
+    public static SpriteAtlas Build(SpriteArtRegistry registry, float scale) => Build(registry, scale, AtlasCache.Shared);
+
+    /// <summary>As <see cref="Build(SpriteArtRegistry, float)"/>, through <paramref name="cache"/> (none: always drawn).</summary>
+    public static SpriteAtlas Build(SpriteArtRegistry registry, float scale, AtlasCache? cache)
     {
         var atlas = new SpriteAtlas(scale);
         var arts = registry.Arts.ToList();
         var packer = new AtlasPacker(PageSize, Padding);
         var cells = Plan(arts, scale, packer.MaxCellSize);
         var slots = packer.Pack(cells.Select(c => (c.Width, c.Height)).ToList());
-        var pageCount = slots.Length == 0 ? 0 : slots.Max(s => s.Page) + 1;
-        for (var page = 0; page < pageCount; page++) atlas._pages.Add(DrawPage(cells, slots, page));
-        var entries = new Dictionary<ISpriteArt, AtlasEntry>(ReferenceEqualityComparer.Instance);
-        foreach (var art in arts)
+        var heights = PageHeights(slots);
+        if (cache == null)
         {
-            var frames = new AtlasCell[art.Frames];
-            var artScale = 0f;
-            for (var i = 0; i < cells.Count; i++)
-            {
-                if (!ReferenceEquals(cells[i].Art, art)) continue;
-                var slot = slots[i];
-                frames[cells[i].Frame] = new AtlasCell(atlas._pages[slot.Page], new Rectangle(slot.X, slot.Y, slot.Width, slot.Height));
-                artScale = cells[i].Scale;
-            }
-            entries[art] = new AtlasEntry(art, frames, artScale);
+            atlas.Draw(cells, slots, heights, keep: null);
         }
-        foreach (var name in registry.Names)
+        else
         {
-            registry.TryGet(name, out var art);
-            atlas._byName[name] = entries[art];
+            var key = AtlasCacheKey.For(registry, scale, cells, slots);
+            if (cache.Read(scale, key, PageSize, heights) is { } kept && atlas.TryUpload(kept)) atlas.FromCache = true;
+            else atlas.Draw(cells, slots, heights, pages => cache.Write(scale, key, pages));
         }
+        atlas.Index(registry, cells, slots);
         return atlas;
     }
 
@@ -90,15 +99,94 @@ internal sealed class SpriteAtlas : IDisposable
         return cells;
     }
 
+    // Gives every name of the registry its art's frames on the pages.
+    private void Index(SpriteArtRegistry registry, List<PlannedCell> cells, AtlasSlot[] slots)
+    {
+        var entries = new Dictionary<ISpriteArt, AtlasEntry>(ReferenceEqualityComparer.Instance);
+        for (var i = 0; i < cells.Count; i++)
+        {
+            var (art, frame, _, _, scale) = cells[i];
+            if (!entries.TryGetValue(art, out var entry)) entries[art] = entry = new AtlasEntry(art, new AtlasCell[art.Frames], scale);
+            var slot = slots[i];
+            entry.Frames[frame] = new AtlasCell(_pages[slot.Page], new Rectangle(slot.X, slot.Y, slot.Width, slot.Height));
+        }
+        foreach (var name in registry.Names)
+        {
+            registry.TryGet(name, out var art);
+            _byName[name] = entries[art];
+        }
+    }
+
+    private static int[] PageHeights(AtlasSlot[] slots)
+    {
+        var pageCount = slots.Length == 0 ? 0 : slots.Max(s => s.Page) + 1;
+        var heights = new int[pageCount];
+        foreach (var slot in slots) heights[slot.Page] = Math.Max(heights[slot.Page], slot.Y + slot.Height + Padding);
+        return heights;
+    }
+
+    // Draws the pages and uploads them; with keep, also hands their compressed pixels on to be kept.
+    private void Draw(List<PlannedCell> cells, AtlasSlot[] slots, int[] heights, Action<IReadOnlyList<AtlasCachePage>>? keep)
+    {
+        var kept = new List<AtlasCachePage>();
+        for (var page = 0; page < heights.Length; page++)
+        {
+            var pixels = DrawPage(cells, slots, page, heights[page]);
+            _pages.Add(Upload(pixels, heights[page]));
+            if (keep != null) kept.Add(AtlasCachePage.Compress(pixels, PageSize, heights[page]));
+        }
+        keep?.Invoke(kept);
+        // The pages' pixels and the bleed's masks are large objects, freed only by a full collection, and the read-back
+        // images go back to the C heap: the game should not carry them into play.
+        GC.Collect();
+        NativeHeap.ReturnFreePages();
+    }
+
+    // Uploads kept pages a few bands at a time, unpacked side by side, so that only those bands are in memory at once;
+    // false (and no page kept) when a band is damaged.
+    private unsafe bool TryUpload(IReadOnlyList<AtlasCachePage> pages)
+    {
+        const PixelFormat format = PixelFormat.UncompressedR8G8B8A8;
+        var bandBytes = PageSize * AtlasCachePage.BandRows * 4;
+        var buffers = new nint[BandsAtOnce];
+        for (var i = 0; i < buffers.Length; i++) buffers[i] = (nint)NativeMemory.Alloc((nuint)bandBytes);
+        try
+        {
+            foreach (var page in pages)
+            {
+                var id = Rlgl.LoadTexture(null, PageSize, page.Height, format, 1);
+                var texture = new Texture2D { Id = id, Width = PageSize, Height = page.Height, Mipmaps = 1, Format = format };
+                _pages.Add(texture);
+                for (var first = 0; first < page.Bands.Count; first += BandsAtOnce)
+                {
+                    var count = Math.Min(BandsAtOnce, page.Bands.Count - first);
+                    var from = first;
+                    Parallel.For(0, count, i => page.Inflate(from + i, new Span<byte>((void*)buffers[i], page.Rows(from + i) * PageSize * 4)));
+                    for (var i = 0; i < count; i++)
+                    {
+                        Rlgl.UpdateTexture(id, 0, (first + i) * AtlasCachePage.BandRows, PageSize, page.Rows(first + i), format, (void*)buffers[i]);
+                    }
+                }
+                Raylib.SetTextureFilter(texture, TextureFilter.Bilinear);
+            }
+            return true;
+        }
+        catch (AggregateException e) when (e.InnerExceptions.All(inner => inner is InvalidDataException))
+        {
+            foreach (var page in _pages) Raylib.UnloadTexture(page);
+            _pages.Clear();
+            return false;
+        }
+        finally
+        {
+            foreach (var buffer in buffers) NativeMemory.Free((void*)buffer);
+        }
+    }
+
     // The page is drawn at twice its size and halved, a band of rows at a time: a whole page's target at twice the
     // size, with its depth buffer and its read-back copy, would take some hundreds of megabytes under software drawing.
-    private static Texture2D DrawPage(List<PlannedCell> cells, AtlasSlot[] slots, int page)
+    private static byte[] DrawPage(List<PlannedCell> cells, AtlasSlot[] slots, int page, int height)
     {
-        var height = 0;
-        for (var i = 0; i < slots.Length; i++)
-        {
-            if (slots[i].Page == page) height = Math.Max(height, slots[i].Y + slots[i].Height + Padding);
-        }
         var pixels = new byte[PageSize * height * 4];
         var bandRows = Math.Min(BandRows, height);
         var target = Raylib.LoadRenderTexture(2 * PageSize, 2 * bandRows);
@@ -119,7 +207,7 @@ internal sealed class SpriteAtlas : IDisposable
             if (slots[i].Page == page && cells[i].Art is GreyArt) AtlasPixels.Greyen(pixels, PageSize, slots[i].X, slots[i].Y, slots[i].Width, slots[i].Height);
         }
         AtlasPixels.Bleed(pixels, PageSize, height, passes: 2);
-        return Upload(pixels, height);
+        return pixels;
     }
 
     // Draws the cells that reach into the band of page rows from top, shifted up so that the band starts at the target's top.
@@ -152,8 +240,8 @@ internal sealed class SpriteAtlas : IDisposable
         var drawn = Raylib.LoadImageFromTexture(target.Texture);
         try
         {
-            var halved = AtlasPixels.Halve(new ReadOnlySpan<byte>(drawn.Data, drawn.Width * drawn.Height * 4), drawn.Width, drawn.Height, flipRows: true);
-            halved.AsSpan(0, PageSize * rows * 4).CopyTo(pixels.AsSpan(PageSize * top * 4));
+            AtlasPixels.HalveInto(new ReadOnlySpan<byte>(drawn.Data, drawn.Width * drawn.Height * 4), drawn.Width, drawn.Height, flipRows: true, pixels,
+                PageSize * top * 4, rows);
         }
         finally
         {
