@@ -10,7 +10,8 @@ namespace Gusher.Benchmarks;
 /// <summary>
 /// What this program does when the start-up benchmark starts it again: it plays the whole level (headless, or in a
 /// 1280 × 720 window drawn once a simulated second) from a cold start and writes its own peak resident memory, the days and
-/// frames played and the wall time they took.
+/// frames played and the wall time they took. This program imports the game's runtime settings and is compiled ahead
+/// of time as the game is (see its project file), so the cold start is the game's.
 /// </summary>
 internal static class LevelMemoryChild
 {
