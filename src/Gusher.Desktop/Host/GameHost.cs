@@ -17,7 +17,7 @@ namespace Gusher.Desktop.Host;
 /// </summary>
 public sealed class GameHost
 {
-    /// <summary>The step of a screenshot run, so that the same frames give the same picture.</summary>
+    /// <summary>The step of a run of a fixed number of frames, so that the same frames give the same picture.</summary>
     public const float FixedFrameTime = 1f / 60f;
 
     /// <summary>How often, in seconds of play, changes the save refused are tried again.</summary>
@@ -63,11 +63,14 @@ public sealed class GameHost
     /// <summary>Called once, right after the first frame has been drawn and shown.</summary>
     public Action? FirstFrameDrawn { get; init; }
 
-    /// <summary>Opens the window, starts <paramref name="sceneName"/> and runs until the window closes (or the screenshot is written).</summary>
+    /// <summary>
+    /// Opens the window, starts <paramref name="sceneName"/> and runs until the window closes, or for the fixed number
+    /// of frames the options ask for (then writing the screenshot, if one is asked for).
+    /// </summary>
     /// <returns>The process exit code.</returns>
     public int Run(string sceneName, CommandLineOptions options, bool verbose)
     {
-        if (!GameWindow.Open(options.WindowMode, limitFrameRate: !options.IsScreenshotRun, verbose))
+        if (!GameWindow.Open(options.WindowMode, limitFrameRate: !options.IsFixedRun, verbose))
         {
             _log.Error("the window could not be opened: is there a display?");
             return ExitCodes.Failure;
@@ -81,7 +84,7 @@ public sealed class GameHost
             _audio.Open();
             SyncScreen();
             _engine.SceneManager.LoadSceneNow(sceneName);
-            return options.ScreenshotPath is { } path ? RunScreenshot(path, options.Frames) : RunInteractive();
+            return options.FramesToRun is { } frames ? RunFixed(frames, options.ScreenshotPath) : RunInteractive();
         }
         catch (SceneNotFoundException e)
         {
@@ -111,7 +114,9 @@ public sealed class GameHost
         return ExitCodes.Success;
     }
 
-    private int RunScreenshot(string path, int frames)
+    // Fixed steps as fast as the frames can be drawn, so that the same frames give the same picture; the screenshot,
+    // if any, is taken of the last frame before it is shown.
+    private int RunFixed(int frames, string? screenshotPath)
     {
         string? failure = null;
         for (var frame = 1; frame <= frames; frame++)
@@ -119,12 +124,12 @@ public sealed class GameHost
             Step(FixedFrameTime);
             Raylib.BeginDrawing();
             Draw();
-            if (frame == frames) failure = ScreenshotWriter.CaptureTo(path);
+            if (frame == frames && screenshotPath != null) failure = ScreenshotWriter.CaptureTo(screenshotPath);
             Raylib.EndDrawing();
             Shown();
         }
         if (failure == null) return ExitCodes.Success;
-        _log.Error($"the screenshot could not be written to {path}: {failure}");
+        _log.Error($"the screenshot could not be written to {screenshotPath}: {failure}");
         return ExitCodes.Failure;
     }
 
