@@ -10,7 +10,7 @@ namespace Gusher.Benchmarks;
 internal sealed class ChildRun
 {
     private static readonly TimeSpan Timeout = TimeSpan.FromMinutes(5);
-    private static readonly TimeSpan PollInterval = TimeSpan.FromMilliseconds(5);
+    private static readonly TimeSpan PollInterval = TimeSpan.FromMilliseconds(2);
 
     private ChildRun(int exitCode, IReadOnlyList<(TimeSpan At, string Line)> lines, string errors, long? peakBytes)
     {
