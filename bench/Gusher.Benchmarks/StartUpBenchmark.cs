@@ -31,7 +31,7 @@ internal sealed class StartUpBenchmark : IBenchmark
             if (BareProgram.Instance == null) lines.Add(BareProgram.Missing);
             lines.Add("| start to first frame | runs | game median ms | bare median ms | ratio | game fastest–slowest ms | first start, empty cache ms | game peak MB | bare peak MB | ratio |");
             lines.Add("|---|---|---|---|---|---|---|---|---|---|");
-            foreach (var scene in BenchScenes.StartUp) lines.AddRange(TimeStarts(scene, smoke ? 2 : 8, smoke));
+            foreach (var scene in BenchScenes.StartUp) lines.AddRange(TimeStarts(scene, smoke ? 1 : 8, smoke));
         }
         else lines.Add("no display: the game's start is not timed (run under xvfb-run)");
         lines.Add("");
