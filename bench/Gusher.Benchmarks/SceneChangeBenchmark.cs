@@ -33,27 +33,25 @@ internal sealed class SceneChangeBenchmark : IBenchmark
         var bot = smoke ? LevelPlay.NewBot(SmokeDays, BenchWindow.Width, BenchWindow.Height) : LevelPlay.LargestFleet(BenchWindow.Width, BenchWindow.Height);
         if (smoke) bot.Run();
         var frames = new List<(double Milliseconds, string Scene)>();
-        var changes = new List<(int Frame, string From, string To)>();
         var engine = bot.Session.Engine;
-        var scene = engine.SceneManager.ActiveScene.Name;
         // The first frame drawn builds the sprite atlas: that belongs to the start, not to a change of scene.
         window.Draw(engine);
         void Observe(TimeSpan update)
         {
             var start = Stopwatch.GetTimestamp();
             window.Draw(engine);
-            var now = engine.SceneManager.ActiveScene.Name;
-            if (now != scene) changes.Add((frames.Count, scene, now));
-            scene = now;
-            frames.Add(((update + Stopwatch.GetElapsedTime(start)).TotalMilliseconds, now));
+            frames.Add(((update + Stopwatch.GetElapsedTime(start)).TotalMilliseconds, engine.SceneManager.ActiveScene.Name));
         }
 
         var session = bot.Session;
         session.FrameTimed = Observe;
         session.Seconds(smoke ? 0.2f : PlaySeconds);
+        var changes = new List<(int Pressed, int Arrived)>();
         for (var leave = 0; leave < Leaves; leave++)
         {
-            if (Leave(session) is { } failure) return [failure];
+            var pressed = Leave(session, () => frames.Count, out var failure);
+            if (failure != null) return [failure];
+            changes.Add((pressed, frames.Count));
             session = LevelSession.Arrived(session.Host, session.LevelScene, session.Seed);
             session.FrameTimed = Observe;
             session.Seconds(smoke ? 0.2f : PlaySeconds);
@@ -61,46 +59,54 @@ internal sealed class SceneChangeBenchmark : IBenchmark
         return Report(frames, changes, smoke);
     }
 
-    // Pause, "Leave level", and every frame through the driver (so each is timed) until another level has opened.
-    private static string? Leave(LevelSession session)
+    // Pause, "Leave level", and every frame through the driver (so each is timed) until another level has opened;
+    // returns the count of frames timed when "Leave level" was pressed.
+    private static int Leave(LevelSession session, Func<int> timed, out string? failure)
     {
         var left = session.LevelScene;
+        failure = null;
         if (!session.Pointer.Press(session.Engine.FindObject("PauseBtn") ?? throw new InvalidOperationException("The level has no pause button.")))
-            return "the pause button could not be reached";
+            failure = "the pause button could not be reached";
         session.Seconds(PauseOpenSeconds);
-        if (!session.Pointer.Press(session.Engine.FindObject("BackMainBtn") ?? throw new InvalidOperationException("The pause panel has no leave button.")))
-            return "the pause panel's leave button could not be reached";
+        var pressed = timed();
+        if (failure == null && !session.Pointer.Press(session.Engine.FindObject("BackMainBtn") ?? throw new InvalidOperationException("The pause panel has no leave button.")))
+            failure = "the pause panel's leave button could not be reached";
         var scenes = session.Engine.SceneManager;
-        return session.RunUntil(() => scenes.ActiveScene != left && scenes.ActiveScene.Name != InterimLoadingScene.Name && GameManager.Exists, ArrivalSeconds)
-            ? null
-            : $"no level opened within {ArrivalSeconds} s of leaving {left.Name}";
+        if (failure == null && !session.RunUntil(() => scenes.ActiveScene != left && scenes.ActiveScene.Name != InterimLoadingScene.Name && GameManager.Exists, ArrivalSeconds))
+            failure = $"no level opened within {ArrivalSeconds} s of leaving {left.Name}";
+        return pressed;
     }
 
-    private static IReadOnlyList<string> Report(List<(double Milliseconds, string Scene)> frames, List<(int Frame, string From, string To)> changes, bool smoke)
+    private static IReadOnlyList<string> Report(List<(double Milliseconds, string Scene)> frames, List<(int Pressed, int Arrived)> changes, bool smoke)
     {
         var lines = new List<string>
         {
-            "| change | frames timed around it | longest frame ms | at frame (0: the new scene's first) | frames over 33 ms | median ms around it |",
+            $"| leave level → next level | frames timed ({AroundFrames} before the press to {AroundFrames} after the arrival) | longest frame ms | at frame (0: the next level's first) | frames over {HitchMilliseconds} ms | median ms |",
             "|---|---|---|---|---|---|",
         };
-        foreach (var (at, from, to) in changes)
+        var longestAround = 0.0;
+        var overAround = 0;
+        foreach (var (pressed, arrived) in changes)
         {
-            var first = Math.Max(0, at - AroundFrames);
-            var around = frames.Skip(first).Take(Math.Min(frames.Count, at + AroundFrames) - first).Select(f => f.Milliseconds).ToList();
+            var first = Math.Max(0, pressed - AroundFrames);
+            var around = frames.Skip(first).Take(Math.Min(frames.Count, arrived + AroundFrames) - first).Select(f => f.Milliseconds).ToList();
+            var path = frames.Skip(Math.Max(0, pressed - 1)).Take(arrived - pressed + 2).Select(f => f.Scene)
+                .Aggregate(new List<string>(), (names, name) => names.Count > 0 && names[^1] == name ? names : [.. names, name]);
             var longest = around.Max();
+            longestAround = Math.Max(longestAround, longest);
+            overAround += around.Count(ms => ms > HitchMilliseconds);
             var median = new Measurement();
             foreach (var ms in around) median.Add(ms);
             lines.Add(string.Create(CultureInfo.InvariantCulture,
-                $"| {from} → {to} | {around.Count} | {longest:F1} | {first + around.IndexOf(longest) - at} | {around.Count(ms => ms > HitchMilliseconds)} | {median.Median:F1} |"));
+                $"| {string.Join(" → ", path)} | {around.Count} | {longest:F1} | {first + around.IndexOf(longest) - arrived} | {around.Count(ms => ms > HitchMilliseconds)} | {median.Median:F1} |"));
         }
         var max = frames.Max(f => f.Milliseconds);
         var over = frames.Count(f => f.Milliseconds > HitchMilliseconds);
-        lines.Add(string.Create(CultureInfo.InvariantCulture,
-            $"| all {frames.Count} frames timed | {frames.Count} | {max:F1} | | {over} | |"));
+        lines.Add(string.Create(CultureInfo.InvariantCulture, $"| all frames timed, playing and changing | {frames.Count} | {max:F1} | | {over} | |"));
         if (!smoke)
         {
-            GoalTable.Add("longest frame during a scene change (leave the level, next level)", string.Create(CultureInfo.InvariantCulture, $"{max:F1} ms"),
-                "", "", $"none over {HitchMilliseconds} ms", over == 0);
+            GoalTable.Add("longest frame during a scene change (leave the level, next level)", string.Create(CultureInfo.InvariantCulture, $"{longestAround:F1} ms"),
+                "", "", $"none over {HitchMilliseconds} ms", overAround == 0);
         }
         return lines;
     }

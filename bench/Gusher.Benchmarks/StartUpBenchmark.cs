@@ -58,7 +58,7 @@ internal sealed class StartUpBenchmark : IBenchmark
             // A run that fails (the virtual display refusing a connection now and then) is tried again, a few times at most.
             for (var attempt = 0; game.Count < runs && attempt < 3 * runs; attempt++)
             {
-                if (StartGame(scene, cache) is not { } run)
+                if (Reached(GameProcess.Run(scene, frames: 1, reportStart: true, cache)) is not { } run)
                 {
                     failures.Add("game");
                     continue;
@@ -70,7 +70,7 @@ internal sealed class StartUpBenchmark : IBenchmark
                     gamePeaks.Add(run.Peak);
                 }
                 if (bare == null) continue;
-                if (Start(DotnetHost.Path, bare.StartArguments(), null) is { } bareRun)
+                if (Reached(ChildRun.Start(DotnetHost.Path, bare.StartArguments())) is { } bareRun)
                 {
                     bareTimes.Add(bareRun.Time.TotalMicroseconds);
                     barePeaks.Add(bareRun.Peak);
@@ -97,27 +97,8 @@ internal sealed class StartUpBenchmark : IBenchmark
             gameMb <= FirstFrameMemoryGoalMegabytes);
     }
 
-    private static (TimeSpan Time, long Peak)? StartGame(string scene, string cache)
-    {
-        var folder = Directory.CreateTempSubdirectory("gusher-bench-start-").FullName;
-        try
-        {
-            return Start(DotnetHost.Path,
-                [RepoPaths.GameAssembly, "--scene", scene, "--save", Path.Combine(folder, "save.db"), "--report-start", "--frames", "1"],
-                new Dictionary<string, string> { ["XDG_DATA_HOME"] = folder, ["XDG_CACHE_HOME"] = cache });
-        }
-        finally
-        {
-            Directory.Delete(folder, recursive: true);
-        }
-    }
-
     // The time to the first-frame line and the peak memory of a run that got there and exited cleanly; null otherwise.
-    private static (TimeSpan Time, long Peak)? Start(string program, IEnumerable<string> args, IReadOnlyDictionary<string, string>? environment)
-    {
-        var run = ChildRun.Start(program, args, environment);
-        return run.TimeOf(GameHost.FirstFrameLine) is { } firstFrame && run.ExitCode == 0 && run.PeakBytes is { } peak ? (firstFrame, peak) : null;
-    }
+    private static (TimeSpan Time, long Peak)? Reached(ChildRun run) => run.TimeOf(GameHost.FirstFrameLine) is { } firstFrame && run.ExitCode == 0 && run.PeakBytes is { } peak ? (firstFrame, peak) : null;
 
     private static double Megabytes(List<long> peaks) => peaks.Count == 0 ? 0 : peaks.Order().ElementAt(peaks.Count / 2) / (1024.0 * 1024.0);
 

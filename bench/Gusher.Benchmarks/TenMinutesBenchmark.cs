@@ -17,6 +17,7 @@ internal sealed class TenMinutesBenchmark : IBenchmark
     private const int SmokeFrames = 60;
     private const double GoalMegabytes = 220;
     private const string Scene = "Desert";
+    private static readonly TimeSpan Timeout = TimeSpan.FromMinutes(40);
 
     public string Name => "Ten minutes, memory";
 
@@ -24,35 +25,38 @@ internal sealed class TenMinutesBenchmark : IBenchmark
     {
         if (!DisplayProbe.CanOpenWindow()) return ["no display: skipped (run under xvfb-run)"];
         var frames = smoke ? SmokeFrames : Frames;
-        var folder = Directory.CreateTempSubdirectory("gusher-bench-ten-").FullName;
-        try
-        {
-            var fleet = Task.Run(() => ChildRun.Start(DotnetHost.Path, WindowPlayChild.Arguments(frames)));
-            var game = Task.Run(() => ChildRun.Start(DotnetHost.Path,
-                [RepoPaths.GameAssembly, "--scene", Scene, "--save", Path.Combine(folder, "save.db"), "--frames", frames.ToString(CultureInfo.InvariantCulture)],
-                new Dictionary<string, string> { ["XDG_DATA_HOME"] = folder, ["XDG_CACHE_HOME"] = folder }));
-            var bare = BareProgram.Instance is { } program
-                ? Task.Run<ChildRun?>(() => ChildRun.Start(DotnetHost.Path, program.ReplayArguments(BareProgram.FleetFrame, warmup: 0, frames)))
-                : Task.FromResult<ChildRun?>(null);
-            return Rows(fleet.Result, game.Result, bare.Result, frames, smoke);
-        }
-        finally
-        {
-            Directory.Delete(folder, recursive: true);
-        }
+        var fleet = Finished(() => ChildRun.Start(DotnetHost.Path, WindowPlayChild.Arguments(frames), timeout: Timeout));
+        var game = Finished(() => GameProcess.Run(Scene, frames, reportStart: false, timeout: Timeout));
+        var bare = BareProgram.Instance is { } program
+            ? Finished(() => ChildRun.Start(DotnetHost.Path, program.ReplayArguments(BareProgram.FleetFrame, warmup: 0, frames), timeout: Timeout))
+            : Task.FromResult<ChildRun?>(null);
+        return Rows(fleet.Result, game.Result, bare.Result, frames, smoke);
     }
 
-    private static IReadOnlyList<string> Rows(ChildRun fleet, ChildRun game, ChildRun? bare, int frames, bool smoke)
+    // A run that takes too long (a machine loaded far beyond its cores) is ended and reported as such.
+    private static Task<ChildRun?> Finished(Func<ChildRun> run) => Task.Run<ChildRun?>(() =>
+    {
+        try
+        {
+            return run();
+        }
+        catch (TimeoutException)
+        {
+            return null;
+        }
+    });
+
+    private static IReadOnlyList<string> Rows(ChildRun? fleet, ChildRun? game, ChildRun? bare, int frames, bool smoke)
     {
         var barePeak = Megabytes(bare is { ExitCode: 0 } ? BarePeak(bare) : null);
         var lines = new List<string>();
         if (BareProgram.Instance == null) lines.Add(BareProgram.Missing);
         lines.Add("| ten minutes in the window | frames | peak resident MB | resident at the end MB | bare peak MB | ratio |");
         lines.Add("|---|---|---|---|---|---|");
-        var reported = fleet.Lines.Select(l => WindowPlayChild.Parse(l.Line)).FirstOrDefault(r => r != null);
-        if (fleet.ExitCode != 0 || reported is not { } played)
+        var reported = fleet?.Lines.Select(l => WindowPlayChild.Parse(l.Line)).FirstOrDefault(r => r != null);
+        if (fleet is not { ExitCode: 0 } || reported is not { } played)
         {
-            lines.Add($"| largest-fleet level | failed (exit code {fleet.ExitCode}) | {fleet.Errors.Trim()} | | | |");
+            lines.Add($"| largest-fleet level | {Failure(fleet)} | | | | |");
         }
         else
         {
@@ -65,13 +69,16 @@ internal sealed class TenMinutesBenchmark : IBenchmark
                     $"≤ {GoalMegabytes} MB", peak <= GoalMegabytes);
             }
         }
-        var gamePeak = game.ExitCode == 0 ? Megabytes(game.PeakBytes) : null;
-        lines.Add(game.ExitCode == 0
+        var gamePeak = game is { ExitCode: 0 } ? Megabytes(game.PeakBytes) : null;
+        lines.Add(game is { ExitCode: 0 }
             ? string.Create(CultureInfo.InvariantCulture,
                 $"| the game, {Scene} with nobody playing (--frames {frames}) | {frames} | {gamePeak:F0} | | {barePeak:F0} | {Ratio(gamePeak, barePeak)} |")
-            : $"| the game, {Scene} | failed (exit code {game.ExitCode}) | {game.Errors.Trim()} | | | |");
+            : $"| the game, {Scene} | {Failure(game)} | | | | |");
         return lines;
     }
+
+    private static string Failure(ChildRun? run) =>
+        run == null ? $"did not finish within {Timeout.TotalMinutes} minutes" : $"failed (exit code {run.ExitCode}): {run.Errors.Trim()}";
 
     // The bare program writes its own peak as it ends ("peak MB" in kilobytes, read from VmHWM); the last poll may miss the end.
     private static long? BarePeak(ChildRun bare)
