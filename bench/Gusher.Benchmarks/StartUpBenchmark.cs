@@ -29,7 +29,7 @@ internal sealed class StartUpBenchmark : IBenchmark
         if (DisplayProbe.CanOpenWindow())
         {
             if (BareProgram.Instance == null) lines.Add(BareProgram.Missing);
-            lines.Add("| start to first frame | runs | game median ms | bare median ms | ratio | game fastest–slowest ms | first start, empty cache ms | game peak MB | bare peak MB | ratio |");
+            lines.Add("| start to first frame | runs | game median ms | bare median ms | ratio | game fastest–slowest ms | first start, empty cache | game peak MB | bare peak MB | ratio |");
             lines.Add("|---|---|---|---|---|---|---|---|---|---|");
             foreach (var scene in BenchScenes.StartUp) lines.AddRange(TimeStarts(scene, smoke ? 1 : 8, smoke));
         }
@@ -52,7 +52,7 @@ internal sealed class StartUpBenchmark : IBenchmark
         var gamePeaks = new List<long>();
         var barePeaks = new List<long>();
         var failures = new List<string>();
-        TimeSpan? firstStart = null;
+        (TimeSpan Time, long Peak)? firstStart = null;
         try
         {
             // A run that fails (the virtual display refusing a connection now and then) is tried again, a few times at most.
@@ -63,7 +63,7 @@ internal sealed class StartUpBenchmark : IBenchmark
                     failures.Add("game");
                     continue;
                 }
-                if (firstStart == null) firstStart = run.Time;
+                if (firstStart == null) firstStart = run;
                 else
                 {
                     game.Add(run.Time.TotalMicroseconds);
@@ -88,7 +88,7 @@ internal sealed class StartUpBenchmark : IBenchmark
         var bareMb = barePeaks.Count > 0 ? Megabytes(barePeaks) : (double?)null;
         yield return string.Create(CultureInfo.InvariantCulture,
             $"| {scene}, 1280×720 | {game.Count} + 1 | {gameMs:F0} | {bareMs:F0} | {Ratio(gameMs, bareMs)} | {game.Percentile(0) / 1000:F0}–{game.Percentile(100) / 1000:F0} "
-            + $"| {firstStart?.TotalMilliseconds:F0} | {gameMb:F0} | {bareMb:F0} | {Ratio(gameMb, bareMb)} |");
+            + $"| {firstStart?.Time.TotalMilliseconds:F0} ms, {firstStart?.Peak / (1024.0 * 1024.0):F0} MB | {gameMb:F0} | {bareMb:F0} | {Ratio(gameMb, bareMb)} |");
         if (failures.Count > 0) yield return $"runs that failed and were tried again: {string.Join(", ", failures)}";
         if (smoke) yield break;
         GoalTable.Add($"start of the process to the first frame, {scene}", gameMs, bareMs, "{0:F0} ms", $"≤ {StartGoalRatio} × the bare window",
