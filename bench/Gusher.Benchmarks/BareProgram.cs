@@ -63,7 +63,7 @@ internal sealed class BareProgram
 
     private static (BareProgram?, string) Prepare()
     {
-        if (RepoPaths.Root is not { } root) return (null, "the repository is not found above the benchmark");
+        if (RepoPaths.Root is not { } root) return (null, "the repository is not found above the benchmark, nor the bare program beside it: the figures beside it are skipped");
         var source = Path.GetFullPath(Path.Combine(root, "..", "shared", "tools", "bare-raylib"));
         if (!Sources.Append("fonts.tsv").All(f => File.Exists(Path.Combine(source, f))))
             return (null, $"no bare program at {source}: the figures beside it are skipped");
