@@ -9,8 +9,8 @@ namespace Gusher.Benchmarks;
 /// </summary>
 internal sealed class ChildRun
 {
-    private static readonly TimeSpan Timeout = TimeSpan.FromMinutes(5);
-    private static readonly TimeSpan PollInterval = TimeSpan.FromMilliseconds(5);
+    private static readonly TimeSpan DefaultTimeout = TimeSpan.FromMinutes(5);
+    private static readonly TimeSpan PollInterval = TimeSpan.FromMilliseconds(2);
 
     private ChildRun(int exitCode, IReadOnlyList<(TimeSpan At, string Line)> lines, string errors, long? peakBytes)
     {
@@ -32,8 +32,10 @@ internal sealed class ChildRun
     /// <summary>When the child first wrote <paramref name="line"/>, if it did.</summary>
     public TimeSpan? TimeOf(string line) => Lines.FirstOrDefault(l => l.Line == line) is { Line: not null } found ? found.At : null;
 
-    public static ChildRun Start(string program, IEnumerable<string> args, IReadOnlyDictionary<string, string>? environment = null)
+    /// <exception cref="TimeoutException">The child ran longer than <paramref name="timeout"/> (5 minutes unless given) and was ended.</exception>
+    public static ChildRun Start(string program, IEnumerable<string> args, IReadOnlyDictionary<string, string>? environment = null, TimeSpan? timeout = null)
     {
+        var limit = timeout ?? DefaultTimeout;
         var info = new ProcessStartInfo(program) { RedirectStandardOutput = true, RedirectStandardError = true, UseShellExecute = false };
         foreach (var arg in args) info.ArgumentList.Add(arg);
         foreach (var (name, value) in environment ?? new Dictionary<string, string>()) info.Environment[name] = value;
@@ -50,9 +52,9 @@ internal sealed class ChildRun
         while (!process.WaitForExit(PollInterval))
         {
             if (ProcessMemory.PeakBytes(process.Id) is { } now) peak = Math.Max(peak ?? 0, now);
-            if (clock.Elapsed <= Timeout) continue;
+            if (clock.Elapsed <= limit) continue;
             process.Kill(entireProcessTree: true);
-            throw new TimeoutException($"{program} did not exit within {Timeout.TotalMinutes} minutes.");
+            throw new TimeoutException($"{program} did not exit within {limit.TotalMinutes} minutes.");
         }
         process.WaitForExit();
         return new ChildRun(process.ExitCode, lines.ToArray(), errors.Result, peak);

@@ -20,7 +20,7 @@ internal sealed class GrowthBenchmark : IBenchmark
     private const int ScreenElements = 40;
     private const int WorldCanvases = 10;
 
-    public string Name => "Growth";
+    public string Name => "Growth, synthetic";
 
     public IReadOnlyList<string> Run(bool smoke)
     {

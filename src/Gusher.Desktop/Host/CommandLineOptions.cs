@@ -12,11 +12,11 @@ public sealed record CommandLineOptions
 
     public long? Seed { get; init; }
 
-    /// <summary>The PNG to write after <see cref="Frames"/> frames; null for a normal game.</summary>
+    /// <summary>The PNG to write after <see cref="FramesToRun"/> frames; null for no screenshot.</summary>
     public string? ScreenshotPath { get; init; }
 
-    /// <summary>Frames to run before the screenshot; only meaningful with <see cref="ScreenshotPath"/>.</summary>
-    public int Frames { get; init; } = DefaultScreenshotFrames;
+    /// <summary>The frames <c>--frames</c> asked for; null when it was not given.</summary>
+    public int? Frames { get; init; }
 
     public WindowMode WindowMode { get; init; } = WindowMode.Windowed;
 
@@ -29,4 +29,13 @@ public sealed record CommandLineOptions
     public bool ReportStart { get; init; }
 
     public bool IsScreenshotRun => ScreenshotPath != null;
+
+    /// <summary>
+    /// Frames to run at the fixed step before the game quits (writing the screenshot, if one is asked for); null for a
+    /// normal game, which runs until its window closes.
+    /// </summary>
+    public int? FramesToRun => Frames ?? (IsScreenshotRun ? DefaultScreenshotFrames : null);
+
+    /// <summary>The game runs a fixed number of frames at the fixed step, as fast as it can, and quits.</summary>
+    public bool IsFixedRun => FramesToRun != null;
 }

@@ -20,7 +20,8 @@ public static class CommandLineParser
           --save PATH         keep the save in PATH (default: $XDG_DATA_HOME/gusher/save.db)
           --seed N            seed the game's random draws with the integer N
           --screenshot FILE   run a fixed number of frames, write the window to the PNG FILE and exit
-          --frames N          frames to run before the screenshot (default: 120; needs --screenshot)
+          --frames N          run N frames at a fixed step of 1/60 s as fast as possible and exit
+                              (with --screenshot: the frames before it is written; default 120)
           --windowed          start in a window (the default)
           --fullscreen        start covering the whole screen (F11 switches while playing)
           --no-ad-fill        no advert ever loads, as without network (to try the game's waiting buttons)
@@ -37,7 +38,6 @@ public static class CommandLineParser
 
         var options = new CommandLineOptions();
         var seen = new HashSet<string>(StringComparer.Ordinal);
-        var framesGiven = false;
         for (var i = 0; i < args.Count; i++)
         {
             var (name, inlineValue) = Split(args[i]);
@@ -66,7 +66,6 @@ public static class CommandLineParser
                     error = TakeValue(args, ref i, name, inlineValue, out var framesText);
                     if (error == null && TryParseFrames(framesText, out var frames)) options = options with { Frames = frames };
                     else error ??= $"--frames needs a whole number above 0, not '{framesText}'.";
-                    framesGiven = true;
                     break;
                 case "--no-ad-fill":
                     error = inlineValue != null ? $"{name} takes no value." : null;
@@ -88,7 +87,6 @@ public static class CommandLineParser
         }
 
         if (seen.Contains("--windowed") && seen.Contains("--fullscreen")) return Fail("--windowed and --fullscreen cannot be used together.");
-        if (framesGiven && !options.IsScreenshotRun) return Fail("--frames needs --screenshot FILE.");
         return CommandLineParseResult.Success(options);
     }
 

@@ -13,7 +13,7 @@ internal static class EarlyWindow
     public static bool Open(CommandLineOptions options, bool verbose)
     {
         if (options.WindowMode == WindowMode.Windowed) Raylib.SetConfigFlags(ConfigFlags.HiddenWindow);
-        return GameWindow.Open(options.WindowMode, limitFrameRate: !options.IsScreenshotRun, verbose);
+        return GameWindow.Open(options.WindowMode, limitFrameRate: !options.IsFixedRun, verbose);
     }
 
     public static void Show()

@@ -17,7 +17,7 @@ namespace Gusher.Desktop.Host;
 /// </summary>
 public sealed class GameHost
 {
-    /// <summary>The step of a screenshot run, so that the same frames give the same picture.</summary>
+    /// <summary>The step of a run of a fixed number of frames, so that the same frames give the same picture.</summary>
     public const float FixedFrameTime = 1f / 60f;
 
     /// <summary>How often, in seconds of play, changes the save refused are tried again.</summary>
@@ -64,8 +64,9 @@ public sealed class GameHost
     public Action? FirstFrameDrawn { get; init; }
 
     /// <summary>
-    /// Starts <paramref name="sceneName"/> in the game's open window and runs until the window closes (or the screenshot
-    /// is written); the window is closed on the way out.
+    /// Starts <paramref name="sceneName"/> in the game's open window and runs until the window closes, or for the
+    /// fixed number of frames the options ask for (then writing the screenshot, if one is asked for); the window is
+    /// closed on the way out.
     /// </summary>
     /// <returns>The process exit code.</returns>
     public int Run(string sceneName, CommandLineOptions options)
@@ -80,7 +81,7 @@ public sealed class GameHost
             SyncScreen();
             _engine.SceneManager.LoadSceneNow(sceneName);
             NativeHeap.ReturnFreePages();
-            return options.ScreenshotPath is { } path ? RunScreenshot(path, options.Frames) : RunInteractive();
+            return options.FramesToRun is { } frames ? RunFixed(frames, options.ScreenshotPath) : RunInteractive();
         }
         catch (SceneNotFoundException e)
         {
@@ -110,7 +111,9 @@ public sealed class GameHost
         return ExitCodes.Success;
     }
 
-    private int RunScreenshot(string path, int frames)
+    // Fixed steps as fast as the frames can be drawn, so that the same frames give the same picture; the screenshot,
+    // if any, is taken of the last frame before it is shown.
+    private int RunFixed(int frames, string? screenshotPath)
     {
         string? failure = null;
         for (var frame = 1; frame <= frames; frame++)
@@ -118,12 +121,12 @@ public sealed class GameHost
             Step(FixedFrameTime);
             Raylib.BeginDrawing();
             Draw();
-            if (frame == frames) failure = ScreenshotWriter.CaptureTo(path);
+            if (frame == frames && screenshotPath != null) failure = ScreenshotWriter.CaptureTo(screenshotPath);
             Raylib.EndDrawing();
             Shown();
         }
         if (failure == null) return ExitCodes.Success;
-        _log.Error($"the screenshot could not be written to {path}: {failure}");
+        _log.Error($"the screenshot could not be written to {screenshotPath}: {failure}");
         return ExitCodes.Failure;
     }
 

@@ -8,21 +8,23 @@ public class CommandLineParserTests
         CommandLineParser.Parse(commandLine.Split(' ', StringSplitOptions.RemoveEmptyEntries));
 
     [Theory]
-    [InlineData("", null, null, null, null, 120, WindowMode.Windowed)]
-    [InlineData("--scene Demo", "Demo", null, null, null, 120, WindowMode.Windowed)]
-    [InlineData("--scene=Main --save /tmp/s.db", "Main", "/tmp/s.db", null, null, 120, WindowMode.Windowed)]
-    [InlineData("--seed 42", null, null, 42L, null, 120, WindowMode.Windowed)]
-    [InlineData("--seed -7", null, null, -7L, null, 120, WindowMode.Windowed)]
-    [InlineData("--seed=9000000000", null, null, 9000000000L, null, 120, WindowMode.Windowed)]
+    [InlineData("", null, null, null, null, null, WindowMode.Windowed)]
+    [InlineData("--scene Demo", "Demo", null, null, null, null, WindowMode.Windowed)]
+    [InlineData("--scene=Main --save /tmp/s.db", "Main", "/tmp/s.db", null, null, null, WindowMode.Windowed)]
+    [InlineData("--seed 42", null, null, 42L, null, null, WindowMode.Windowed)]
+    [InlineData("--seed -7", null, null, -7L, null, null, WindowMode.Windowed)]
+    [InlineData("--seed=9000000000", null, null, 9000000000L, null, null, WindowMode.Windowed)]
     [InlineData("--screenshot out/a.png", null, null, null, "out/a.png", 120, WindowMode.Windowed)]
     [InlineData("--frames 5 --screenshot a.PNG", null, null, null, "a.PNG", 5, WindowMode.Windowed)]
     [InlineData("--screenshot=a.png --frames=1", null, null, null, "a.png", 1, WindowMode.Windowed)]
-    [InlineData("--fullscreen", null, null, null, null, 120, WindowMode.Fullscreen)]
-    [InlineData("--windowed --scene Sea", "Sea", null, null, null, 120, WindowMode.Windowed)]
-    [InlineData("--no-ad-fill", null, null, null, null, 120, WindowMode.Windowed, true)]
-    [InlineData("--scene Main --no-ad-fill --fullscreen", "Main", null, null, null, 120, WindowMode.Fullscreen, true)]
-    [InlineData("--report-start --scene Desert", "Desert", null, null, null, 120, WindowMode.Windowed, false, true)]
-    public void Reads_every_option(string commandLine, string? scene, string? save, long? seed, string? screenshot, int frames, WindowMode mode,
+    [InlineData("--frames 1", null, null, null, null, 1, WindowMode.Windowed)]
+    [InlineData("--scene Desert --frames=36000", "Desert", null, null, null, 36000, WindowMode.Windowed)]
+    [InlineData("--fullscreen", null, null, null, null, null, WindowMode.Fullscreen)]
+    [InlineData("--windowed --scene Sea", "Sea", null, null, null, null, WindowMode.Windowed)]
+    [InlineData("--no-ad-fill", null, null, null, null, null, WindowMode.Windowed, true)]
+    [InlineData("--scene Main --no-ad-fill --fullscreen", "Main", null, null, null, null, WindowMode.Fullscreen, true)]
+    [InlineData("--report-start --scene Desert", "Desert", null, null, null, null, WindowMode.Windowed, false, true)]
+    public void Reads_every_option(string commandLine, string? scene, string? save, long? seed, string? screenshot, int? framesToRun, WindowMode mode,
         bool noAdFill = false, bool reportStart = false)
     {
         var result = Parse(commandLine);
@@ -34,7 +36,8 @@ public class CommandLineParserTests
         Assert.Equal(seed, options.Seed);
         Assert.Equal(screenshot, options.ScreenshotPath);
         Assert.Equal(screenshot != null, options.IsScreenshotRun);
-        Assert.Equal(frames, options.Frames);
+        Assert.Equal(framesToRun, options.FramesToRun);
+        Assert.Equal(framesToRun != null, options.IsFixedRun);
         Assert.Equal(mode, options.WindowMode);
         Assert.Equal(noAdFill, options.NoAdFill);
         Assert.Equal(reportStart, options.ReportStart);
@@ -56,7 +59,10 @@ public class CommandLineParserTests
     [InlineData("--screenshot a.png --frames -3", "--frames needs a whole number above 0, not '-3'")]
     [InlineData("--screenshot a.png --frames ten", "--frames needs a whole number above 0, not 'ten'")]
     [InlineData("--screenshot a.png --frames", "--frames needs a value")]
-    [InlineData("--frames 10", "--frames needs --screenshot")]
+    [InlineData("--frames 0", "--frames needs a whole number above 0, not '0'")]
+    [InlineData("--frames 1e3", "--frames needs a whole number above 0, not '1e3'")]
+    [InlineData("--frames 99999999999", "--frames needs a whole number above 0, not '99999999999'")]
+    [InlineData("--frames 1 --frames 2", "--frames is given more than once")]
     [InlineData("--screenshot shot.jpg", "must end in .png")]
     [InlineData("--screenshot", "--screenshot needs a value")]
     [InlineData("--seed 1 --seed 2", "--seed is given more than once")]

@@ -13,7 +13,7 @@ public sealed class ExitCodeTests : IDisposable
     [Theory]
     [InlineData("--bogus", "unknown option '--bogus'")]
     [InlineData("--seed x", "--seed needs a whole number")]
-    [InlineData("--frames 5", "--frames needs --screenshot")]
+    [InlineData("--frames 0", "--frames needs a whole number above 0")]
     [InlineData("--scene Nowhere", "there is no scene named 'Nowhere' (scenes: Demo")]
     [InlineData("--screenshot /gusher-no-such-folder/shot.png", "'/gusher-no-such-folder' does not exist")]
     public void A_bad_command_line_says_why_on_stderr_exits_with_2_and_touches_nothing(string commandLine, string reason)

@@ -36,9 +36,9 @@ public sealed class WindowSmokeTests : IDisposable
     }
 
     [Fact]
-    public void Asked_to_report_its_start_the_game_says_once_that_its_first_frame_is_drawn()
+    public void Asked_for_a_few_frames_and_its_start_the_game_says_once_that_its_first_frame_is_drawn_and_quits()
     {
-        var (exitCode, output, errors) = GusherProcess.Run(_folder, "--scene", "Demo", "--report-start", "--screenshot", Path.Combine(_folder, "shot.png"), "--frames", "3");
+        var (exitCode, output, errors) = GusherProcess.Run(_folder, "--scene", "Demo", "--report-start", "--frames", "3");
 
         Assert.True(exitCode == ExitCodes.Success, $"exit code {exitCode}: {errors}");
         // The graphics library writes its own warnings there too.
