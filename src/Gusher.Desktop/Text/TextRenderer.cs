@@ -26,10 +26,12 @@ public sealed class TextRenderer : ITextMeasurer, IDisposable
     ];
 
     private readonly FontAtlas[] _atlases;
+    private readonly GlyphOutliner _outliner = new();
 
     public TextRenderer(TextLayoutEngine layout, ILog log, int atlasEmPixels = DefaultAtlasEmPixels)
     {
         Layout = layout;
+        if (!_outliner.IsAvailable) log.Debug("Outlined texts are drawn as eight shifted copies: the outline shader is not available");
         _atlases = layout.Faces.Select(f => new FontAtlas(f, atlasEmPixels, log)).ToArray();
         foreach (var (first, last) in CommonRanges)
             for (var c = first; c <= last; c++)
@@ -80,6 +82,7 @@ public sealed class TextRenderer : ITextMeasurer, IDisposable
     public void Dispose()
     {
         foreach (var atlas in _atlases) atlas.Dispose();
+        _outliner.Dispose();
     }
 
     private TextBlock LayOut(string text, float fontSize, TextStyle style)
@@ -102,17 +105,30 @@ public sealed class TextRenderer : ITextMeasurer, IDisposable
         foreach (var atlas in _atlases) atlas.Refresh();
     }
 
-    // Glyphs are drawn font by font so that consecutive draws share a texture; outline copies all go first.
+    // Glyphs are drawn font by font so that consecutive draws share a texture; outlines all go first, so that no
+    // glyph's outline covers its neighbour's fill.
     private void DrawBlock(TextBlock block, Vector2 topLeft, float areaWidth, float fontSize, Color tint, TextStyle style)
     {
         if (fontSize <= 0f || block.Lines.Count == 0) return;
-        if (style.OutlineWidth > 0f)
-            foreach (var direction in OutlineDirections)
-                DrawGlyphs(block, topLeft + (direction * style.OutlineWidth), areaWidth, fontSize, style.OutlineColor, style.Horizontal);
-        DrawGlyphs(block, topLeft, areaWidth, fontSize, tint, style.Horizontal);
+        if (style.OutlineWidth > 0f) DrawOutline(block, topLeft, areaWidth, fontSize, style);
+        DrawGlyphs(block, topLeft, areaWidth, fontSize, tint, style.Horizontal, 0f);
     }
 
-    private void DrawGlyphs(TextBlock block, Vector2 topLeft, float areaWidth, float fontSize, Color tint, HorizontalAlignment alignment)
+    private void DrawOutline(TextBlock block, Vector2 topLeft, float areaWidth, float fontSize, TextStyle style)
+    {
+        if (!_outliner.IsAvailable)
+        {
+            foreach (var direction in OutlineDirections)
+                DrawGlyphs(block, topLeft + (direction * style.OutlineWidth), areaWidth, fontSize, style.OutlineColor, style.Horizontal, 0f);
+            return;
+        }
+        _outliner.Begin(style.OutlineColor);
+        DrawGlyphs(block, topLeft, areaWidth, fontSize, Color.White, style.Horizontal, style.OutlineWidth);
+        _outliner.End();
+    }
+
+    // With an outline width, draws the glyphs' outlines instead of the glyphs.
+    private void DrawGlyphs(TextBlock block, Vector2 topLeft, float areaWidth, float fontSize, Color tint, HorizontalAlignment alignment, float outline)
     {
         for (var face = 0; face < _atlases.Length; face++)
         {
@@ -121,16 +137,19 @@ public sealed class TextRenderer : ITextMeasurer, IDisposable
             for (var row = 0; row < block.Lines.Count; row++)
             {
                 var line = block.Lines[row];
-                var left = MathF.Round(topLeft.X + TextAlignment.Offset(line.Width * fontSize, areaWidth, alignment));
-                var baseline = MathF.Round(topLeft.Y + ((row * block.LineHeight) + block.Ascent) * fontSize);
-                var cellTop = baseline - (atlas.BaselinePixels * scale);
+                var x = topLeft.X + TextAlignment.Offset(line.Width * fontSize, areaWidth, alignment);
+                var y = topLeft.Y + ((row * block.LineHeight) + block.Ascent) * fontSize;
+                var left = MathF.Round(x);
+                var cellTop = MathF.Round(y) - (atlas.BaselinePixels * scale);
+                OutlineReach? reach = outline > 0f ? OutlineReach.Around(x, y, outline) : null;
                 foreach (var glyph in line.Glyphs)
-                    if (glyph.FaceIndex == face) DrawGlyph(atlas, glyph, left + (glyph.X * fontSize), cellTop, scale, tint);
+                    if (glyph.FaceIndex == face) DrawGlyph(atlas, glyph, left + (glyph.X * fontSize), cellTop, scale, tint, reach);
             }
         }
     }
 
-    private static void DrawGlyph(FontAtlas atlas, PlacedGlyph glyph, float penX, float cellTop, float scale, Color tint)
+    // With a reach, draws the glyph's outline (in the outline shader's colour) instead of the glyph.
+    private static void DrawGlyph(FontAtlas atlas, PlacedGlyph glyph, float penX, float cellTop, float scale, Color tint, OutlineReach? reach)
     {
         if (!atlas.TryGet(glyph.Codepoint, out var rec, out var info) || rec.Width <= 0f) return;
         if (glyph.IsMark) penX -= ((rec.Width / 2f) + info.OffsetX) * scale;
@@ -141,6 +160,7 @@ public sealed class TextRenderer : ITextMeasurer, IDisposable
             cellTop + ((info.OffsetY - pad) * scale),
             source.Width * scale,
             source.Height * scale);
-        Raylib.DrawTexturePro(atlas.Texture, source, target, Vector2.Zero, 0f, tint);
+        if (reach is { } outline) GlyphOutliner.Draw(atlas.Texture, source, target, outline);
+        else Raylib.DrawTexturePro(atlas.Texture, source, target, Vector2.Zero, 0f, tint);
     }
 }
