@@ -43,9 +43,10 @@ internal sealed class UiRenderer
     /// <summary>Draws the screen canvases; world canvases are drawn among the world's pictures (<see cref="DrawCanvas"/>).</summary>
     public void Draw(GameEngine engine)
     {
-        foreach (var canvas in engine.EventSystem.Canvases)
+        var canvases = engine.EventSystem.Canvases;
+        for (var i = 0; i < canvases.Count; i++)
         {
-            if (canvas.RenderMode == CanvasRenderMode.ScreenSpace) DrawCanvas(canvas, engine.Screen.Height);
+            if (canvases[i].RenderMode == CanvasRenderMode.ScreenSpace) DrawCanvas(canvases[i], engine.Screen.Height);
         }
     }
 
