@@ -83,7 +83,6 @@ internal sealed class GlyphOutliner : IDisposable
 
     private readonly Shader _shader;
     private readonly bool _available;
-    private bool _flushing;
 
     public GlyphOutliner()
     {
@@ -102,16 +101,12 @@ internal sealed class GlyphOutliner : IDisposable
     public void Begin()
     {
         if (!_available || IsOpen) return;
-        var exp = Environment.GetEnvironmentVariable("EXP");
-        if (exp == "copies") return;
-        if (exp == "flush") { Rlgl.DrawRenderBatchActive(); _flushing = true; return; }
         Raylib.BeginShaderMode(_shader);
         IsOpen = true;
     }
 
     public void End()
     {
-        if (_flushing) { Rlgl.DrawRenderBatchActive(); _flushing = false; }
         if (!IsOpen) return;
         Raylib.EndShaderMode();
         IsOpen = false;
