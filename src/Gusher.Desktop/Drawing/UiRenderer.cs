@@ -22,6 +22,8 @@ namespace Gusher.Desktop.Drawing;
 /// </summary>
 internal sealed class UiRenderer
 {
+    private const int StyleLimit = 1024;
+
     private readonly TextRenderer _text;
     private readonly SpriteDrawer _sprites;
     private readonly TextFit _fit;
@@ -29,6 +31,7 @@ internal sealed class UiRenderer
     private readonly Dictionary<string, string> _greyNames = new(StringComparer.Ordinal);
     private readonly List<UiDrawItem> _items = new();
     private readonly LineChartDrawer _charts = new();
+    private readonly Dictionary<StyleKey, TextStyle> _styles = new();
 
     public UiRenderer(TextRenderer text, SpriteDrawer sprites)
     {
@@ -40,9 +43,10 @@ internal sealed class UiRenderer
     /// <summary>Draws the screen canvases; world canvases are drawn among the world's pictures (<see cref="DrawCanvas"/>).</summary>
     public void Draw(GameEngine engine)
     {
-        foreach (var canvas in engine.EventSystem.Canvases)
+        var canvases = engine.EventSystem.Canvases;
+        for (var i = 0; i < canvases.Count; i++)
         {
-            if (canvas.RenderMode == CanvasRenderMode.ScreenSpace) DrawCanvas(canvas, engine.Screen.Height);
+            if (canvases[i].RenderMode == CanvasRenderMode.ScreenSpace) DrawCanvas(canvases[i], engine.Screen.Height);
         }
     }
 
@@ -191,17 +195,32 @@ internal sealed class UiRenderer
         var direction = ReadingOrder(text.Direction);
         var (size, wrap) = _fit.Fit(text.Content, text.FontSize * item.Scale, box.Width, box.Height, direction);
         var shrink = size / (text.FontSize * item.Scale);
-        var style = new TextStyle
-        {
-            Horizontal = horizontal,
-            Vertical = vertical,
-            WrapWidth = wrap,
-            OutlineWidth = text.OutlineColor.HasValue ? text.OutlineWidth * item.Scale * MathF.Max(shrink, 0.75f) : 0f,
-            OutlineColor = (text.OutlineColor ?? EngineColor.Black).WithAlpha((text.OutlineColor?.A ?? 1f) * item.Color.A).ToRaylib(),
-            Direction = direction,
-        };
+        var outlineWidth = text.OutlineColor.HasValue ? text.OutlineWidth * item.Scale * MathF.Max(shrink, 0.75f) : 0f;
+        var outlineColor = (text.OutlineColor ?? EngineColor.Black).WithAlpha((text.OutlineColor?.A ?? 1f) * item.Color.A);
+        var style = StyleOf(new StyleKey(horizontal, vertical, wrap, outlineWidth, outlineColor, direction));
         _text.DrawInBox(text.Content, box, size, item.Color.ToRaylib(), style);
     }
+
+    // Styles are kept by what they hold, so that drawing a text again makes none.
+    private TextStyle StyleOf(StyleKey key)
+    {
+        if (_styles.TryGetValue(key, out var style)) return style;
+        style = new TextStyle
+        {
+            Horizontal = key.Horizontal,
+            Vertical = key.Vertical,
+            WrapWidth = key.WrapWidth,
+            OutlineWidth = key.OutlineWidth,
+            OutlineColor = key.OutlineColor.ToRaylib(),
+            Direction = key.Direction,
+        };
+        if (_styles.Count >= StyleLimit) _styles.Clear();
+        _styles[key] = style;
+        return style;
+    }
+
+    private readonly record struct StyleKey(
+        HorizontalAlignment Horizontal, VerticalAlignment Vertical, float WrapWidth, float OutlineWidth, EngineColor OutlineColor, TextDirection Direction);
 
     private static TextDirection ReadingOrder(Engine.UI.TextDirection direction) => direction switch
     {

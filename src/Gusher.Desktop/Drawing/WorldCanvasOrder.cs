@@ -45,9 +45,9 @@ internal sealed class WorldCanvasOrder
     public void Plan(IReadOnlyList<Canvas> canvases, ReadOnlySpan<Renderer> renderers)
     {
         Clear();
-        foreach (var canvas in canvases)
+        for (var i = 0; i < canvases.Count; i++)
         {
-            if (canvas.RenderMode == CanvasRenderMode.WorldSpace && canvas.IsActiveAndEnabled) Add(canvas);
+            if (canvases[i].RenderMode == CanvasRenderMode.WorldSpace && canvases[i].IsActiveAndEnabled) Add(canvases[i]);
         }
         if (_canvases.Count == 0) return;
         Span<Vector2> corners = stackalloc Vector2[4];

@@ -14,22 +14,23 @@ public sealed class TextRenderer : ITextMeasurer, IDisposable
     /// <summary>Pixels per em the glyph textures are rasterized at: crisp up to about this text size.</summary>
     public const int DefaultAtlasEmPixels = 64;
 
-    private static readonly Vector2[] OutlineDirections =
-    [
-        new(-1, -1), new(0, -1), new(1, -1), new(-1, 0), new(1, 0), new(-1, 1), new(0, 1), new(1, 1),
-    ];
-
     // Characters most texts use, loaded up front into whichever font draws them.
     private static readonly (int First, int Last)[] CommonRanges =
     [
         (0x20, 0x7E), (0xA0, 0xFF), (0x0400, 0x045F), (0x0600, 0x06FF), (0xFE70, 0xFEFC), (0x2010, 0x2027), (0x3000, 0x3011), (0xFF01, 0xFF1F),
     ];
 
+    // Layouts whose glyphs are known to be in the glyph textures: drawing them again wants nothing new.
+    private const int LoadedLimit = 4096;
+
     private readonly FontAtlas[] _atlases;
+    private readonly GlyphOutliner _outliner = new();
+    private readonly HashSet<TextBlock> _loaded = new(ReferenceEqualityComparer.Instance);
 
     public TextRenderer(TextLayoutEngine layout, ILog log, int atlasEmPixels = DefaultAtlasEmPixels)
     {
         Layout = layout;
+        if (!_outliner.IsAvailable) log.Debug("Outlined texts are drawn as eight shifted copies: the outline shader could not be built");
         _atlases = layout.Faces.Select(f => new FontAtlas(f, atlasEmPixels, log)).ToArray();
         foreach (var (first, last) in CommonRanges)
             for (var c = first; c <= last; c++)
@@ -38,6 +39,12 @@ public sealed class TextRenderer : ITextMeasurer, IDisposable
     }
 
     public TextLayoutEngine Layout { get; }
+
+    /// <summary>
+    /// The fewest glyphs an outlined text has for its outline to be drawn one quad a glyph through the outline shader;
+    /// shorter texts draw eight copies, cheaper than switching shaders.
+    /// </summary>
+    internal int OutlineQuadsFrom { get; set; } = 24;
 
     /// <summary>Finds the fonts, reports missing ones to the log and loads them. Call after the window is open.</summary>
     public static TextRenderer Create(ILog log)
@@ -80,15 +87,19 @@ public sealed class TextRenderer : ITextMeasurer, IDisposable
     public void Dispose()
     {
         foreach (var atlas in _atlases) atlas.Dispose();
+        _outliner.Dispose();
     }
 
     private TextBlock LayOut(string text, float fontSize, TextStyle style)
     {
         var block = Layout.Layout(text, fontSize > 0f ? style.WrapWidth / fontSize : 0f, style.Direction);
+        if (_loaded.Contains(block)) return block;
         foreach (var line in block.Lines)
             foreach (var glyph in line.Glyphs)
                 Want(glyph.FaceIndex, glyph.Codepoint);
         Refresh();
+        if (_loaded.Count >= LoadedLimit) _loaded.Clear();
+        _loaded.Add(block);
         return block;
     }
 
@@ -102,17 +113,32 @@ public sealed class TextRenderer : ITextMeasurer, IDisposable
         foreach (var atlas in _atlases) atlas.Refresh();
     }
 
-    // Glyphs are drawn font by font so that consecutive draws share a texture; outline copies all go first.
+    // Glyphs are drawn font by font so that consecutive draws share a texture; outlines all go first, so that no
+    // glyph's outline covers its neighbour's fill.
     private void DrawBlock(TextBlock block, Vector2 topLeft, float areaWidth, float fontSize, Color tint, TextStyle style)
     {
         if (fontSize <= 0f || block.Lines.Count == 0) return;
-        if (style.OutlineWidth > 0f)
-            foreach (var direction in OutlineDirections)
-                DrawGlyphs(block, topLeft + (direction * style.OutlineWidth), areaWidth, fontSize, style.OutlineColor, style.Horizontal);
-        DrawGlyphs(block, topLeft, areaWidth, fontSize, tint, style.Horizontal);
+        if (style.OutlineWidth > 0f) DrawOutline(block, topLeft, areaWidth, fontSize, style);
+        DrawGlyphs(block, topLeft, areaWidth, fontSize, tint, style.Horizontal, 0f);
     }
 
-    private void DrawGlyphs(TextBlock block, Vector2 topLeft, float areaWidth, float fontSize, Color tint, HorizontalAlignment alignment)
+    private void DrawOutline(TextBlock block, Vector2 topLeft, float areaWidth, float fontSize, TextStyle style)
+    {
+        var oneQuad = _outliner.IsAvailable && GlyphCount(block) >= OutlineQuadsFrom;
+        if (oneQuad) _outliner.Begin();
+        DrawGlyphs(block, topLeft, areaWidth, fontSize, style.OutlineColor, style.Horizontal, style.OutlineWidth);
+        if (oneQuad) _outliner.End();
+    }
+
+    private static int GlyphCount(TextBlock block)
+    {
+        var count = 0;
+        for (var row = 0; row < block.Lines.Count; row++) count += block.Lines[row].Glyphs.Count;
+        return count;
+    }
+
+    // With an outline width, draws the glyphs' outlines instead of the glyphs.
+    private void DrawGlyphs(TextBlock block, Vector2 topLeft, float areaWidth, float fontSize, Color tint, HorizontalAlignment alignment, float outline)
     {
         for (var face = 0; face < _atlases.Length; face++)
         {
@@ -121,16 +147,20 @@ public sealed class TextRenderer : ITextMeasurer, IDisposable
             for (var row = 0; row < block.Lines.Count; row++)
             {
                 var line = block.Lines[row];
-                var left = MathF.Round(topLeft.X + TextAlignment.Offset(line.Width * fontSize, areaWidth, alignment));
-                var baseline = MathF.Round(topLeft.Y + ((row * block.LineHeight) + block.Ascent) * fontSize);
-                var cellTop = baseline - (atlas.BaselinePixels * scale);
-                foreach (var glyph in line.Glyphs)
-                    if (glyph.FaceIndex == face) DrawGlyph(atlas, glyph, left + (glyph.X * fontSize), cellTop, scale, tint);
+                var x = topLeft.X + TextAlignment.Offset(line.Width * fontSize, areaWidth, alignment);
+                var y = topLeft.Y + ((row * block.LineHeight) + block.Ascent) * fontSize;
+                var left = MathF.Round(x);
+                var cellTop = MathF.Round(y) - (atlas.BaselinePixels * scale);
+                OutlineReach? reach = outline > 0f ? OutlineReach.Around(x, y, outline) : null;
+                var glyphs = line.Glyphs;
+                for (var i = 0; i < glyphs.Count; i++)
+                    if (glyphs[i].FaceIndex == face) DrawGlyph(atlas, glyphs[i], left + (glyphs[i].X * fontSize), cellTop, scale, tint, reach);
             }
         }
     }
 
-    private static void DrawGlyph(FontAtlas atlas, PlacedGlyph glyph, float penX, float cellTop, float scale, Color tint)
+    // With a reach, draws the glyph's outline instead of the glyph.
+    private void DrawGlyph(FontAtlas atlas, PlacedGlyph glyph, float penX, float cellTop, float scale, Color tint, OutlineReach? reach)
     {
         if (!atlas.TryGet(glyph.Codepoint, out var rec, out var info) || rec.Width <= 0f) return;
         if (glyph.IsMark) penX -= ((rec.Width / 2f) + info.OffsetX) * scale;
@@ -141,6 +171,7 @@ public sealed class TextRenderer : ITextMeasurer, IDisposable
             cellTop + ((info.OffsetY - pad) * scale),
             source.Width * scale,
             source.Height * scale);
-        Raylib.DrawTexturePro(atlas.Texture, source, target, Vector2.Zero, 0f, tint);
+        if (reach is { } outline) _outliner.Draw(atlas.Texture, source, target, outline, tint);
+        else Raylib.DrawTexturePro(atlas.Texture, source, target, Vector2.Zero, 0f, tint);
     }
 }

@@ -122,6 +122,33 @@ public sealed class TextRendererDisplayTests : IDisposable
         Raylib.UnloadImage(image);
     }
 
+    [FontTheory(SystemFonts.Latin, SystemFonts.Arabic)]
+    [InlineData("Sell the oil before the price drops", 20.3f, 10.6f, 1.4f)]
+    [InlineData("Sell the oil\nbefore the price drops", 20f, 10f, 2f)]
+    [InlineData("بيع النفط قبل أن ينخفض السعر", 20.7f, 10.2f, 3.2f)]
+    public void An_outline_drawn_one_quad_a_glyph_covers_what_eight_copies_cover(string text, float x, float y, float width)
+    {
+        var style = TextStyle.Default with { OutlineWidth = width, OutlineColor = new Color(200, 30, 30, 255) };
+        _renderer.OutlineQuadsFrom = 0;
+        var quads = Render(460, 120, () => _renderer.Draw(text, new Vector2(x, y), 30f, Color.White, style));
+        _renderer.OutlineQuadsFrom = int.MaxValue;
+        var copies = Render(460, 120, () => _renderer.Draw(text, new Vector2(x, y), 30f, Color.White, style));
+
+        var outline = 0;
+        for (var py = 0; py < 120; py++)
+        {
+            for (var px = 0; px < 460; px++)
+            {
+                var (a, b) = (Raylib.GetImageColor(quads, px, py), Raylib.GetImageColor(copies, px, py));
+                Assert.True(Math.Abs(a.R - b.R) <= 2 && Math.Abs(a.G - b.G) <= 2 && Math.Abs(a.B - b.B) <= 2, $"({px}, {py}): {a} against {b}");
+                if (b.G < 100) outline++;
+            }
+        }
+        Assert.True(outline > 500, $"only {outline} outline pixels");
+        Raylib.UnloadImage(quads);
+        Raylib.UnloadImage(copies);
+    }
+
     [FontTheory(SystemFonts.Latin)]
     [InlineData(HorizontalAlignment.Left, VerticalAlignment.Top)]
     [InlineData(HorizontalAlignment.Center, VerticalAlignment.Middle)]
