@@ -14,9 +14,6 @@ public sealed class GameStartPanel : Component
     /// <summary>The tutorial level's scene.</summary>
     public const string GuideScene = "Guide";
 
-    /// <summary>The coming window's title for the cash grant.</summary>
-    public const string CashGrantLabel = "Coming.CashGrant";
-
     public GameObject setOutWindow = null!;
 
     public GameObject coinWindow = null!;
@@ -86,7 +83,7 @@ public sealed class GameStartPanel : Component
     public void ToCashGrant()
     {
         UnActive();
-        ComingPanel.Instance.Open(CashGrantLabel);
+        GetMoneyPanel.Instance.Active();
     }
 
     /// <summary>The challenge window's way to the challenges.</summary>

@@ -36,6 +36,12 @@ public sealed class MainManager : Singleton<MainManager>, ITaskHint
 
     public UISettingPanel settingPanel = null!;
 
+    /// <summary>Designer-set: one single-building panel per building.</summary>
+    public BuildingPanel cityHallPanel = null!, factoryPanel = null!, workShopPanel = null!, bankPanel = null!, autoShopPanel = null!;
+
+    /// <summary>The building panel opened last.</summary>
+    public BuildingPanel? selectedBuildingPanel;
+
     public Settle gameSettle = null!;
 
     public AuctionPanel auctionPanel = null!;

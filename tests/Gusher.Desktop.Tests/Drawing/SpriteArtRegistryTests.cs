@@ -22,6 +22,7 @@ public class SpriteArtRegistryTests
         },
         { "coin flight pieces", CoinAnimationBuilder.PieceSprites.ToArray() },
         { "loading screen and headquarters", HeadquartersSprites.Sprites.ToArray() },
+        { "city panels", CitySprites.Sprites.ToArray() },
         {
             "settings panel",
             [

@@ -106,12 +106,14 @@ public class CityAndRosterScenarioTests
 
         visit.PressWorld(bank.GameObject);
         Assert.True(bank.highlight.ActiveSelf);
-        Assert.False(ComingPanel.Instance.IsOpen);
+        var city = visit.Manager.selectPanel;
+        Assert.False(city.GameObject.ActiveSelf);
         visit.Seconds(3.5f);
 
         Assert.Equal(bank.doorX, bank.mayor.Transform.Position.X, 0.01f);
-        Assert.True(ComingPanel.Instance.IsOpen);
-        Assert.Equal(SelectPanel.BuildingLabel(BuildingType.Bank), ComingPanel.Instance.titleLabel);
+        Assert.True(city.GameObject.ActiveSelf);
+        Assert.True(city.buildTabList[(int)BuildingType.Bank].panel.ActiveSelf);
+        Assert.Equal(1, city.buildTabList.Count(tab => tab.panel.ActiveSelf));
         Assert.True(visit.Manager.isHide);
 
         // With the window over the city, a tap on the city hall behind it calls nobody.

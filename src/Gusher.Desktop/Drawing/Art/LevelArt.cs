@@ -24,6 +24,7 @@ internal static class LevelArt
         Settings(registry);
         Particles(registry);
         HeadquartersArt.Register(registry);
+        CityArt.Register(registry);
         return registry;
     }
 

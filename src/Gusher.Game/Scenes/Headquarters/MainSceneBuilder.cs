@@ -50,6 +50,7 @@ public static class MainSceneBuilder
         manager.welcomePanel = WelcomePanelBuilder.Build(ui, city);
         manager.gameStartPanel = GameStartPanelBuilder.Build(ui, city.Buildings[(int)BuildingType.CityHall]);
         manager.gameSettle = SettlePanelBuilder.Build(ui, content.Members.Count);
+        CityPanelsBuilder.Build(ui, city, manager, CityUpgradeContent.Default);
         manager.auctionPanel = AuctionPanelBuilder.Build(ui);
         manager.auctionPanel.sedan = city.Sedan;
         var (challenges, desert, sea) = ChallengePanelBuilder.Build(ui, ChallengeTexts.Default);
@@ -60,7 +61,6 @@ public static class MainSceneBuilder
         ComingPanelBuilder.Build(ui);
 
         manager.transition = Transition();
-        manager.selectPanel = new GameObject(nameof(SelectPanel)).AddComponent<SelectPanel>();
         manager.selectPanel.challengePanel = challenges;
         manager.signInPanel = new GameObject(nameof(SignInPanel)).AddComponent<SignInPanel>();
         manager.taskPanel = new GameObject(nameof(TaskPanel)).AddComponent<TaskPanel>();

@@ -23,11 +23,11 @@ public sealed class AdRewardTable
     public static AdRewardTable Game { get; } = new(
     [
         AdRewardRoute.DebugLog(AdType.Pass, "Success"),
-        AdRewardRoute.Pending(AdType.AddCoin, "GetMoneyPanel.RewardCoin()"),
+        AdRewardRoute.To<Headquarters.GetMoneyPanel>(AdType.AddCoin, p => p.RewardCoin()),
         AdRewardRoute.Pending(AdType.AddCoinHome, "HomeManager.CoinCount(3000)"),
         AdRewardRoute.To<LevelUi.UIUnlockForwardPanel>(AdType.UnlockForward, p => p.UnlockForward()),
         AdRewardRoute.To<Headquarters.GetMoneyPanel>(AdType.AddCoinInGame, p => p.AddCoinInGame()),
-        AdRewardRoute.Pending(AdType.ClearLoan, "GetMoneyPanel.ClearLoan()"),
+        AdRewardRoute.To<Headquarters.GetMoneyPanel>(AdType.ClearLoan, p => p.ClearLoan()),
         AdRewardRoute.Pending(AdType.UnlockMap, "AuctionPanel.UnlockMap()"),
         AdRewardRoute.To<LevelUi.UIUnlockPropsPanel>(AdType.UnlockProps, p => p.UnlockProps()),
         AdRewardRoute.Pending(AdType.Flop, "FlopPanel.OpenCard()"),

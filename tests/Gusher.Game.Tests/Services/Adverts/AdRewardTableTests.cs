@@ -27,7 +27,6 @@ public class AdRewardTableTests
     }
 
     [Theory]
-    [InlineData(AdType.AddCoin, "GetMoneyPanel.RewardCoin()")]
     [InlineData(AdType.AddCoinHome, "HomeManager.CoinCount(3000)")]
     [InlineData(AdType.UnlockBuilding, "UnlockBuilding.Unlock()")]
     public void A_purpose_whose_owner_is_not_built_warns_and_grants_nothing(AdType type, string reward)
