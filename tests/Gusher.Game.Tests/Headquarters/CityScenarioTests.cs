@@ -204,10 +204,8 @@ public class CityScenarioTests
         var grant = GetMoneyPanel.Instance;
         Assert.True(visit.Shown(grant.win!));
 
-        // The advert button waits behind its spinner for the scene's advert list, which the headquarters does not fill yet.
-        grant.ViewAd();
-        visit.Adverts.LastRewarded!.WatchToEnd();
-        visit.Seconds(1f);
+        WatchAdvert(visit, "GetMoneyPanel/Window/ViewAd");
+        visit.Seconds(0.9f);
 
         Assert.Equal(after, SavedState.MemberCoin(HeadquartersVisit.Player).Get());
         Assert.Equal(staysOpen, grant.GameObject.ActiveSelf);

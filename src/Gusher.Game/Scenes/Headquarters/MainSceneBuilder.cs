@@ -65,7 +65,7 @@ public static class MainSceneBuilder
         manager.signInPanel = new GameObject(nameof(SignInPanel)).AddComponent<SignInPanel>();
         manager.taskPanel = new GameObject(nameof(TaskPanel)).AddComponent<TaskPanel>();
         manager.flopPanel = new GameObject(nameof(FlopPanel)).AddComponent<FlopPanel>();
-        new GameObject(nameof(AdBtnManager)).AddComponent<AdBtnManager>();
+        AdBtnManager.Gather(canvas.Transform, ui, settingsCanvas.Transform);
 
         manager.playerInfoList = [.. roster.Rows];
         manager.infos = roster.Panel;

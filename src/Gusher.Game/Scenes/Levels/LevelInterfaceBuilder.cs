@@ -82,7 +82,7 @@ public sealed class LevelInterfaceBuilder
         GetMoneyPanelBuilder.Build(ui);
         var settlePanel = UISettlePanelBuilder.Build(ui);
         var guidePanel = _definition.IsGuide ? GuidePanel(ui, control.ShopSlots) : null;
-        AdvertButtons(canvas.Transform);
+        AdBtnManager.Gather(canvas.Transform);
         if (guidePanel != null && !SavedState.GameGuide.IsSet)
         {
             foreach (var button in buttons) button.GameObject.SetActive(false);
@@ -90,14 +90,6 @@ public sealed class LevelInterfaceBuilder
 
         return new LevelInterface(canvas.RectTransform, uiMain, mainPanel, control.Panel, settlePanel, guidePanel, hud.Text("CoinBar/TotalCoin"),
             hud.Object("LoanTips"), hud.Object("MarkTips"), hud.Text("LoanTips/LoanText"), control.Props, buttons, carButton, carCount, upgradeCar, Transition());
-    }
-
-    // Every rewarded-advert button of the interface, found by the spinner it waits behind.
-    private static void AdvertButtons(Transform canvas)
-    {
-        var buttons = canvas.GameObject.GetComponentsInChildren<FailWait>(includeInactive: true)
-            .Select(spinner => spinner.Transform.Parent!.GameObject.GetComponent<Button>()!);
-        SceneParts.Child(null, nameof(AdBtnManager)).AddComponent<AdBtnManager>().BtnList = buttons.ToList();
     }
 
     private static UiPicture CoinBar() =>

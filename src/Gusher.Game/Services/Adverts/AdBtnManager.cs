@@ -1,3 +1,4 @@
+using Gusher.Engine.Core;
 using Gusher.Engine.UI;
 using Gusher.Game.Core;
 
@@ -11,6 +12,17 @@ public sealed class AdBtnManager : Singleton<AdBtnManager>
 {
     /// <summary>Designer-set; may be empty.</summary>
     public List<Button> BtnList = new();
+
+    /// <summary>A manager of every rewarded-advert button under <paramref name="roots"/>, each found by the spinner it waits behind.</summary>
+    public static AdBtnManager Gather(params Transform[] roots)
+    {
+        var manager = new GameObject(nameof(AdBtnManager)).AddComponent<AdBtnManager>();
+        manager.BtnList = roots.SelectMany(root => root.GameObject.GetComponentsInChildren<FailWait>(includeInactive: true))
+            .Select(spinner => spinner.Transform.Parent?.GameObject.GetComponent<Button>())
+            .OfType<Button>()
+            .ToList();
+        return manager;
+    }
 
     // Whether an advert was loaded when the buttons were last set; null until they first are.
     private bool? _wasLoaded;
