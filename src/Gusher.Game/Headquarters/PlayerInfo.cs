@@ -76,25 +76,27 @@ public sealed class PlayerInfo : Component
         GameObject.SetActive(true);
     }
 
-    /// <summary>Adds <paramref name="value"/> (negative to pay): the cash at once, the label counting, the store when it ends.</summary>
+    /// <summary>
+    /// Adds <paramref name="value"/> (negative to pay): the cash and the store at once, the label counting to it. The
+    /// balance is stored before the count ends, so a scene left during the count, or a debt cleared meanwhile, loses
+    /// or restores nothing.
+    /// </summary>
     public void CoinCount(int value)
     {
         var old = coin;
         var result = Saturated(old, value);
         coin = result;
+        SavedState.MemberCoin(Member).Set(result);
         Tween.ToValue(old, result, content.CoinCountSeconds, running => totalCoinText.Content = SettleFigures.PlainMoney((int)MathF.Floor(running)))
             .SetEase(Ease.Linear)
             .SetTarget(totalCoinText)
-            .OnComplete(() =>
-            {
-                totalCoinText.Content = SettleFigures.Money(coin);
-                SavedState.MemberCoin(Member).Set(result);
-            });
+            .OnComplete(() => totalCoinText.Content = SettleFigures.Money(coin));
     }
 
-    /// <summary>Clears the member's cash to nothing (a debt cleared).</summary>
+    /// <summary>Clears the member's cash to nothing (a debt cleared); a count still running on the label stops.</summary>
     public void RestCoin()
     {
+        Tween.Kill(totalCoinText);
         SavedState.MemberCoin(Member).Set(0);
         coin = 0;
         totalCoinText.Content = SettleFigures.Money(0);

@@ -31,6 +31,28 @@ public class CityAndRosterScenarioTests
         Assert.Equal(SettleFigures.Money(850), player.totalCoinText.Content);
     }
 
+    [Fact]
+    public void A_balance_is_stored_before_its_count_ends_and_a_debt_cleared_during_the_count_stays_cleared()
+    {
+        var visit = new HeadquartersVisit(() =>
+        {
+            HeadquartersVisit.Settled();
+            SavedState.MemberCoin(HeadquartersVisit.Player).Set(1000);
+        });
+        visit.Arrive();
+        var player = visit.Manager.selectedPlayerInfo!;
+
+        player.CoinCount(-3000);
+        visit.Seconds(0.2f);
+        Assert.Equal(-2000, SavedState.MemberCoin(HeadquartersVisit.Player).Get());
+
+        player.RestCoin();
+        visit.Seconds(1f);
+        Assert.Equal(0, player.coin);
+        Assert.Equal(0, SavedState.MemberCoin(HeadquartersVisit.Player).Get());
+        Assert.Equal(SettleFigures.Money(0), player.totalCoinText.Content);
+    }
+
     // A rival's cash, its stored upgrade count, and whether it upgrades when every price is 20000.
     [Theory]
     [InlineData(29999, 0, false)]
