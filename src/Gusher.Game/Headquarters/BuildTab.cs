@@ -29,6 +29,16 @@ public sealed class BuildTab : Component
     /// <summary>The city panel the tab belongs to.</summary>
     public SelectPanel selectPanel = null!;
 
+    /// <summary>Designer-set: the tab's own picture, element 0 unselected and element 1 selected.</summary>
+    public Image? background;
+
+    public List<string> backgroundList = new();
+
+    /// <summary>Designer-set: the tab's x, unselected and selected (the selected tab stands further out of the window).</summary>
+    public float unselectedX;
+
+    public float selectedX;
+
     public int Index => Transform.GetSiblingIndex();
 
     public void SelectedTab()
@@ -38,6 +48,7 @@ public sealed class BuildTab : Component
         selectPanel.SwitchPanel(Index);
         panel.SetActive(true);
         titletext.Color = SelectedTitle;
+        Stand(selected: true);
     }
 
     public void UnselectedTab()
@@ -45,5 +56,13 @@ public sealed class BuildTab : Component
         icon.Sprite = iconList[0];
         panel.SetActive(false);
         titletext.Color = UnselectedTitle;
+        Stand(selected: false);
+    }
+
+    private void Stand(bool selected)
+    {
+        if (background == null || backgroundList.Count < 2) return;
+        background.Sprite = backgroundList[selected ? 1 : 0];
+        if (GameObject.GetComponent<RectTransform>() is { } rect) rect.AnchoredPosition = rect.AnchoredPosition with { X = selected ? selectedX : unselectedX };
     }
 }

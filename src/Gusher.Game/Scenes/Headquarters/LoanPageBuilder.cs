@@ -16,6 +16,14 @@ public static class LoanPageBuilder
     public static readonly Vector2 StepButton = new(130f, 130f);
     public static readonly Vector2 AdvertButton = new(480f, 110f);
 
+    // A round step button with its sign written on its face.
+    private static UiButton Step(string name, string sign, Vector2 at, string sprite, Action onClick) =>
+        new()
+        {
+            Name = name, Layout = Place.Centre(at, StepButton), Sprite = sprite, OnClick = onClick,
+            Children = { PanelPieces.Overlay("Text", Place.Fill(new Vector2(0f, 8f), Vector2.Zero), 84f, UiTheme.Ink, content: sign, outlined: false) },
+        };
+
     /// <summary>The page <paramref name="name"/>; its buttons call the loan <paramref name="loan"/> gives once built.</summary>
     public static UiNode Declare(string name, Func<Loan> loan) =>
         new UiBox
@@ -25,8 +33,8 @@ public static class LoanPageBuilder
             {
                 PanelPieces.Sentence("LoanCoin", 280f, 44f),
                 PanelPieces.Sentence("Interest", 195f, 38f),
-                PanelPieces.Button("Reduce", "", Place.Centre(new(-330f, 60f), StepButton), LevelSprites.ButtonReduce, () => loan().ReduceLoanCoin()),
-                PanelPieces.Button("Add", "", Place.Centre(new(330f, 60f), StepButton), LevelSprites.ButtonAdd, () => loan().AddLoanCoin()),
+                Step("Reduce", "-", new(-330f, 60f), LevelSprites.ButtonReduce, () => loan().ReduceLoanCoin()),
+                Step("Add", "+", new(330f, 60f), LevelSprites.ButtonAdd, () => loan().AddLoanCoin()),
                 PanelPieces.Text("CashLabel", "Loan.Cash", Place.Centre(0f, 100f, 460f, 50f), UiTheme.NoteSize),
                 new UiPicture
                 {

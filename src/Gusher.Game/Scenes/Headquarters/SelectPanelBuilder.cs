@@ -21,6 +21,12 @@ public static class SelectPanelBuilder
 
     private static readonly Vector2 PagesSize = new(1420f, 700f);
 
+    private const float TabSelectedX = 30f;
+    private const float TabUnselectedX = 60f;
+
+    // The tab's caption starts clear of its building icon.
+    private const float CaptionLeft = 96f;
+
     public static SelectPanel Build(Transform parent, City city, CityUpgradeContent content)
     {
         var types = Enum.GetValues<BuildingType>();
@@ -29,7 +35,7 @@ public static class SelectPanelBuilder
             var tabs = new TabbedWindow
             {
                 Labels = [.. types.Select(SelectPanel.BuildingLabel)], TabSize = new(300f, 130f), FirstTabY = -110f, TabGap = 16f,
-                CheckedX = 30f, UncheckedX = 60f, CheckedSprite = CitySprites.TabOn, UncheckedSprite = CitySprites.TabOff,
+                CheckedX = TabSelectedX, UncheckedX = TabUnselectedX, CheckedSprite = CitySprites.TabOn, UncheckedSprite = CitySprites.TabOff,
                 CheckedInk = BuildTab.SelectedTitle, UncheckedInk = BuildTab.UnselectedTitle, FontSize = 34f, Select = i => panel.buildTabList[i].SelectedTab(),
             };
             var window = new UiPicture
@@ -101,6 +107,12 @@ public static class SelectPanelBuilder
             buildTab.iconList = [CitySprites.Dimmed(picture), picture];
             buildTab.panel = tree.Object(PagesPath + type + "Page");
             buildTab.titletext = tree.Text($"Frame/Tab{(int)type}/Text");
+            var caption = buildTab.titletext.GameObject.GetComponent<RectTransform>()!;
+            caption.OffsetMin = caption.OffsetMin with { X = CaptionLeft };
+            buildTab.background = tab.GetComponent<Image>();
+            buildTab.backgroundList = [CitySprites.TabOff, CitySprites.TabOn];
+            buildTab.unselectedX = TabUnselectedX;
+            buildTab.selectedX = TabSelectedX;
             buildTab.selectPanel = panel;
             panel.buildTabList.Add(buildTab);
             panel.panelList.Add(buildTab.panel);
