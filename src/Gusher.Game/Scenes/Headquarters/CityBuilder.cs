@@ -98,8 +98,11 @@ public static class CityBuilder
         var badge = UiBuilder.WorldCanvas("Prosperity", SedanPosition + new Vector3(0f, SedanSize.Y + 0.45f, 0f), new(180f, 70f), 0.01f, obj.Transform);
         var tree = UiTree.Fill(badge.GameObject,
         [
-            new UiPicture { Name = "Badge", Sprite = HeadquartersSprites.ProsperityBadge, PassThrough = true },
-            PanelPieces.Overlay("ProsperityText", Place.Fill(new Vector2(70f, 8f), new Vector2(28f, 0f)), 40f, Color.White, content: "0"),
+            new UiPicture
+            {
+                Name = "Badge", Layout = Place.At(Place.Left, new(0.5f), new(35f, 0f), new(70f, 70f)), Sprite = HeadquartersSprites.ProsperityBadge, PassThrough = true,
+            },
+            PanelPieces.Overlay("ProsperityText", Place.Fill(new Vector2(76f, 4f), Vector2.Zero), 44f, Color.White, content: "0"),
         ]);
         var sedan = obj.AddComponent<Sedan>();
         sedan.particle = effect;
