@@ -27,7 +27,6 @@ public static class GameLauncher
         if (options.SceneName is { } asked && CommandLineParser.CheckScene(asked, SceneCatalog.Names) is { } sceneError) return UsageError(errors, sceneError);
         if (options.ScreenshotPath is { } shot && ScreenshotWriter.CheckFolder(shot) is { } shotError) return UsageError(errors, shotError);
 
-        StartUpCompiler.CompileInBackground(typeof(GameLauncher).Assembly, typeof(LevelScenes).Assembly, typeof(GameEngine).Assembly);
         var verbose = ConsoleLog.DebugRequested(environment);
         var log = new ConsoleLog(errors, verbose);
         AtlasCache.Shared = AtlasCacheFolder.Resolve(environment) is { } atlasFolder ? new AtlasCache(atlasFolder, log) : null;
@@ -62,7 +61,7 @@ public static class GameLauncher
         var engine = new GameEngine(DesktopServices.Create(store, audio, layout, clock, log, options.Seed, texts, adverts));
         SceneCatalog.Register(engine.SceneManager);
         var scene = options.SceneName ?? SceneCatalog.StartScene;
-        var host = new GameHost(engine, audio, adverts, () => PreparedTextRenderer(layout, texts, log), text => new SceneRenderer(text), log)
+        var host = new GameHost(engine, audio, adverts, () => PreparedTextRenderer(layout, texts, engine.Services.Localization, log), text => new SceneRenderer(text), log)
         {
             FirstFrameDrawn = options.ReportStart ? () => Report(output, GameHost.FirstFrameLine) : null,
         };
@@ -73,11 +72,14 @@ public static class GameLauncher
         $"The save {savePath} held values of the wrong kind for their keys: {string.Join(", ", keys.Select(key => $"\"{key}\""))}. " +
         "They were set aside in the save's table set_aside, those keys start from their defaults, and everything else was kept.";
 
-    // Builds the glyphs of every table text at start-up, so a language change never stalls a frame.
-    private static TextRenderer PreparedTextRenderer(TextLayoutEngine layout, GameTexts texts, ILog log)
+    // Builds the glyphs of the current language's texts before they are drawn, and those of a language chosen later
+    // all at once when it is chosen, so that no frame in between rebuilds a glyph texture text by text. Only the
+    // languages the player has used cost glyph textures: a script's texture is some 8 MB.
+    private static TextRenderer PreparedTextRenderer(TextLayoutEngine layout, GameTexts texts, ILocalizationPackage localization, ILog log)
     {
         var renderer = new TextRenderer(layout, log);
-        renderer.Prepare(texts.AllTexts);
+        renderer.Prepare(texts.TextsOf(localization.CurrentLanguage));
+        localization.LanguageChanged += language => renderer.Prepare(texts.TextsOf(language));
         return renderer;
     }
 
