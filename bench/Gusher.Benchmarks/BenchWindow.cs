@@ -33,7 +33,7 @@ internal sealed class BenchWindow : IDisposable
         Raylib.SetTargetFPS(0);
         var log = new MemoryLog();
         var text = new TextRenderer(new TextLayoutEngine(FontCatalog.Discover(log).Faces, log), log);
-        text.Prepare(GameTexts.Load(log).AllTexts);
+        text.Prepare(GameTexts.Load(log).TextsOf(LanguageNames.English));
         return new BenchWindow(text, new SceneRenderer(text));
     }
 

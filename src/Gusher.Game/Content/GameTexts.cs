@@ -27,10 +27,7 @@ public sealed class GameTexts
     /// <summary>Every label that has a text in at least one language, in ordinal order.</summary>
     public IReadOnlyList<string> Labels => Tables.SelectMany(t => t.Texts.Keys).Distinct().Order(StringComparer.Ordinal).ToList();
 
-    /// <summary>Every text of every language, for loading their glyphs ahead of drawing.</summary>
-    public IEnumerable<string> AllTexts => Tables.SelectMany(t => t.Texts.Values);
-
-    /// <summary>Every text of <paramref name="language"/>; none for a language without a table.</summary>
+    /// <summary>Every text of <paramref name="language"/>, for loading its glyphs ahead of drawing; none for a language without a table.</summary>
     public IEnumerable<string> TextsOf(string language) => Tables.Where(t => t.Language == language).SelectMany(t => t.Texts.Values);
 
     /// <summary>Reads the tables; a problem leaves the game with label names instead of texts and says so in the log.</summary>

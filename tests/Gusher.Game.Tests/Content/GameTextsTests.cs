@@ -105,11 +105,14 @@ public class GameTextsTests
         Assert.Equal("Settings", package.Translate("Settings"));
     }
 
-    [Fact]
-    public void Every_text_is_offered_for_glyph_loading()
+    [Theory]
+    [InlineData(LanguageNames.ChineseTraditional, "設定")]
+    [InlineData(LanguageNames.Arabic, "الإعدادات")]
+    [InlineData(LanguageNames.Russian, "Настройки")]
+    public void A_language_offers_its_own_texts_for_glyph_loading_and_no_other(string language, string text)
     {
-        Assert.Contains("繁體中文", Shipped.AllTexts);
-        Assert.Contains("الإعدادات", Shipped.AllTexts);
-        Assert.Contains("Настройки", Shipped.AllTexts);
+        Assert.Contains(text, Shipped.TextsOf(language));
+        Assert.DoesNotContain(text, Shipped.TextsOf(LanguageNames.English));
+        Assert.Empty(Shipped.TextsOf("Klingon"));
     }
 }
