@@ -14,10 +14,12 @@ public sealed class TextRenderer : ITextMeasurer, IDisposable
     /// <summary>Pixels per em the glyph textures are rasterized at: crisp up to about this text size.</summary>
     public const int DefaultAtlasEmPixels = 64;
 
-    // Characters most texts use, loaded up front into whichever font draws them.
+    // Characters most texts in the Latin and Cyrillic scripts use, loaded up front into whichever font draws them. The
+    // Arabic and Chinese fonts' glyphs come with the texts that use them (a language's texts are prepared when it is
+    // chosen), so a player who never reads those scripts pays no glyph texture for them.
     private static readonly (int First, int Last)[] CommonRanges =
     [
-        (0x20, 0x7E), (0xA0, 0xFF), (0x0400, 0x045F), (0x0600, 0x06FF), (0xFE70, 0xFEFC), (0x2010, 0x2027), (0x3000, 0x3011), (0xFF01, 0xFF1F),
+        (0x20, 0x7E), (0xA0, 0xFF), (0x0400, 0x045F), (0x2010, 0x2027),
     ];
 
     // Layouts whose glyphs are known to be in the glyph textures: drawing them again wants nothing new.
@@ -35,7 +37,6 @@ public sealed class TextRenderer : ITextMeasurer, IDisposable
         foreach (var (first, last) in CommonRanges)
             for (var c = first; c <= last; c++)
                 Want(layout.FaceFor(c), c);
-        Refresh();
     }
 
     public TextLayoutEngine Layout { get; }
