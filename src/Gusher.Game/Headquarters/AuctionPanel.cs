@@ -109,8 +109,9 @@ public sealed class AuctionPanel : Singleton<AuctionPanel>
 
     protected override void Start()
     {
-        AuctionPanelInit();
+        // The plots learn their owners first, so that the start button knows whether an auction can end.
         MapInit();
+        AuctionPanelInit();
         GoogleAdManager.Instance.ShowInterstitialAd();
     }
 
@@ -337,7 +338,7 @@ public sealed class AuctionPanel : Singleton<AuctionPanel>
 
     private static void MoveTo(PlayerAuction bidder, List<MapPoint> plots, int index)
     {
-        if (index >= 0 && index < plots.Count) bidder.MoveThumbnail(plots[index].Transform.Position);
+        if (index >= 0 && index < plots.Count) bidder.MoveThumbnail(plots[index].Transform);
     }
 
     private void Say(int line) => mayorDialogueText.Content = DialogueByLan(line);

@@ -101,16 +101,23 @@ public sealed class PlayerAuction : Component
         biddingText.Content = SettleFigures.PlainMoney(value);
     }
 
-    /// <summary>The token flies to <paramref name="target"/>; on landing the marker and money icons show, and a bidder that has not spoken yet speaks.</summary>
-    public void MoveThumbnail(Vector3 target)
+    /// <summary>
+    /// The token flies to <paramref name="target"/> (a plot's marker), following it should the window or the map
+    /// move or scale meanwhile; on landing the marker and money icons show, and a bidder that has not spoken yet speaks.
+    /// </summary>
+    public void MoveThumbnail(Transform target)
     {
         Tween.Kill(thumbnail);
-        thumbnail.DOMove(target, content.TokenSeconds).SetTarget(thumbnail).OnComplete(() =>
-        {
-            mark.Transform.Position = thumbnail.Position;
-            mark.GameObject.SetActive(true);
-            ShowMoneyByBidding(true);
-        });
+        var from = thumbnail.LocalPosition;
+        var parent = thumbnail.Parent!;
+        Tween.ToValue(0f, 1f, content.TokenSeconds, t => thumbnail.LocalPosition = Vector3.Lerp(from, parent.InverseTransformPoint(target.Position), t))
+            .SetTarget(thumbnail).OnComplete(() =>
+            {
+                thumbnail.Position = target.Position;
+                mark.Transform.Position = target.Position;
+                mark.GameObject.SetActive(true);
+                ShowMoneyByBidding(true);
+            });
         Tween.Kill(Bubble);
         Bubble.DOScale(1f, content.WindowSeconds).SetTarget(Bubble).OnComplete(() =>
         {

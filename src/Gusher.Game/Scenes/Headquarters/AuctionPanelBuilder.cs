@@ -204,10 +204,10 @@ public static class AuctionPanelBuilder
                     Children =
                     {
                         new UiPicture { Name = "Plate", Sprite = LevelSprites.TextPlate, PassThrough = true },
-                        new UiLabel { Name = "Speech", Layout = Place.Fill(new Vector2(20f, 8f)), FontSize = 28f },
+                        new UiLabel { Name = "Speech", Layout = Place.Fill(new Vector2(20f, 8f)), FontSize = 28f, PassThrough = true },
                     },
                 },
-                new UiPicture { Name = "Token", Layout = Place.At(Place.TopLeft, new(74f, -74f), new(72f, 72f)), Sprite = HeadquartersSprites.BidToken, PassThrough = true },
+                new UiPicture { Name = "Token", Layout = Place.At(Place.TopLeft, new(0.5f), new(110f, -110f), new(72f, 72f)), Sprite = HeadquartersSprites.BidToken, PassThrough = true },
             },
         };
 

@@ -65,7 +65,9 @@ public static class MainSceneBuilder
         manager.signInPanel = new GameObject(nameof(SignInPanel)).AddComponent<SignInPanel>();
         manager.taskPanel = new GameObject(nameof(TaskPanel)).AddComponent<TaskPanel>();
         manager.flopPanel = new GameObject(nameof(FlopPanel)).AddComponent<FlopPanel>();
-        new GameObject(nameof(AdBtnManager)).AddComponent<AdBtnManager>();
+        // Every rewarded-advert button of the panels, found by the spinner it waits behind.
+        new GameObject(nameof(AdBtnManager)).AddComponent<AdBtnManager>().BtnList =
+            [.. panels.GameObject.GetComponentsInChildren<FailWait>(includeInactive: true).Select(spinner => spinner.Transform.Parent!.GameObject.GetComponent<Button>()!)];
 
         manager.playerInfoList = [.. roster.Rows];
         manager.infos = roster.Panel;
