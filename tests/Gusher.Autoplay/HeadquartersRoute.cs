@@ -39,7 +39,11 @@ public static class HeadquartersRoute
         }
         if (manager.gameSettle.GameObject.ActiveSelf) Press(driver, manager.gameSettle.Transform.Find("Window/Buttons/Close")!.GameObject);
         if (SavedState.AuctionMapTemp.Exists) MainManager.isReady = true;
-        else if (MainManager.isGameGuide) PlayAuction(driver);
+        else if (MainManager.isGameGuide)
+        {
+            CloseComingWindows(driver);
+            PlayAuction(driver);
+        }
         CloseComingWindows(driver);
         var start = manager.gameStartPanel;
         if (!start.GameObject.ActiveSelf)
