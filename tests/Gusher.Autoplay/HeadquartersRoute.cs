@@ -7,7 +7,8 @@ namespace Gusher.Autoplay;
 /// <summary>
 /// A player's way through the headquarters to the next level, by the pointer alone: the role choice on a first
 /// start (the settings closed, the first member chosen), the welcome talk tapped through, the settlement and any
-/// coming window closed, then, once the tutorial is done and no auction's result waits, a whole auction (the start
+/// coming window closed, then, once the tutorial is done and no auction's result waits (stored, or won earlier in this
+/// run), a whole auction (the start
 /// panel's way to the city hall, its world map, the start button, the player's plot tapped in turn, the back button),
 /// and the start panel's play button. A result already waiting is taken as the auction shows it again
 /// (<see cref="MainManager.isReady"/>), so the set-out window offers play.
@@ -39,7 +40,7 @@ public static class HeadquartersRoute
         }
         if (manager.gameSettle.GameObject.ActiveSelf) Press(driver, manager.gameSettle.Transform.Find("Window/Buttons/Close")!.GameObject);
         if (SavedState.AuctionMapTemp.Exists) MainManager.isReady = true;
-        else if (MainManager.isGameGuide)
+        else if (MainManager.isGameGuide && !MainManager.isReady)
         {
             CloseComingWindows(driver);
             PlayAuction(driver);
