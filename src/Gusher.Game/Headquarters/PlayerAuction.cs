@@ -156,7 +156,12 @@ public sealed class PlayerAuction : Component
     }
 
     /// <summary>Pays the final bid from the member's roster cash; nothing stops it going below zero.</summary>
-    public void ReduceBidding() => playerInfo?.CoinCount(-bidding);
+    public void ReduceBidding()
+    {
+        playerInfo?.CoinCount(-bidding);
+        cash -= bidding;
+        cashText.Content = SettleFigures.Money(cash);
+    }
 
     private MapPoint? PickPlot()
     {

@@ -20,7 +20,9 @@ public static class AuctionPanelBuilder
 {
     public static readonly Vector2 WindowSize = new(1700f, 1040f);
 
-    private static readonly Vector2 SeatSize = new(310f, 200f);
+    private static readonly Vector2 SeatSize = new(300f, 200f);
+
+    private const float SeatGap = 16f;
 
     private static readonly Vector2 UnlockSize = new(1000f, 620f);
 
@@ -41,7 +43,7 @@ public static class AuctionPanelBuilder
             Talk(panel),
             PanelPieces.Button("Start", "Auction.Bid", Place.At(Place.BottomRight, new(-40f, 40f), new(340f, 110f)), LevelSprites.ButtonBorrow, panel.AuctionStart, 40f),
             HiddenButton("Back", "Auction.Back", Place.At(Place.BottomRight, new(-40f, 40f), new(340f, 110f)), LevelSprites.ConfirmButton, panel.UnActive, 40f),
-            new UiLabel { Name = "NoCoin", Label = AuctionPanel.NoCoinLabel, Layout = Place.At(Place.BottomRight, new(-30f, 30f), new(360f, 130f)), FontSize = UiTheme.NoteSize, Color = UiTheme.NoteInk, Hidden = true },
+            new UiLabel { Name = "NoCoin", Label = AuctionPanel.NoCoinLabel, Layout = Place.At(Place.BottomRight, new(-40f, 30f), new(340f, 150f)), FontSize = 26f, Color = UiTheme.NoteInk, Hidden = true },
             MapHolder(content),
             SeatRow(),
             UnlockOffer(panel),
@@ -160,12 +162,12 @@ public static class AuctionPanelBuilder
     private static UiBox Talk(AuctionPanel panel) =>
         new()
         {
-            Name = "Talk", Layout = Place.At(Place.TopRight, new(-20f, -140f), new(440f, 330f)),
+            Name = "Talk", Layout = Place.At(Place.TopRight, new(-20f, -140f), new(440f, 330f)), Hidden = true,
             Children =
             {
                 new UiPicture
                 {
-                    Name = "MsgWin", Sprite = HeadquartersSprites.WelcomeBubble,
+                    Name = "MsgWin", Sprite = HeadquartersSprites.WelcomeBubble, Then = window => window.Transform.LocalScale = new(0f, 0f, 1f),
                     Children =
                     {
                         new UiLabel { Name = "Line", Layout = Place.Fill(new Vector2(70f, 60f), new(0f, 10f)), FontSize = 32f },
@@ -178,8 +180,8 @@ public static class AuctionPanelBuilder
     private static UiBox SeatRow() =>
         new()
         {
-            Name = "Seats", Layout = Place.At(Vector2.Zero, new(40f, 30f), new(4 * SeatSize.X + 3 * 20f, SeatSize.Y)),
-            Stack = new UiStack(Vector2.Zero, Vector2.UnitX, 20f),
+            Name = "Seats", Layout = Place.At(Vector2.Zero, new(40f, 30f), new(4 * SeatSize.X + 3 * SeatGap, SeatSize.Y)),
+            Stack = new UiStack(Vector2.Zero, Vector2.UnitX, SeatGap),
             Children = [.. Enumerable.Range(0, SavedState.Bidders).Select(i => SeatNode("Seat" + i))],
         };
 
