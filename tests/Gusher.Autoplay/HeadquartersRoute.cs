@@ -38,6 +38,8 @@ public static class HeadquartersRoute
             Press(driver, manager.welcomePanel.Transform.Find("Cover")!.GameObject);
             driver.Seconds(1.1f);
         }
+        // A window the visit opened by itself (the day's sign-in) may stand over the settlement.
+        CloseComingWindows(driver);
         if (manager.gameSettle.GameObject.ActiveSelf) Press(driver, manager.gameSettle.Transform.Find("Window/Buttons/Close")!.GameObject);
         if (SavedState.AuctionMapTemp.Exists) MainManager.isReady = true;
         else if (MainManager.isGameGuide && !MainManager.isReady)
