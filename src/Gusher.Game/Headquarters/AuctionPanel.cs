@@ -95,7 +95,8 @@ public sealed class AuctionPanel : Singleton<AuctionPanel>
     /// <summary>Designer-set.</summary>
     public WorldMapContent content = WorldMapContent.Default;
 
-    public AuctionContent auction = AuctionContent.Default;
+    /// <summary>Designer-set: the auction's pace and rules.</summary>
+    public AuctionContent pace = AuctionContent.Default;
 
     protected override void OnEnable()
     {
@@ -187,7 +188,7 @@ public sealed class AuctionPanel : Singleton<AuctionPanel>
         if (!SavedState.AuctionMapTemp.Exists)
         {
             if (isStart) return;
-            var label = !HasPlotsForAll() ? AllOwnedOrSeaFirst() : selectedPlayerAuction!.cash < auction.StartCashAtLeast ? NoCoinLabel : null;
+            var label = !HasPlotsForAll() ? AllOwnedOrSeaFirst() : selectedPlayerAuction!.cash < pace.StartCashAtLeast ? NoCoinLabel : null;
             start.SetActive(label == null);
             noCoinText.GameObject.SetActive(label != null);
             if (label != null) Localized(noCoinText, label);
@@ -226,14 +227,14 @@ public sealed class AuctionPanel : Singleton<AuctionPanel>
         close.SetActive(false);
         ZoomInMap();
         isStart = true;
-        InvokeRepeating(AuctionProgress, auction.FirstMoveSeconds, auction.MoveSeconds);
+        InvokeRepeating(AuctionProgress, pace.FirstMoveSeconds, pace.MoveSeconds);
     }
 
     public void ZoomInMap()
     {
         ShowMap(MainManager.Instance.mapLevel);
-        mapHolder.Transform.DOScale(auction.ZoomScale, auction.ZoomInSeconds).SetTarget(mapHolder);
-        mapHolder.DOAnchorPos(auction.ZoomedAt, auction.ZoomInSeconds).SetTarget(mapHolder);
+        mapHolder.Transform.DOScale(pace.ZoomScale, pace.ZoomInSeconds).SetTarget(mapHolder);
+        mapHolder.DOAnchorPos(pace.ZoomedAt, pace.ZoomInSeconds).SetTarget(mapHolder);
     }
 
     public void AuctionProgress()
@@ -246,13 +247,13 @@ public sealed class AuctionPanel : Singleton<AuctionPanel>
         }
         if (selectedPlayerAuction?.selectedMapPoint == null) return;
         CancelInvoke(AuctionProgress);
-        Invoke(AuctionOver, auction.OverSeconds);
+        Invoke(AuctionOver, pace.OverSeconds);
     }
 
     public void AuctionOver()
     {
-        mapHolder.Transform.DOScale(auction.MapScale, auction.WindowSeconds).SetTarget(mapHolder);
-        mapHolder.DOAnchorPos(auction.MapAt, auction.WindowSeconds).SetTarget(mapHolder)
+        mapHolder.Transform.DOScale(pace.MapScale, pace.WindowSeconds).SetTarget(mapHolder);
+        mapHolder.DOAnchorPos(pace.MapAt, pace.WindowSeconds).SetTarget(mapHolder)
             .OnComplete(() => playerAuctionList.ForEach(seat => seat.FollowPlot()));
         Invoke(() =>
         {
@@ -264,7 +265,7 @@ public sealed class AuctionPanel : Singleton<AuctionPanel>
             close.SetActive(true);
             AuctionCharge();
             SavedState.AuctionMapTemp.Set(auctionMapArray);
-        }, auction.WindowSeconds);
+        }, pace.WindowSeconds);
     }
 
     /// <summary>Each bidder pays its final bid; cash may go below zero.</summary>
@@ -296,13 +297,13 @@ public sealed class AuctionPanel : Singleton<AuctionPanel>
         unlockMapPanel.SetActive(false);
         MainManager.Instance.MapLevelUp();
         ShowMap(MainManager.Instance.mapLevel);
-        seaLock.DOFade(0f, auction.UnlockSeconds).SetTarget(seaLock);
+        seaLock.DOFade(0f, pace.UnlockSeconds).SetTarget(seaLock);
         Invoke(() =>
         {
             seaLock.GameObject.SetActive(false);
             ContinueAuction();
             ShowMsgWindow();
-        }, auction.UnlockSeconds);
+        }, pace.UnlockSeconds);
     }
 
     public void CloseUnlockMap() => unlockMapPanel.SetActive(false);
@@ -356,14 +357,14 @@ public sealed class AuctionPanel : Singleton<AuctionPanel>
     {
         Tween.Kill(msgWin.Transform);
         msgWin.Transform.Parent!.GameObject.SetActive(true);
-        msgWin.Transform.DOScale(1f, auction.WindowSeconds).SetTarget(msgWin.Transform).OnComplete(() => mayorAni.SetInteger(MayorParameter, 1));
+        msgWin.Transform.DOScale(1f, pace.WindowSeconds).SetTarget(msgWin.Transform).OnComplete(() => mayorAni.SetInteger(MayorParameter, 1));
     }
 
     private void HideMsgWindow()
     {
         var parent = msgWin.Transform.Parent!.GameObject;
         Tween.Kill(msgWin.Transform);
-        msgWin.Transform.DOScale(0f, auction.WindowSeconds).SetTarget(msgWin.Transform).OnComplete(() =>
+        msgWin.Transform.DOScale(0f, pace.WindowSeconds).SetTarget(msgWin.Transform).OnComplete(() =>
         {
             parent.SetActive(false);
             mayorAni.SetInteger(MayorParameter, 2);
