@@ -49,7 +49,7 @@ public sealed class MapPoint : Component
         BackManager.Instance.PlaySound("Click", 1f);
         bidding += BidStep;
         player.UpdateBidding(bidding);
-        player.MoveThumbnail(this);
+        player.MoveThumbnail(Transform);
         var auction = AuctionPanel.Instance;
         if (playerAuction != null && playerAuction != player)
         {

@@ -24,7 +24,7 @@ public class MapPointScenarioTests
         (sea ? auction.seaMapObject : auction.desertMapObject).Transform.GetChild(index).GameObject.GetComponent<MapPoint>()!;
 
     private static List<PlayerAuction> Rivals(AuctionPanel auction) =>
-        [.. auction.Transform.Find("Window/Bidders/Rivals")!.Children.Select(seat => seat.GameObject.GetComponent<PlayerAuction>()!)];
+        [.. auction.playerAuctionList.Where(seat => !seat.isPlayer)];
 
     [Fact]
     public void The_map_shows_each_plots_reserve_and_an_owned_plot_in_its_owners_colour()
@@ -115,7 +115,7 @@ public class MapPointScenarioTests
         Assert.Single(visit.Adverts.Interstitials);
         Assert.True(MainManager.isReady);
 
-        visit.Press(auction.win.Transform.Find("Buttons/Close")!.GameObject);
+        visit.Press(auction.back);
         visit.Seconds(0.6f);
         Assert.Equal(FlopPanel.TitleLabel, ComingPanel.Instance.titleLabel);
         visit.Press(ComingPanel.Instance.win.Transform.Find("Buttons/Close")!.GameObject);

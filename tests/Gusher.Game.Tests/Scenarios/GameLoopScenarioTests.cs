@@ -90,5 +90,39 @@ public class GameLoopScenarioTests
         Assert.False(MainManager.isReady);
     }
 
+    [Fact]
+    public void A_fresh_save_reaches_by_the_pointer_the_tutorial_the_auction_a_desert_level_and_its_settlement()
+    {
+        var visit = new HeadquartersVisit(scene: LoadingSceneBuilder.Name, seed: 21);
+        Assert.True(HeadquartersRoute.Reach(visit.Driver));
+        HeadquartersRoute.SetOut(visit.Driver);
+        Assert.True(visit.Driver.RunUntil(() => visit.Scene == LevelScenes.GuideName, 3f));
+        var guide = new GuideLevel(visit.Host);
+        guide.PlayToTheLastStep();
+        guide.PressBubbleButton(UIGuidePanel.LastStep, GuidePanelBuilder.LeaveButtonName);
+        Assert.True(HeadquartersRoute.Reach(visit.Driver));
+        var headquarters = visit.Engine.SceneManager.ActiveScene;
+
+        HeadquartersRoute.SetOut(visit.Driver);
+        var won = SavedState.AuctionMapTemp.Get();
+        var bidders = visit.Manager.auctionPanel.playerAuctionList.Select(seat => seat.GameObject.Name).ToList();
+        var player = SavedState.Player.Get();
+        Assert.Equal(player, bidders[^1]);
+        var bot = new LevelBot(new LevelBotOptions { Strategy = GoodStrategy.Standard }, LevelSession.Entered(visit.Host, headquarters, seed: 21));
+        Assert.Equal(LevelScenes.DesertName, bot.Session.Scene);
+        bot.Run();
+        Assert.True(bot.IsSettled);
+        Assert.True(bot.Pointer.Press(bot.Manager.settlePanel.Transform.Find("Frame/Window/Leave")!.GameObject));
+        Assert.True(HeadquartersRoute.Reach(visit.Driver));
+        visit.Seconds(2.5f);
+
+        var owners = SavedState.DesertMaster.Get();
+        Assert.Equal(bidders, won.Select(plot => owners[plot]));
+        Assert.Equal(SavedState.DesertPlots - won.Length, owners.Count(owner => owner.Length == 0));
+        Assert.False(SavedState.AuctionMapTemp.Exists);
+        Assert.Equal(1, SavedState.ClearCount.Get());
+        Assert.True(visit.Manager.gameSettle.GameObject.ActiveSelf, "the settlement shows the four plots handed out");
+    }
+
     private static bool GoogleAdvertsLoading(HeadquartersVisit visit) => visit.Adverts.Rewarded.Count > 0;
 }

@@ -28,7 +28,7 @@ public sealed class AdRewardTable
         AdRewardRoute.To<LevelUi.UIUnlockForwardPanel>(AdType.UnlockForward, p => p.UnlockForward()),
         AdRewardRoute.To<Headquarters.GetMoneyPanel>(AdType.AddCoinInGame, p => p.AddCoinInGame()),
         AdRewardRoute.To<Headquarters.GetMoneyPanel>(AdType.ClearLoan, p => p.ClearLoan()),
-        AdRewardRoute.Pending(AdType.UnlockMap, "AuctionPanel.UnlockMap()"),
+        AdRewardRoute.To<Headquarters.AuctionPanel>(AdType.UnlockMap, p => p.UnlockMap()),
         AdRewardRoute.To<LevelUi.UIUnlockPropsPanel>(AdType.UnlockProps, p => p.UnlockProps()),
         AdRewardRoute.Pending(AdType.Flop, "FlopPanel.OpenCard()"),
         AdRewardRoute.Pending(AdType.ResetPrice, "ExchangesPanel.ResetDailyPrice()"),
