@@ -39,8 +39,8 @@ public static class HeadquartersButtonsBuilder
             Stack = new UiStack(new(WideSize.X / 2f, 0f), Vector2.UnitX, 30f),
             Children =
             {
-                Wide("ChallengeBtn", "Challenges", LevelSprites.ButtonAdvert, HeadquartersSprites.ButtonChallenge, manager.OpenChallenge, 44f),
-                Wide("StartBtn", "Start.Button", LevelSprites.ButtonBorrow, HeadquartersSprites.ButtonStart, manager.OpenGameStart, 48f),
+                PanelPieces.PictureButton("ChallengeBtn", "Challenges", Place.At(Place.Left, new(0.5f), Vector2.Zero, WideSize), LevelSprites.ButtonAdvert, HeadquartersSprites.ButtonChallenge, manager.OpenChallenge, 44f),
+                PanelPieces.PictureButton("StartBtn", "Start.Button", Place.At(Place.Left, new(0.5f), Vector2.Zero, WideSize), LevelSprites.ButtonBorrow, HeadquartersSprites.ButtonStart, manager.OpenGameStart, 48f),
             },
         });
         return top.Object("TaskBtn/TaskTips");
@@ -48,19 +48,4 @@ public static class HeadquartersButtonsBuilder
 
     private static UiButton Icon(string name, string sprite, Action onClick, params UiNode[] children) =>
         new() { Name = name, Layout = Place.At(Place.Left, new(0.5f), Vector2.Zero, IconSize), Sprite = sprite, OnClick = onClick, Children = [.. children] };
-
-    // A wide pill button with its picture at the left end and its caption beside it.
-    private static UiButton Wide(string name, string label, string pill, string icon, Action onClick, float fontSize)
-    {
-        var iconSize = WideSize.Y - 24f;
-        var captionLeft = 12f + iconSize + 6f;
-        const float captionRight = 20f;
-        var button = PanelPieces.Button(name, label, Place.At(Place.Left, new(0.5f), Vector2.Zero, WideSize), pill, onClick, fontSize,
-            Place.Fill(new Vector2(captionLeft + captionRight, 24f), new Vector2((captionLeft - captionRight) / 2f, 4f)));
-        button.Children.Add(new UiPicture
-        {
-            Name = "Icon", Layout = Place.At(Place.Left, new(0.5f), new(12f + iconSize / 2f, 2f), new(iconSize, iconSize)), Sprite = icon, PassThrough = true,
-        });
-        return button;
-    }
 }

@@ -76,8 +76,8 @@ public static class SelectPanelBuilder
                 Children =
                 {
                     PanelPieces.Text("Note", "City.HallNote", Place.Centre(0f, 150f, 1200f, 200f), UiTheme.BodySize),
-                    PanelPieces.Button("Auction", "Open auction", Place.Centre(-220f, -80f, 380f, 120f), HeadquartersSprites.ButtonStart, panel.OpenAuctionPanel, 40f),
-                    PanelPieces.Button("Challenges", "Challenges", Place.Centre(220f, -80f, 380f, 120f), HeadquartersSprites.ButtonChallenge, panel.OpenChallengePanel, 40f),
+                    PanelPieces.PictureButton("Auction", "Open auction", Place.Centre(-220f, -80f, 380f, 120f), LevelSprites.ButtonBorrow, HeadquartersSprites.ButtonStart, panel.OpenAuctionPanel, 40f),
+                    PanelPieces.PictureButton("Challenges", "Challenges", Place.Centre(220f, -80f, 380f, 120f), LevelSprites.ButtonAdvert, HeadquartersSprites.ButtonChallenge, panel.OpenChallengePanel, 40f),
                 },
             },
             BuildingType.Bank => LoanPageBuilder.Declare(type + "Page", () => panel.loan),

@@ -27,6 +27,24 @@ public static class PanelPieces
             Children = { Caption("Text", label, captionLayout ?? OnFace, fontSize) },
         };
 
+    /// <summary>
+    /// A pill button <paramref name="layout"/> high with the picture <paramref name="icon"/> at its left end and its
+    /// caption beside it.
+    /// </summary>
+    public static UiButton PictureButton(string name, string label, UiLayout layout, string pill, string icon, Action onClick, float fontSize)
+    {
+        var iconSize = layout.Size.Y - 24f;
+        var captionLeft = 12f + iconSize + 6f;
+        const float captionRight = 20f;
+        var button = Button(name, label, layout, pill, onClick, fontSize,
+            Place.Fill(new Vector2(captionLeft + captionRight, 24f), new Vector2((captionLeft - captionRight) / 2f, 4f)));
+        button.Children.Add(new UiPicture
+        {
+            Name = "Icon", Layout = Place.At(Place.Left, new(0.5f), new(12f + iconSize / 2f, 2f), new(iconSize, iconSize)), Sprite = icon, PassThrough = true,
+        });
+        return button;
+    }
+
     /// <summary>The outlined caption of a button's face.</summary>
     public static UiLabel Caption(string name, string label, UiLayout layout, float fontSize) =>
         new() { Name = name, Label = label, Layout = layout, FontSize = fontSize, Color = UiTheme.ButtonInk, Outlined = true };
