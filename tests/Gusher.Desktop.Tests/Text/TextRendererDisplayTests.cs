@@ -82,7 +82,9 @@ public sealed class TextRendererDisplayTests : IDisposable
             _renderer.Draw("石油", new Vector2(10, 10), 40f, Color.Black);
             _renderer.Draw("鼎", new Vector2(200, 10), 40f, Color.Black);
         });
-        var alone = Render(300, 100, () => _renderer.Draw("石油", new Vector2(10, 10), 40f, Color.Black));
+        // Drawn alone by a renderer that has built the same glyphs so far, so both draw from the same texture.
+        using var fresh = new TextRenderer(_renderer.Layout, _log);
+        var alone = Render(300, 100, () => fresh.Draw("石油", new Vector2(10, 10), 40f, Color.Black));
 
         Assert.Equal(Pixels(alone, 0, 100), Pixels(withRebuild, 0, 100));
         Raylib.UnloadImage(withRebuild);
