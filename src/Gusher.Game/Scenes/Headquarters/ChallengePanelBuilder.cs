@@ -55,7 +55,7 @@ public static class ChallengePanelBuilder
                         new UiLabel { Name = "MaxProfit", Content = "$0", Layout = Place.At(Place.Bottom, new(0f, 140f), new(SlotSize.X - 60f, 60f)), FontSize = 44f },
                     },
                 },
-                PanelPieces.Button("Start", "Challenge.Start", Place.At(Place.Bottom, new(0f, 24f), HeadquartersWindow.ButtonSize), HeadquartersSprites.ButtonChallenge, start, 40f),
+                PanelPieces.Button("Start", "Challenge.Start", Place.At(Place.Bottom, new(0f, 24f), HeadquartersWindow.ButtonSize), LevelSprites.ButtonAdvert, start, 40f),
             },
         };
 

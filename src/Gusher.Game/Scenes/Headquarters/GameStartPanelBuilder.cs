@@ -20,12 +20,12 @@ public static class GameStartPanelBuilder
         var (panel, tree) = UiPanel.Build<GameStartPanel>(parent, "GameStartPanel", hidden: true, panel =>
         [
             PanelPieces.Backdrop(UiTheme.Backdrop),
-            Window("GuideWindow", "Start.GuideTitle", "Start.GuideText", ("Play", "Start.Play", HeadquartersSprites.ButtonStart, panel.ToStartGame), Close(panel)),
+            Window("GuideWindow", "Start.GuideTitle", "Start.GuideText", ("Play", "Start.Play", LevelSprites.ButtonBorrow, panel.ToStartGame), Close(panel)),
             Window("CoinWindow", "Start.CoinTitle", "Start.CoinText", ("Bank", "Building.Bank", LevelSprites.ButtonBorrow, panel.ToBank),
                 ("CashGrant", "Start.CashGrant", LevelSprites.ButtonAdvert, panel.ToCashGrant), Close(panel)),
-            Window("ChallengeWindow", "Start.ChallengeTitle", "Start.ChallengeText", ("Challenges", "Challenges", HeadquartersSprites.ButtonChallenge, panel.ToChallenges),
+            Window("ChallengeWindow", "Start.ChallengeTitle", "Start.ChallengeText", ("Challenges", "Challenges", LevelSprites.ButtonAdvert, panel.ToChallenges),
                 Close(panel)),
-            Window("SetOutWindow", "Start.SetOutTitle", "Start.SetOutText", ("Play", "Start.SetOut", HeadquartersSprites.ButtonStart, panel.ToStartGame), Close(panel)),
+            Window("SetOutWindow", "Start.SetOutTitle", "Start.SetOutText", ("Play", "Start.SetOut", LevelSprites.ButtonBorrow, panel.ToStartGame), Close(panel)),
             Window("AuctionWindow", "Start.AuctionTitle", "Start.AuctionText", ("CityHall", "Building.CityHall", LevelSprites.ButtonBorrow, panel.ToCityHall),
                 Close(panel)),
         ]);
