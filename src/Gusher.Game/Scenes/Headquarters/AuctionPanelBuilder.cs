@@ -42,7 +42,7 @@ public static class AuctionPanelBuilder
             Mayor(),
             Talk(panel),
             PanelPieces.Button("Start", "Auction.Bid", Place.At(Place.BottomRight, new(-40f, 40f), new(340f, 110f)), LevelSprites.ButtonBorrow, panel.AuctionStart, 40f),
-            HiddenButton("Back", "Auction.Back", Place.At(Place.BottomRight, new(-40f, 40f), new(340f, 110f)), LevelSprites.ConfirmButton, panel.UnActive, 40f),
+            HiddenButton("Back", "Auction.Back", Place.At(Place.BottomRight, new(-40f, 40f), new(340f, 110f)), LevelSprites.ButtonBorrow, panel.UnActive, 40f),
             new UiLabel { Name = "NoCoin", Label = AuctionPanel.NoCoinLabel, Layout = Place.At(Place.BottomRight, new(-40f, 30f), new(340f, 150f)), FontSize = 26f, Color = UiTheme.NoteInk, Hidden = true },
             MapHolder(content),
             SeatRow(),

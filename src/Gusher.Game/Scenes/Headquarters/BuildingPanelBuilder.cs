@@ -61,7 +61,7 @@ public static class BuildingPanelBuilder
                                     {
                                         Name = "Spend", Layout = Place.At(Place.Top, new(0f, -165f), new(480f, 60f)), FontSize = 46f, Color = UpgradeEntryBuilder.PriceInk,
                                     },
-                                    PanelPieces.Button("Confirm", "Confirm", Place.At(Place.Bottom, new(-125f, 60f), new(230f, 96f)), LevelSprites.ConfirmButton,
+                                    PanelPieces.Button("Confirm", "Confirm", Place.At(Place.Bottom, new(-125f, 60f), new(230f, 96f)), LevelSprites.ButtonBorrow,
                                         panel.ConfirmUpgrade, 36f),
                                     PanelPieces.Button("Cancel", "City.Cancel", Place.At(Place.Bottom, new(125f, 60f), new(230f, 96f)), LevelSprites.ButtonCloseWindow,
                                         panel.CancelUpgrade, 36f),

@@ -34,7 +34,7 @@ public static class ChooseRoleBuilder
                 Name = "Roles", Layout = Place.Centre(new(0f, -40f), new(rowWidth, CardSize.Y)), Stack = new UiStack(Vector2.Zero, Vector2.UnitX, CardGap),
                 Children = [.. members.Select((member, i) => Card(member, () => panel.ChooseARole(i)))],
             },
-            HeadquartersWindow.Foot(("Confirm", "Confirm", LevelSprites.ConfirmButton, panel.ConfirmSelected)),
+            HeadquartersWindow.Foot(("Confirm", "Confirm", LevelSprites.ButtonBorrow, panel.ConfirmSelected)),
         ]);
         choose.win = tree.Object(PopUpPanel.WindowName);
         choose.roleList = [.. members.Select(member => tree.Object("Window/Roles/" + member))];
@@ -52,11 +52,19 @@ public static class ChooseRoleBuilder
             {
                 new UiPicture { Name = "Head", Layout = Place.At(Place.Top, new(0f, -30f), new(260f, 260f)), Sprite = HeadquartersContent.PortraitOf(member), PassThrough = true },
                 PanelPieces.Text("Name", HeadquartersContent.NameLabel(member), Place.At(Place.Bottom, new(0f, 60f), new(CardSize.X - 30f, 80f)), 44f),
-                new UiPicture
+                // Shown for the chosen member only: the card's golden frame and the member's words above it.
+                new UiBox
                 {
-                    Name = ChooseRole.TalkName, Layout = Place.At(Place.Top, new(0.5f, 0f), new(0f, 20f), new(380f, 170f)), Sprite = HeadquartersSprites.RoleTalk,
-                    Hidden = true, PassThrough = true,
-                    Children = { new UiLabel { Name = "Text", Label = TalkLabel(member), Layout = Place.Fill(new Vector2(40f, 40f), new Vector2(0f, 8f)), FontSize = UiTheme.NoteSize, Color = UiTheme.NoteInk, PassThrough = true } },
+                    Name = ChooseRole.TalkName, Hidden = true,
+                    Children =
+                    {
+                        new UiPicture { Name = "Frame", Layout = Place.Around(new Vector2(24f, 24f)), Sprite = HeadquartersSprites.RoleCardChosen, PassThrough = true },
+                        new UiPicture
+                        {
+                            Name = "Bubble", Layout = Place.At(Place.Top, new(0.5f, 0f), new(0f, 20f), new(380f, 170f)), Sprite = HeadquartersSprites.RoleTalk, PassThrough = true,
+                            Children = { new UiLabel { Name = "Text", Label = TalkLabel(member), Layout = Place.Fill(new Vector2(40f, 40f), new Vector2(0f, 8f)), FontSize = UiTheme.NoteSize, Color = UiTheme.NoteInk, PassThrough = true } },
+                        },
+                    },
                 },
             },
         };

@@ -53,7 +53,7 @@ public static class UpgradeEntryBuilder
                     {
                         new UiLabel { Name = "Spend", Layout = Place.At(Place.Top, Vector2.Zero, new(360f, 52f)), FontSize = 38f, Color = PriceInk, PassThrough = true },
                         withButton
-                            ? PanelPieces.Button("Upgrade", "City.Upgrade", Place.At(Place.Bottom, Vector2.Zero, new(300f, 76f)), LevelSprites.ConfirmButton, Nothing, 34f)
+                            ? PanelPieces.Button("Upgrade", "City.Upgrade", Place.At(Place.Bottom, Vector2.Zero, new(300f, 76f)), LevelSprites.ButtonBorrow, Nothing, 34f)
                             : new UiBox { Name = "Upgrade" },
                     },
                 },
