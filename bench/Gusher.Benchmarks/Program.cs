@@ -20,6 +20,7 @@ public static class Program
         [
             new EngineFrameBenchmark(), new StoreWriteBenchmark(), new GrowthBenchmark(), new FleetGrowthBenchmark(), new DrawFrameBenchmark(),
             new SceneChangeBenchmark(), new LevelBenchmark(), new StartUpBenchmark(), new TenMinutesBenchmark(), new SoundBalanceBenchmark(),
+            new CampaignBenchmark(),
         ];
         Console.WriteLine($"load average at the start: {MachineLoad.Now}");
         Console.WriteLine();

@@ -1,6 +1,7 @@
 using System.Diagnostics;
 using Gusher.Engine.Hosting;
 using Gusher.Engine.Services;
+using Gusher.Game.Core;
 using Gusher.Game.Headquarters;
 
 namespace Gusher.Autoplay;
@@ -34,17 +35,23 @@ public sealed class CampaignBot
     /// <summary>The headquarters loops played so far.</summary>
     public int Loops { get; private set; }
 
+    /// <summary>The upgrades bought between levels, in order: the loop after which each was bought, its key, price and the level reached.</summary>
+    public List<(int Loop, string Key, int Price, int Level)> Purchases { get; } = new();
+
     /// <summary>The wall time the loops took, and the game time they covered.</summary>
     public TimeSpan WallTime { get; private set; }
 
     public double GameSeconds => Host.Engine.Time.FrameCount * (double)Host.FrameTime;
 
-    /// <summary>Plays loops until the Desert map is completed; throws when it is not within <paramref name="maxLoops"/>.</summary>
-    public void PlayDesert(int maxLoops = 12)
+    /// <summary>
+    /// Plays loops until the Desert map is completed, or <paramref name="stopAfter"/> loops; throws when it is not
+    /// completed within <paramref name="maxLoops"/>.
+    /// </summary>
+    public void PlayDesert(int maxLoops = 12, int? stopAfter = null)
     {
         var clock = Stopwatch.StartNew();
         if (!HeadquartersRoute.Reach(_driver)) throw new InvalidOperationException("the campaign does not start in the headquarters.");
-        while (!MainManager.Instance.desertMap.isCompleted)
+        while (!MainManager.Instance.desertMap.isCompleted && Loops != stopAfter)
         {
             if (Loops == maxLoops) throw new InvalidOperationException($"the Desert is not completed after {maxLoops} loops.");
             PlayLoop();
@@ -58,9 +65,8 @@ public sealed class CampaignBot
         var manager = MainManager.Instance;
         var auction = manager.auctionPanel;
         CloseSettlement(manager);
-        var cityHall = manager.gameStartPanel.cityhall;
-        _driver.Click(_driver.ScreenOf(cityHall.Transform.Position + new System.Numerics.Vector3(0f, 0.5f, 0f)));
-        HeadquartersRoute.OpenCityHallAuction(_driver, manager);
+        OpenCity(manager);
+        Press(_driver.Element("SelectPanel/Frame/Window/Pages/CityHallPage/Auction"));
         if (!_driver.RunUntil(() => auction.unlockMapPanel.ActiveInHierarchy, 3f)) throw new InvalidOperationException("the world map offers no Sea map.");
         _driver.Seconds(0.6f);
         _adverts.Interstitials.Where(advert => advert.State == AdvertState.Showing).ToList().ForEach(advert => advert.Close());
@@ -72,6 +78,7 @@ public sealed class CampaignBot
     private void PlayLoop()
     {
         var headquarters = Host.Engine.SceneManager.ActiveScene;
+        if (Loops > 0) BuyUpgrade(MainManager.Instance);
         HeadquartersRoute.SetOut(_driver);
         var bot = new LevelBot(_options, LevelSession.Entered(Host, headquarters, _seed + Loops));
         bot.Run();
@@ -80,6 +87,42 @@ public sealed class CampaignBot
         if (!HeadquartersRoute.Reach(_driver)) throw new InvalidOperationException($"the headquarters did not open after level {Loops + 1}.");
         _driver.Seconds(2.5f);
         Loops++;
+    }
+
+    /// <summary>
+    /// The cheapest upgrade the player can pay while keeping <see cref="AuctionReserve"/> for the next auction, bought
+    /// in the city panel opened from the city hall; nothing when none is affordable.
+    /// </summary>
+    private void BuyUpgrade(MainManager manager)
+    {
+        CloseSettlement(manager);
+        var cash = manager.selectedPlayerInfo!.coin;
+        var entry = manager.selectPanel.propsInfoList
+            .Select(props => { props.PropsInit(); return props; })
+            .Where(props => !props.IsMax && cash - props.Price >= AuctionReserve)
+            .OrderBy(props => props.Price)
+            .FirstOrDefault();
+        if (entry == null) return;
+        var price = entry.Price;
+        OpenCity(manager);
+        var page = entry.Transform.Parent!.Name;
+        Press(_driver.Element("SelectPanel/Frame/Tab" + (int)Enum.Parse<BuildingType>(page[..^"Page".Length])));
+        Press(entry.upgradeSpendText.Transform.Parent!.Find("Upgrade")!.GameObject);
+        Press(_driver.Element("SelectPanel/Frame/Window/Close"));
+        _driver.Seconds(1.2f);
+        if (manager.selectedPlayerInfo.coin != cash - price) throw new InvalidOperationException($"\"{entry.GameObject.Name}\" was not bought for {price}.");
+        Purchases.Add((Loops, entry.GameObject.Name, price, entry.level));
+    }
+
+    /// <summary>Cash the campaign keeps for the auction's bids.</summary>
+    public const int AuctionReserve = 5000;
+
+    private void OpenCity(MainManager manager)
+    {
+        var cityHall = manager.gameStartPanel.cityhall;
+        _driver.Click(_driver.ScreenOf(cityHall.Transform.Position + new System.Numerics.Vector3(0f, 0.5f, 0f)));
+        if (!_driver.RunUntil(() => manager.selectPanel.GameObject.ActiveSelf, 10f)) throw new InvalidOperationException("the city panel did not open.");
+        _driver.Seconds(0.6f);
     }
 
     private void CloseSettlement(MainManager manager)

@@ -5,11 +5,11 @@ using Gusher.Game.Tests.Headquarters;
 
 namespace Gusher.Game.Tests.Scenarios;
 
-/// <summary>A whole Desert campaign played headless from the headquarters: eleven loops of auction, level and settlement, then the Sea opened.</summary>
+/// <summary>A whole Desert campaign played headless from the headquarters: eleven loops of auction, level, settlement and an upgrade when one is affordable, then the Sea opened.</summary>
 public class CampaignScenarioTests
 {
     [Fact]
-    public void Eleven_loops_hand_out_every_Desert_plot_to_the_four_members_and_the_Sea_map_opens_after_them()
+    public void Eleven_loops_hand_out_every_Desert_plot_to_the_four_members_buy_upgrades_from_the_second_or_third_and_open_the_Sea_map()
     {
         var visit = new HeadquartersVisit(HeadquartersVisit.Settled, seed: 31);
         var campaign = new CampaignBot(visit.Host, visit.Adverts, seed: 31);
@@ -17,6 +17,10 @@ public class CampaignScenarioTests
         campaign.PlayDesert();
 
         Assert.Equal(11, campaign.Loops);
+        var first = campaign.Purchases[0];
+        Assert.InRange(first.Loop, 2, 3);
+        Assert.All(campaign.Purchases.GroupBy(purchase => purchase.Key), bought =>
+            Assert.Equal(bought.Last().Level, GameStore.Current.GetInt(bought.Key, -1)));
         Assert.Equal(11, SavedState.ClearCount.Get());
         var owners = SavedState.DesertMaster.Get();
         Assert.Equal(SavedState.DesertPlots, owners.Length);
