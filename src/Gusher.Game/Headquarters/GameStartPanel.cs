@@ -93,5 +93,12 @@ public sealed class GameStartPanel : Component
         MainManager.Instance.selectPanel.OpenChallengePanel();
     }
 
+    /// <summary>The challenge window's way to the world map, where a completed Desert offers the Sea.</summary>
+    public void ToWorldMap()
+    {
+        UnActive();
+        MainManager.Instance.OpenAuctionPanel();
+    }
+
     private IEnumerable<GameObject> Windows => [setOutWindow, coinWindow, auctionWindow, guideWindow, challengeWindow];
 }

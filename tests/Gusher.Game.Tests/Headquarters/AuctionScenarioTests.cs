@@ -227,13 +227,21 @@ public class AuctionScenarioTests
     }
 
     [Fact]
-    public void With_the_Desert_completed_the_map_offers_the_Sea_for_an_advert_and_bids_open_there_once_watched()
+    public void With_the_Desert_completed_the_start_panels_world_map_offers_the_Sea_for_an_advert_and_bids_open_there_once_watched()
     {
-        var (visit, auction) = Open(() =>
+        var visit = new HeadquartersVisit(() =>
         {
+            HeadquartersVisit.Settled();
             DesertOwnedBut();
             SavedState.ClearCount.Set(11);
-        });
+        }, seed: 3);
+        visit.Arrive();
+        visit.Press("StartBtn");
+        visit.Seconds(0.6f);
+        Assert.Equal("ChallengeWindow", visit.Manager.gameStartPanel.win!.Name);
+        visit.Press("GameStartPanel/ChallengeWindow/Buttons/WorldMap");
+        visit.Seconds(0.6f);
+        var auction = visit.Manager.auctionPanel;
 
         Assert.True(auction.unlockMapPanel.ActiveSelf);
         Assert.False(auction.start.ActiveSelf, "no auction starts on a map with no free plot");

@@ -9,7 +9,7 @@ namespace Gusher.Game.Scenes.Headquarters;
 /// <summary>
 /// The level start panel: a backdrop and five windows, each scaled to nothing until the panel opens it. The tutorial
 /// and set-out windows start the level, the short-of-cash window leads to the bank and the cash grant, the challenge
-/// window to the challenges, the auction window to the city hall; every window closes.
+/// window to the challenges and the world map (where the next map is offered), the auction window to the city hall; every window closes.
 /// </summary>
 public static class GameStartPanelBuilder
 {
@@ -24,7 +24,7 @@ public static class GameStartPanelBuilder
             Window("CoinWindow", "Start.CoinTitle", "Start.CoinText", ("Bank", "Building.Bank", LevelSprites.ButtonBorrow, panel.ToBank),
                 ("CashGrant", "Start.CashGrant", LevelSprites.ButtonAdvert, panel.ToCashGrant), Close(panel)),
             Window("ChallengeWindow", "Start.ChallengeTitle", "Start.ChallengeText", ("Challenges", "Challenges", LevelSprites.ButtonAdvert, panel.ToChallenges),
-                Close(panel)),
+                ("WorldMap", "Open auction", LevelSprites.ButtonBorrow, panel.ToWorldMap), Close(panel)),
             Window("SetOutWindow", "Start.SetOutTitle", "Start.SetOutText", ("Play", "Start.SetOut", LevelSprites.ButtonBorrow, panel.ToStartGame), Close(panel)),
             Window("AuctionWindow", "Start.AuctionTitle", "Start.AuctionText", ("CityHall", "Building.CityHall", LevelSprites.ButtonBorrow, panel.ToCityHall),
                 Close(panel)),
