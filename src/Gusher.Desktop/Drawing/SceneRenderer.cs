@@ -37,6 +37,7 @@ public sealed class SceneRenderer : IFrameRenderer, IDisposable
     public void Dispose()
     {
         _world.Dispose();
+        _ui.Dispose();
         _sprites.Dispose();
     }
 

@@ -20,7 +20,7 @@ namespace Gusher.Desktop.Drawing;
 /// pressed one sinks, one that cannot be used shows its grey picture; what lies on a button moves and colours with it,
 /// except an advert button's waiting spinner, drawn as a turning ring.
 /// </summary>
-internal sealed class UiRenderer
+internal sealed class UiRenderer : IDisposable
 {
     private const int StyleLimit = 1024;
 
@@ -31,6 +31,7 @@ internal sealed class UiRenderer
     private readonly Dictionary<string, string> _greyNames = new(StringComparer.Ordinal);
     private readonly List<UiDrawItem> _items = new();
     private readonly LineChartDrawer _charts = new();
+    private readonly DissolveDrawing _dissolve = new();
     private readonly Dictionary<StyleKey, TextStyle> _styles = new();
 
     public UiRenderer(TextRenderer text, SpriteDrawer sprites)
@@ -110,9 +111,19 @@ internal sealed class UiRenderer
                 return;
             }
         }
-        if (image.Sprite is { } sprite) _sprites.Draw(corners, greyed ? GreyOf(sprite) : sprite, color, sliceScale: item.Scale);
+        if (image.Sprite is { } sprite && image.Dissolve > 0f) DrawDissolving(image, sprite, corners, item);
+        else if (image.Sprite is { } whole) _sprites.Draw(corners, greyed ? GreyOf(whole) : whole, color, sliceScale: item.Scale);
         else ShapeDrawing.FillQuad(corners, color, rounded: false);
     }
+
+    private void DrawDissolving(Image image, string sprite, Span<Vector2> corners, UiDrawItem item)
+    {
+        var tint = _dissolve.Begin(image.Dissolve, image.DissolveEdge, item.Color);
+        _sprites.Draw(corners, sprite, tint, sliceScale: item.Scale);
+        _dissolve.End();
+    }
+
+    public void Dispose() => _dissolve.Dispose();
 
     // The grey picture of a sprite when it has one, else the sprite itself.
     private string GreyOf(string sprite)

@@ -1,3 +1,5 @@
+using Gusher.Engine.Core;
+
 namespace Gusher.Engine.UI;
 
 /// <summary>A picture (a sprite named for the host) or, without a sprite, a plain rectangle in its colour.</summary>
@@ -24,6 +26,21 @@ public sealed class Image : Graphic
 
     /// <summary>The direction of a radial fill.</summary>
     public bool FillClockwise { get; set; } = true;
+
+    private float _dissolve;
+
+    /// <summary>
+    /// How far the picture has dissolved, from 0 (whole) to 1 (gone): the host burns it away in grains of noise whose
+    /// edge glows in <see cref="DissolveEdge"/>.
+    /// </summary>
+    public float Dissolve
+    {
+        get => _dissolve;
+        set => _dissolve = float.IsNaN(value) ? 0f : Math.Clamp(value, 0f, 1f);
+    }
+
+    /// <summary>The colour of the dissolve's burning edge.</summary>
+    public Color DissolveEdge { get; set; } = Color.FromHex("#FFC23A");
 
     /// <summary>The sprite keeps its aspect inside the rectangle.</summary>
     public bool PreserveAspect { get; set; }

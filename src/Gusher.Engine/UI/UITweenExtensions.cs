@@ -43,6 +43,13 @@ public static class UITweenExtensions
         return Tween.To(() => graphic.Alpha, a => graphic.Alpha = a, endValue, duration).SetTarget(graphic);
     }
 
+    /// <summary>Tweens how far the image has dissolved (0 whole, 1 gone).</summary>
+    public static Tween DODissolve(this Image image, float endValue, float duration)
+    {
+        ArgumentNullException.ThrowIfNull(image);
+        return Tween.To(() => image.Dissolve, d => image.Dissolve = d, endValue, duration).SetTarget(image);
+    }
+
     /// <summary>Tweens the group's alpha, which multiplies everything below it.</summary>
     public static Tween DOFade(this CanvasGroup group, float endValue, float duration)
     {

@@ -297,7 +297,7 @@ public sealed class AuctionPanel : Singleton<AuctionPanel>
         unlockMapPanel.SetActive(false);
         MainManager.Instance.MapLevelUp();
         ShowMap(MainManager.Instance.mapLevel);
-        seaLock.DOFade(0f, pace.UnlockSeconds).SetTarget(seaLock);
+        seaLock.DODissolve(1f, pace.UnlockSeconds);
         Invoke(() =>
         {
             seaLock.GameObject.SetActive(false);

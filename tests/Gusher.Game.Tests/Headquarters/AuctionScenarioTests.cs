@@ -254,11 +254,12 @@ public class AuctionScenarioTests
         var viewAd = auction.unlockMapPanel.Transform.Find("Offer/ViewAd")!.GameObject;
         visit.Press(viewAd);
         visit.Adverts.LastRewarded!.WatchToEnd();
-        visit.Seconds(0.1f);
+        visit.Seconds(0.3f);
+        Assert.True(auction.seaLock.Dissolve is > 0f and < 1f && auction.seaLock.Alpha == 1f, "the lock burns away rather than fading");
         Assert.False(auction.unlockMapPanel.ActiveSelf);
         Assert.Equal(2, SavedState.MapLevel.Get());
         Assert.True(auction.seaMapObject.ActiveSelf);
-        visit.Seconds(1.1f);
+        visit.Seconds(0.9f);
         Assert.False(auction.seaLock.GameObject.ActiveSelf);
         Assert.True(auction.start.ActiveSelf);
         Assert.Same(auction.seaMapList, auction.MapListByLevel());
