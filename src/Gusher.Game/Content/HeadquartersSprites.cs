@@ -58,6 +58,9 @@ public static class HeadquartersSprites
     public const string ButtonChallenge = "button_challenge";
     public const string TaskTips = "task_tips";
 
+    /// <summary>A small round close button with a cross, for bubbles and corners.</summary>
+    public const string ButtonCloseRound = "button_close_round";
+
     // The headquarters' windows: the level start window, the settlement's rows and its profit bar, the talk bubble.
     public const string StartWindow = "start_window";
     public const string SettleRow = "settle_row";
@@ -75,7 +78,7 @@ public static class HeadquartersSprites
         RosterPanel, RosterRow, RosterRowSelected, PortraitCharles, PortraitEliza, PortraitHassan, PortraitMunir, RosterShow, RosterHide,
         RoleCard, RoleCardChosen, RoleTalk,
         MapDesert, MapSea, PlotMarker, PlotMask, BidToken, ChallengeEntry,
-        ButtonSignIn, ButtonTasks, ButtonStart, ButtonChallenge, TaskTips,
+        ButtonSignIn, ButtonTasks, ButtonStart, ButtonChallenge, TaskTips, ButtonCloseRound,
         StartWindow, SettleRow, SettleBarTrack, SettleBarFill, WelcomeBubble, ComingWindow,
     };
 }

@@ -12,4 +12,5 @@ internal enum ButtonSymbol
     Gear,
     Pause,
     FastForward,
+    Cross,
 }

@@ -48,6 +48,10 @@ internal static class ButtonSymbols
                 c.Triangle(at + new Vector2(0f, 0f), at + new Vector2(-h * 0.95f, h * 0.75f), at + new Vector2(-h * 0.95f, -h * 0.75f), color);
                 c.Triangle(at + new Vector2(h * 0.95f, 0f), at + new Vector2(0f, h * 0.75f), at + new Vector2(0f, -h * 0.75f), color);
                 break;
+            case ButtonSymbol.Cross:
+                c.Line(at + new Vector2(-h * 0.7f, -h * 0.7f), at + new Vector2(h * 0.7f, h * 0.7f), bar, color);
+                c.Line(at + new Vector2(-h * 0.7f, h * 0.7f), at + new Vector2(h * 0.7f, -h * 0.7f), bar, color);
+                break;
             case ButtonSymbol.Gear:
                 Gear(c, at, h, color, hole);
                 break;

@@ -55,7 +55,8 @@ internal static class HeadquartersArt
             .Add(new MarkButtonArt(Palette.NavyButton, HeadquartersMark.Clipboard), HeadquartersSprites.ButtonTasks)
             .Add(new MarkButtonArt(Palette.Go, HeadquartersMark.Go), HeadquartersSprites.ButtonStart)
             .Add(new MarkButtonArt(Palette.Gold, HeadquartersMark.Trophy), HeadquartersSprites.ButtonChallenge)
-            .Add(new DotArt(Palette.Stop), HeadquartersSprites.TaskTips);
+            .Add(new DotArt(Palette.Stop), HeadquartersSprites.TaskTips)
+            .Add(new RoundButtonArt(Palette.NavyButton, ButtonSymbol.Cross), HeadquartersSprites.ButtonCloseRound);
     }
 
     private static void Roster(SpriteArtRegistry r)

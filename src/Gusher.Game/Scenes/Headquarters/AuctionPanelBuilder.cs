@@ -171,7 +171,7 @@ public static class AuctionPanelBuilder
                     Children =
                     {
                         new UiLabel { Name = "Line", Layout = Place.Fill(new Vector2(70f, 60f), new(0f, 10f)), FontSize = 32f },
-                        new UiButton { Name = "Hide", Layout = Place.At(Place.TopRight, new(0f, 0f), new(70f, 70f)), Sprite = LevelSprites.ButtonCloseWindow, OnClick = panel.CloseMSGWindow },
+                        new UiButton { Name = "Hide", Layout = Place.At(Place.TopRight, new(0f, 0f), new(70f, 70f)), Sprite = HeadquartersSprites.ButtonCloseRound, OnClick = panel.CloseMSGWindow },
                     },
                 },
             },
