@@ -1,7 +1,7 @@
 using System.Diagnostics;
 using Gusher.Engine.Hosting;
 using Gusher.Engine.Services;
-using Gusher.Game.Core;
+using Gusher.Game.Content;
 using Gusher.Game.Headquarters;
 
 namespace Gusher.Autoplay;
@@ -90,28 +90,30 @@ public sealed class CampaignBot
     }
 
     /// <summary>
-    /// The cheapest upgrade the player can pay while keeping <see cref="AuctionReserve"/> for the next auction, bought
-    /// in the city panel opened from the city hall; nothing when none is affordable.
+    /// The cheapest upgrade the player can pay while keeping <see cref="AuctionReserve"/> for the next auction, at the
+    /// price its stored level asks, bought in the city panel opened from the city hall; nothing when none is affordable.
     /// </summary>
     private void BuyUpgrade(MainManager manager)
     {
         CloseSettlement(manager);
         var cash = manager.selectedPlayerInfo!.coin;
-        var entry = manager.selectPanel.propsInfoList
-            .Select(props => { props.PropsInit(); return props; })
-            .Where(props => !props.IsMax && cash - props.Price >= AuctionReserve)
-            .OrderBy(props => props.Price)
+        var choice = CityUpgradeContent.Default.Buildings
+            .SelectMany(building => building.Entries.Select(entry => (building.Type, entry, Level: entry.Key.Get())))
+            .Where(upgrade => upgrade.Level < upgrade.entry.MaxLevel && cash - upgrade.entry.PriceFrom(upgrade.Level) >= AuctionReserve)
+            .OrderBy(upgrade => upgrade.entry.PriceFrom(upgrade.Level))
             .FirstOrDefault();
-        if (entry == null) return;
-        var price = entry.Price;
+        if (choice.entry == null) return;
+        var key = choice.entry.Key;
+        var price = choice.entry.PriceFrom(choice.Level);
         OpenCity(manager);
-        var page = entry.Transform.Parent!.Name;
-        Press(_driver.Element("SelectPanel/Frame/Tab" + (int)Enum.Parse<BuildingType>(page[..^"Page".Length])));
-        Press(entry.upgradeSpendText.Transform.Parent!.Find("Upgrade")!.GameObject);
+        Press(_driver.Element("SelectPanel/Frame/Tab" + (int)choice.Type));
+        var props = manager.selectPanel.propsInfoList.First(props => props.GameObject.Name == key.Name && props.GameObject.ActiveInHierarchy);
+        Press(props.upgradeSpendText.Transform.Parent!.Find("Upgrade")!.GameObject);
         Press(_driver.Element("SelectPanel/Frame/Window/Close"));
         _driver.Seconds(1.2f);
-        if (manager.selectedPlayerInfo.coin != cash - price) throw new InvalidOperationException($"\"{entry.GameObject.Name}\" was not bought for {price}.");
-        Purchases.Add((Loops, entry.GameObject.Name, price, entry.level));
+        if (manager.selectedPlayerInfo.coin != cash - price || key.Get() != choice.Level + 1)
+            throw new InvalidOperationException($"\"{key.Name}\" was not bought for {price}.");
+        Purchases.Add((Loops, key.Name, price, choice.Level + 1));
     }
 
     /// <summary>Cash the campaign keeps for the auction's bids.</summary>

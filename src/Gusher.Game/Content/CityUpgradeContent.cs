@@ -8,10 +8,9 @@ namespace Gusher.Game.Content;
 /// </summary>
 /// <remarks>
 /// Prices: a good player ends a first half-year level with some 22,000 dollars of profit, so after one level (less
-/// a bid or two) the cash is near 30,000 and after two near 50,000; no first level costs less than 30,000, so with a
-/// few thousand kept for the next auction the first purchase comes after the second or third level. A level costs its
-/// base price times the level reached, so the top levels (up to 200,000 a level) wait for the full-year levels of the
-/// Sea map.
+/// a bid or two) the cash is near 30,000 and after two near 50,000; no first level costs less than 35,000, so the
+/// first purchase comes after the second or third level. A level costs its base price times the level reached, so
+/// the top levels (up to 200,000 a level) wait for the full-year levels of the Sea map.
 /// </remarks>
 public sealed record CityUpgradeContent
 {
@@ -65,7 +64,7 @@ public sealed record CityUpgradeContent
         new(BuildingType.Factory,
         [
             // The rig's store and grace before spilling: felt from the first level on, so the cheapest of the factory.
-            new(SavedState.MachinePressure, 30000, LevelSprites.IconRig, new LanguageTexts(
+            new(SavedState.MachinePressure, 20000, LevelSprites.IconRig, new LanguageTexts(
                 "Rig pressure: each rig holds more oil and waits longer before it spills.",
                 "钻机压力：每台钻机能存更多油，溢出前能等更久。",
                 "鑽機壓力：每台鑽機能存更多油，溢出前能等更久。",
@@ -92,7 +91,7 @@ public sealed record CityUpgradeContent
                 "Ramificações: mais um cano pode sair de cada junta.",
                 "Ответвления: из каждого узла может выйти ещё одна труба.")),
             // Bigger tanks only pay once the trucks outrun the buyers: priced like the pressure.
-            new(SavedState.OilTankMaxLevel, 30000, LevelSprites.IconTank, new LanguageTexts(
+            new(SavedState.OilTankMaxLevel, 17500, LevelSprites.IconTank, new LanguageTexts(
                 "Tank size: your tanks can be enlarged one level further.",
                 "油罐容量：油罐可以再多扩建一级。",
                 "油罐容量：油罐可以再多擴建一級。",
@@ -120,7 +119,7 @@ public sealed record CityUpgradeContent
                 "Velocidade do caminhão: todos os caminhões andam mais rápido.",
                 "Скорость грузовиков: все грузовики ездят быстрее.")),
             // A whole truck load more per level: as cheap as the pressure, as it pays only with busy rigs.
-            new(SavedState.CarCapacity, 30000, LevelSprites.IconTruck, new LanguageTexts(
+            new(SavedState.CarCapacity, 17500, LevelSprites.IconTruck, new LanguageTexts(
                 "Truck load: each truck carries more oil per trip.",
                 "卡车载量：每辆卡车每趟运更多油。",
                 "卡車載量：每輛卡車每趟運更多油。",
@@ -148,7 +147,7 @@ public sealed record CityUpgradeContent
         new(BuildingType.WorkShop,
         [
             // A sharper explorer finds pockets sooner; six levels, so it is spread over the two maps.
-            new(SavedState.ExplorerLevel, 30000, LevelSprites.IconExplorer, new LanguageTexts(
+            new(SavedState.ExplorerLevel, 17500, LevelSprites.IconExplorer, new LanguageTexts(
                 "Explorer: explorers find hidden oil sooner.",
                 "勘探员：勘探员更快发现隐藏的石油。",
                 "勘探員：勘探員更快發現隱藏的石油。",
