@@ -32,6 +32,7 @@ public sealed class SceneRenderer : IFrameRenderer, IDisposable
         Raylib.ClearBackground(camera?.BackgroundColor.ToRaylib() ?? Raylib_cs.Color.Black);
         if (camera != null) _world.Draw(engine, camera);
         _ui.Draw(engine);
+        FocusRingDrawing.Draw(engine);
     }
 
     public void Dispose()

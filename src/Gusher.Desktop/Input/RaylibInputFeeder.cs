@@ -19,7 +19,10 @@ public static class RaylibInputFeeder
 
         foreach (var (physical, game) in KeyBindings.GameKeys)
         {
-            if (Raylib.IsKeyPressed(physical)) input.FeedKeyPressed(game);
+            // Held moving keys repeat; a held key that acts (pause, speed, close) acts once.
+            if (Raylib.IsKeyPressed(physical) || (KeyBindings.Repeats(game) && Raylib.IsKeyPressedRepeat(physical))) input.FeedKeyPressed(game);
         }
+        if (Raylib.IsKeyPressed(KeyBindings.Tab) || Raylib.IsKeyPressedRepeat(KeyBindings.Tab))
+            input.FeedKeyPressed(KeyBindings.IsShiftHeld() ? Key.BackTab : Key.Tab);
     }
 }

@@ -16,6 +16,8 @@ public sealed class InputState
     private bool _wasDown;
     private Vector2 _lastPosition;
     private Touch? _touch;
+    private Vector2 _virtualPoint;
+    private int _virtualFrames;
 
     /// <summary>Pointer position in screen pixels, y up.</summary>
     public Vector2 MousePosition { get; private set; }
@@ -38,6 +40,18 @@ public sealed class InputState
     {
         _nextPosition = screenPosition;
         _nextDown = primaryDown;
+    }
+
+    /// <summary>
+    /// A click from the keyboard: the next frame sees the primary pointer pressed at <paramref name="screenPosition"/>
+    /// and the one after sees it released there, whatever the mouse does meanwhile; then the mouse is followed again.
+    /// Ignored while the primary pointer is held or another such click runs.
+    /// </summary>
+    public void ClickAt(Vector2 screenPosition)
+    {
+        if (PrimaryHeld || _virtualFrames > 0) return;
+        _virtualPoint = screenPosition;
+        _virtualFrames = 2;
     }
 
     /// <summary>Reports a key pressed since the last frame.</summary>
@@ -68,16 +82,23 @@ public sealed class InputState
         _nextKeys.Clear();
         ScrollDelta = _nextScroll;
         _nextScroll = 0f;
+        var down = _nextDown;
         MousePosition = _nextPosition;
-        PrimaryPressedThisFrame = _nextDown && !_wasDown;
-        PrimaryReleasedThisFrame = !_nextDown && _wasDown;
-        PrimaryHeld = _nextDown;
+        if (_virtualFrames > 0)
+        {
+            MousePosition = _virtualPoint;
+            down = _virtualFrames == 2;
+            _virtualFrames--;
+        }
+        PrimaryPressedThisFrame = down && !_wasDown;
+        PrimaryReleasedThisFrame = !down && _wasDown;
+        PrimaryHeld = down;
         var delta = MousePosition - _lastPosition;
         if (PrimaryPressedThisFrame) _touch = new Touch(0, MousePosition, Vector2.Zero, TouchPhase.Began);
         else if (PrimaryReleasedThisFrame) _touch = new Touch(0, MousePosition, delta, TouchPhase.Ended);
         else if (PrimaryHeld) _touch = new Touch(0, MousePosition, delta, delta == Vector2.Zero ? TouchPhase.Stationary : TouchPhase.Moved);
         else _touch = null;
-        _wasDown = _nextDown;
+        _wasDown = down;
         _lastPosition = MousePosition;
     }
 }

@@ -9,4 +9,14 @@ public enum Key
     Alpha2,
     Alpha3,
     Enter,
+
+    /// <summary>Tab: the next element in reading order.</summary>
+    Tab,
+
+    /// <summary>Shift and Tab: the previous element in reading order.</summary>
+    BackTab,
+    Up,
+    Down,
+    Left,
+    Right,
 }

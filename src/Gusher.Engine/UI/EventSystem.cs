@@ -54,6 +54,41 @@ public sealed class EventSystem
     /// <summary>The selectable control pressed last; cleared by a press on anything else.</summary>
     public GameObject? CurrentSelected { get; private set; }
 
+    /// <summary>The screen rectangle (y up) the keyboard focus ring surrounds this frame; null when no ring shows.</summary>
+    public Rect? FocusRing { get; internal set; }
+
+    /// <summary>Points across and down an interface element tried when its centre is covered.</summary>
+    public const int VisibilityGrid = 5;
+
+    /// <summary>
+    /// Where a finger can reach an interface element: its centre, or else the first point of a grid over it where
+    /// nothing else lies on top; null when the element is hidden or wholly covered.
+    /// </summary>
+    public Vector2? VisiblePointOf(GameObject element)
+    {
+        if (!element.ActiveInHierarchy || element.GetComponent<RectTransform>() is not { } rect) return null;
+        var area = rect.GetScreenRect();
+        if (IsOnTop(element, area.Center)) return area.Center;
+        for (var row = 0; row < VisibilityGrid; row++)
+        {
+            for (var column = 0; column < VisibilityGrid; column++)
+            {
+                var point = new Vector2(area.X + area.Width * (column + 0.5f) / VisibilityGrid, area.Y + area.Height * (row + 0.5f) / VisibilityGrid);
+                if (IsOnTop(element, point)) return point;
+            }
+        }
+        return null;
+    }
+
+    /// <summary>True when the top-most interface element at <paramref name="point"/> is <paramref name="element"/> or lies in it.</summary>
+    public bool IsOnTop(GameObject element, Vector2 point)
+    {
+        Raycast(point, _scratchHits);
+        var onTop = _scratchHits.Count > 0 && _scratchHits[0].Transform.IsChildOf(element.Transform);
+        _scratchHits.Clear();
+        return onTop;
+    }
+
     /// <summary>True while the current press is a drag.</summary>
     public bool IsDragging => _press?.Dragging == true;
 

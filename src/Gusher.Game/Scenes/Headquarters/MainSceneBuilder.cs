@@ -59,6 +59,7 @@ public static class MainSceneBuilder
         manager.settingPanel = SettingPanelBuilder.Build(settingsCanvas.Transform);
         manager.chooseRole = ChooseRoleBuilder.Build(ui, content, manager.settingPanel);
         ComingPanelBuilder.Build(ui);
+        manager.GameObject.AddComponent<KeyboardNavigator>().worldTargets = [.. city.Buildings.Select(b => b.GameObject), city.Sedan.GameObject];
 
         manager.transition = Transition();
         manager.selectPanel.challengePanel = challenges;

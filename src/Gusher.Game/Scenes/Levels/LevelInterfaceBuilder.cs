@@ -64,6 +64,7 @@ public sealed class LevelInterfaceBuilder
 
         var mainPanel = UIMainPanelBuilder.Build(ui, canvas.Transform);
         canvas.GameObject.AddComponent<LevelKeyboard>().main = mainPanel;
+        canvas.GameObject.AddComponent<KeyboardNavigator>().closeOnEscape = false;
         var hud = UiTree.Fill(mainPanel.GameObject, [CoinBar(), LoanTips(), MarkTips()]);
 
         var control = UIControlPanelBuilder.Build(ui, aids);
