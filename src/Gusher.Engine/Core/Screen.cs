@@ -9,6 +9,18 @@ public sealed class Screen
 
     public float Aspect => Height == 0 ? 1f : (float)Width / Height;
 
+    private float _textScale = 1f;
+
+    /// <summary>
+    /// The player's reading size: every interface text is drawn this many times its font size, and shrinks where its
+    /// box needs it. Kept between 1 and 2; anything else reads as 1.
+    /// </summary>
+    public float TextScale
+    {
+        get => _textScale;
+        set => _textScale = value is >= 1f and <= 2f ? value : 1f;
+    }
+
     public void Resize(int width, int height)
     {
         Width = Math.Max(1, width);

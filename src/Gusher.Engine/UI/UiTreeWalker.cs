@@ -89,7 +89,8 @@ internal static class UiTreeWalker
                 canvas.CanvasToScreen(Vector2.Transform(Vector2.Zero, toCanvas)));
             foreach (var component in obj.ComponentList)
             {
-                if (component is Graphic graphic && graphic.IsActiveAndEnabled) items.Add(new UiDrawItem(graphic, corners, graphic.Compose(alpha), clip, scale));
+                if (component is Graphic graphic && graphic.IsActiveAndEnabled)
+                    items.Add(new UiDrawItem(graphic, corners, graphic.Compose(alpha), clip, graphic is Text ? scale * canvas.Engine.Screen.TextScale : scale));
             }
             if (IsMask(obj)) clip = clip is { } outer ? outer.Intersect(corners.Bounds) : corners.Bounds;
         }

@@ -36,6 +36,27 @@ public class DrawItemTests
         Assert.Equal(720f / 1080f, items[3].Scale, 4);
     }
 
+    [Theory]
+    [InlineData(1.3f, 1.3f)]
+    [InlineData(1.15f, 1.15f)]
+    [InlineData(0.5f, 1f)]
+    [InlineData(float.NaN, 1f)]
+    [InlineData(9f, 1f)]
+    public void The_reading_size_scales_texts_alone_and_a_size_out_of_range_reads_as_one(float textScale, float expected)
+    {
+        var host = new HeadlessHost(width: 1920, height: 1080);
+        var canvas = UiBuilder.Canvas("Canvas");
+        UiBuilder.Image(canvas.Transform, "Plate", UiLayout.Center(Vector2.Zero, new Vector2(300f, 60f)));
+        UiBuilder.Text(canvas.Transform, "Title", "Hi", UiLayout.Center(Vector2.Zero, new Vector2(300f, 60f)));
+        host.Engine.Screen.TextScale = textScale;
+        host.Step();
+
+        var items = canvas.CollectDrawItems();
+
+        Assert.Equal(1f, items[0].Scale, 4);
+        Assert.Equal(expected, items[1].Scale, 4);
+    }
+
     [Fact]
     public void Hidden_and_squashed_elements_are_not_drawn()
     {
