@@ -204,7 +204,7 @@ internal sealed class UiRenderer : IDisposable
         var box = new Rectangle(left, top, right - left, bottom - top);
         var (horizontal, vertical) = Split(text.Alignment);
         var direction = ReadingOrder(text.Direction);
-        var (size, wrap) = _fit.Fit(text.Content, text.FontSize * item.Scale, box.Width, box.Height, direction);
+        var (size, wrap) = _fit.Fit(text.Content, text.FontSize * item.Scale, box.Width, box.Height, direction, text.Engine.Screen.TextScale);
         var shrink = size / (text.FontSize * item.Scale);
         var outlineWidth = text.OutlineColor.HasValue ? text.OutlineWidth * item.Scale * MathF.Max(shrink, 0.75f) : 0f;
         var outlineColor = (text.OutlineColor ?? EngineColor.Black).WithAlpha((text.OutlineColor?.A ?? 1f) * item.Color.A);

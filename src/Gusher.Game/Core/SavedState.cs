@@ -139,6 +139,9 @@ public static class SavedState
     public static readonly IntKey Voice = new("Voice", 1, 0, 1);
     public static readonly IntKey Shock = new("Shock", 1, 0, 1);
 
+    /// <summary>The reading size in percent of the designed text size; see <see cref="Services.ReadingSize"/> for the values it takes.</summary>
+    public static readonly IntKey TextSize = new("TextSize", 100, 100, 130);
+
     /// <summary>A text that names no language reads as English.</summary>
     public static readonly TextKey LanguageType =
         new("LanguageType", LanguageNames.English, text => Enum.GetNames<LanguageType>().Contains(text, StringComparer.Ordinal));

@@ -5,14 +5,19 @@ namespace Gusher.Game.Services;
 
 /// <summary>
 /// Holds the current language for the whole game and applies it to the localization package. Every scene that
-/// needs it has one; on waking it applies the stored language again.
+/// needs it has one; on waking it applies the stored language again, and the stored reading size with it, as both
+/// decide how the scene's texts read.
 /// </summary>
 public sealed class Localization : Singleton<Localization>
 {
     /// <summary>The language every localized text is chosen by; it keeps its value across scenes.</summary>
     public static LanguageType currentLanguage = LanguageType.English;
 
-    protected override void Awake() => LanguageInit();
+    protected override void Awake()
+    {
+        LanguageInit();
+        ReadingSize.Apply(Engine);
+    }
 
     public void LanguageInit() => ChangeLanguage(SavedState.LanguageType.Get());
 
