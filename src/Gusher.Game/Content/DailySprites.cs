@@ -25,11 +25,12 @@ public static class DailySprites
     public const string TaskGame = "task_mark_game";
     public const string TaskOil = "task_mark_oil";
 
-    // The card flop: the window, a card's back and front, the picked card's frame.
+    // The card flop: the window, a card's back and front, the picked card's frame, the shine behind a turned card.
     public const string FlopWindow = "flop_window";
     public const string CardBack = "flop_card_back";
     public const string CardFront = "flop_card_front";
     public const string CardPicked = "flop_card_picked";
+    public const string CardShine = "flop_card_shine";
 
     /// <summary>The mark of each task's row, by its progress key.</summary>
     public static IReadOnlyDictionary<string, string> TaskMarks { get; } = new Dictionary<string, string>(StringComparer.Ordinal)
@@ -45,6 +46,6 @@ public static class DailySprites
     {
         SignInWindow, DayCell, DayCellLast, DayReceived, DayToday,
         TaskWindow, TaskRow, TaskBarTrack, TaskBarFill, TaskClaim, TaskDone, TaskLogin, TaskWatch, TaskGame, TaskOil,
-        FlopWindow, CardBack, CardFront, CardPicked,
+        FlopWindow, CardBack, CardFront, CardPicked, CardShine,
     };
 }

@@ -4,6 +4,7 @@ using Gusher.Engine.UI;
 using Gusher.Game.Content;
 using Gusher.Game.Core;
 using Gusher.Game.Headquarters;
+using Gusher.Game.Services;
 using Gusher.Game.Services.Adverts;
 
 namespace Gusher.Game.Rewards;
@@ -32,6 +33,12 @@ public sealed class FlopPanel : Singleton<FlopPanel>
 
     /// <summary>The shake.</summary>
     public Tween? tween;
+
+    /// <summary>Designer-set: the note over the cards, which tells what the turned card's bonus is for.</summary>
+    public LocalizedText? note;
+
+    /// <summary>Designer-set: the note's label once the card has turned.</summary>
+    public string wonLabel = "Flop.Won";
 
     /// <summary>Designer-set: the cards.</summary>
     public List<Card> cards = new();
@@ -82,6 +89,9 @@ public sealed class FlopPanel : Singleton<FlopPanel>
                 card.StartFront();
                 continueBtn.SetActive(true);
                 isSelected = true;
+                if (note == null) return;
+                note.label = wonLabel;
+                note.Refresh();
             });
     }
 

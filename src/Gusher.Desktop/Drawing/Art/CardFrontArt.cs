@@ -29,7 +29,7 @@ internal sealed class CardFrontArt : ISpriteArt
             var b = a + MathF.PI / 14f;
             c.Triangle(centre, centre + 88f * new Vector2(MathF.Cos(a), MathF.Sin(a)), centre + 88f * new Vector2(MathF.Cos(b), MathF.Sin(b)), ray);
         }
-        c.Ellipse(centre.X, centre.Y, 80f, 46f, Ink.Alpha(CardBackArt.Plum, 0.85f));
+        c.Ellipse(centre.X, centre.Y, 96f, 46f, Ink.Alpha(CardBackArt.Plum, 0.85f));
         var coin = new CoinArt();
         foreach (var (x, y) in new[] { (26f, 26f), (Width - 62f, 26f), (26f, Height - 70f), (Width - 62f, Height - 70f) }) c.Inset(coin, x, y, 36f, 36f);
     }

@@ -27,6 +27,7 @@ internal static class DailyArt
             .Add(new TaskMarkArt(TaskMarkArt.Oil), DailySprites.TaskOil)
             .Add(new WindowArt(CardBackArt.Plum, Palette.Paper), DailySprites.FlopWindow)
             .Add(new CardBackArt(), DailySprites.CardBack)
-            .Add(new CardFrontArt(), DailySprites.CardFront);
+            .Add(new CardFrontArt(), DailySprites.CardFront)
+            .Add(new ShineArt(Palette.Gold), DailySprites.CardShine);
     }
 }

@@ -4,7 +4,7 @@ namespace Gusher.Desktop.Drawing.Art;
 
 /// <summary>
 /// The mark of a daily task that has no headquarters button of its own, on the raised square face of those buttons:
-/// a screen with a play triangle for the advert task, a drop of oil for the oil task.
+/// a screen with a play triangle for the advert task, an oil barrel for the oil task.
 /// </summary>
 internal sealed class TaskMarkArt : ISpriteArt
 {
@@ -20,6 +20,17 @@ internal sealed class TaskMarkArt : ISpriteArt
 
     public Vector2 Size => new(110f, 110f);
 
+    // A rust-red oil barrel standing on the face: two dark hoops, a lit edge, a dark lid with its bung.
+    private static void Barrel(ArtCanvas c)
+    {
+        c.Box(32f, 24f, 46f, 58f, 9f, Palette.Rust, 3f);
+        c.Rect(35f, 38f, 40f, 5f, Ink.Shade(Palette.Rust, -0.35f));
+        c.Rect(35f, 62f, 40f, 5f, Ink.Shade(Palette.Rust, -0.35f));
+        c.Rect(40f, 28f, 6f, 50f, Ink.Alpha(Palette.White, 0.3f));
+        c.Oval(55f, 25f, 22f, 6f, Palette.Oil, 2f);
+        c.Circle(64f, 25f, 2.5f, Palette.Steel);
+    }
+
     public void Draw(ArtCanvas c, int frame)
     {
         if (_kind == Advert)
@@ -32,6 +43,6 @@ internal sealed class TaskMarkArt : ISpriteArt
             return;
         }
         ButtonFace.Draw(c, 2f, 2f, 106f, 106f, 28f, Palette.DarkSteel);
-        c.Inset(new OilDropArt(tintable: false), 27f, 18f, 56f, 62f);
+        Barrel(c);
     }
 }

@@ -4,12 +4,13 @@ using Gusher.Engine.UI;
 using Gusher.Game.Content;
 using Gusher.Game.Rewards;
 using Gusher.Game.Scenes.Ui;
+using Gusher.Game.Services;
 
 namespace Gusher.Game.Scenes.Headquarters;
 
 /// <summary>
 /// The card flop: the title and the note, the row of face-down cards (each a button with its back, its front and
-/// bonus, the picked frame and the turn's sparkle), and along the foot the offer (the advert button, shown once a
+/// bonus, the picked frame and the shine of the turn), and along the foot the offer (the advert button, shown once a
 /// card is picked, and leaving without a bonus) or, once the card has turned, the way on.
 /// </summary>
 public static class FlopPanelBuilder
@@ -49,6 +50,7 @@ public static class FlopPanelBuilder
         panel.win = tree.Object(PopUpPanel.WindowName);
         panel.confirm = tree.Get<Button>($"Window/Offer/{AdvertOffer.ButtonName}");
         panel.confirm.GameObject.SetActive(false);
+        panel.note = tree.Get<LocalizedText>("Window/Note");
         panel.continueBtn = tree.Object("Window/Continue");
         panel.continueBtn.SetActive(false);
         panel.cards = [.. cards.Select(card => card!)];
@@ -64,13 +66,13 @@ public static class FlopPanelBuilder
             Name = $"Card{index + 1}", Layout = Place.At(Place.Left, new(0.5f), Vector2.Zero, CardSize), OnClick = () => card?.Select(),
             Children =
             {
-                new UiPicture { Name = "Sparkle", Layout = Place.Around(new(160f, 160f)), Sprite = LevelSprites.SparkleParticle, Hidden = true, PassThrough = true },
+                new UiPicture { Name = "Sparkle", Layout = Place.Centre(0f, 0f, 480f, 480f), Sprite = DailySprites.CardShine, Hidden = true, PassThrough = true },
                 new UiPicture { Name = "Select", Layout = Place.Around(new(40f, 40f)), Sprite = DailySprites.CardPicked, Hidden = true, PassThrough = true },
                 new UiPicture { Name = "Back", Sprite = DailySprites.CardBack, PassThrough = true },
                 new UiPicture
                 {
                     Name = "Front", Sprite = DailySprites.CardFront, PassThrough = true,
-                    Children = { PanelPieces.Overlay("Multiple", Place.Centre(0f, 0f, CardSize.X - 20f, 100f), 72f, Color.FromHex("#FFD24A")) },
+                    Children = { PanelPieces.Overlay("Multiple", Place.Centre(0f, 4f, CardSize.X - 36f, 90f), 60f, Color.FromHex("#FFD24A")) },
                 },
             },
             Then = obj =>

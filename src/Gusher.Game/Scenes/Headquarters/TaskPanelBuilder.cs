@@ -16,11 +16,11 @@ namespace Gusher.Game.Scenes.Headquarters;
 /// </summary>
 public static class TaskPanelBuilder
 {
-    public static readonly Vector2 WindowSize = new(1500f, 900f);
-    public static readonly Vector2 RowSize = new(1340f, 136f);
+    public static readonly Vector2 WindowSize = new(1500f, 940f);
+    public static readonly Vector2 RowSize = new(1340f, 128f);
     public static readonly Vector2 ClaimSize = new(250f, 96f);
 
-    private const float RowGap = 18f;
+    private const float RowGap = 16f;
 
     public static TaskPanel Build(Transform parent, DailyContent content)
     {
@@ -30,7 +30,7 @@ public static class TaskPanelBuilder
             PanelPieces.Text("Title", "Tasks.Title", Place.At(Place.Top, new(0f, -50f), new(WindowSize.X - 120f, 100f)), UiTheme.TitleSize),
             new UiBox
             {
-                Name = "Rows", Layout = Place.Centre(0f, 10f, RowSize.X, rows.Length * (RowSize.Y + RowGap) - RowGap),
+                Name = "Rows", Layout = Place.Centre(0f, 5f, RowSize.X, rows.Length * (RowSize.Y + RowGap) - RowGap),
                 Stack = UiStack.Down(new(0f, -RowSize.Y / 2f), RowGap),
                 Children = [.. content.Tasks.Select((task, i) => Row(task, row => rows[i] = row))],
             },
@@ -65,16 +65,16 @@ public static class TaskPanelBuilder
                 new UiPicture { Name = "Mark", Layout = Place.At(Place.Left, new(0.5f), new(78f, 0f), new(100f, 100f)), Sprite = DailySprites.TaskMarks[task.Key], PassThrough = true },
                 new UiLabel
                 {
-                    Name = "Text", Label = "Task." + task.Key, Layout = Place.At(Place.Left, new(0f, 0.5f), new(150f, 28f), new(640f, 56f)), FontSize = 38f,
+                    Name = "Text", Label = "Task." + task.Key, Layout = Place.At(Place.Left, new(0f, 0.5f), new(150f, 26f), new(640f, 56f)), FontSize = 38f,
                     Alignment = TextAlignment.MiddleLeft, PassThrough = true,
                     Then = text => text.GetComponent<LocalizedText>()!.number = task.Target,
                 },
                 new UiGauge
                 {
-                    Name = "Bar", Layout = Place.At(Place.Left, new(0f, 0.5f), new(150f, -30f), new(520f, 34f)),
+                    Name = "Bar", Layout = Place.At(Place.Left, new(0f, 0.5f), new(150f, -28f), new(470f, 32f)),
                     TrackSprite = DailySprites.TaskBarTrack, FillSprite = DailySprites.TaskBarFill,
                 },
-                new UiLabel { Name = "Progress", Layout = Place.At(Place.Left, new(0f, 0.5f), new(690f, -30f), new(190f, 44f)), FontSize = 32f, Alignment = TextAlignment.MiddleLeft, PassThrough = true },
+                new UiLabel { Name = "Progress", Layout = Place.At(Place.Left, new(0f, 0.5f), new(636f, -28f), new(170f, 44f)), FontSize = 32f, Alignment = TextAlignment.MiddleLeft, PassThrough = true },
                 new UiPicture { Name = "Coin", Layout = Place.At(Place.Right, new(0.5f), new(-470f, 0f), new(64f, 64f)), Sprite = LevelSprites.Coin, PassThrough = true },
                 new UiLabel { Name = "Reward", Layout = Place.At(Place.Right, new(0f, 0.5f), new(-430f, 0f), new(150f, 56f)), FontSize = 40f, Alignment = TextAlignment.MiddleLeft, PassThrough = true },
                 PanelPieces.Button("Claim", "Task.Claim", Place.At(Place.Right, new(0.5f), new(-30f - ClaimSize.X / 2f, 0f), ClaimSize), DailySprites.TaskClaim,
