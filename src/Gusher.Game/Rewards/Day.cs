@@ -6,7 +6,6 @@ using Gusher.Engine.UI;
 using Gusher.Game.Content;
 using Gusher.Game.Core;
 using Gusher.Game.Headquarters;
-using Gusher.Game.LevelUi;
 
 namespace Gusher.Game.Rewards;
 
@@ -70,7 +69,7 @@ public sealed class Day : Component
                 isToday = true;
                 titleText.OutlineColor = content.TodayOutline;
                 priceText.OutlineColor = content.TodayOutline;
-                tween = Transform.DOScale(content.PulseScale, content.PulseSeconds).SetLoops(-1, LoopType.Yoyo).SetTarget(this);
+                tween = RewardMotion.Pulse(Transform, this, content);
                 break;
             case Today or Taken:
                 received.SetActive(true);
@@ -98,9 +97,7 @@ public sealed class Day : Component
         isToday = false;
         StopPulse();
         BackManager.Instance.PlaySound("Click", 1f);
-        var screen = Engine.Screen;
-        CoinAnimation.Play(CoinAnimation.CoinType, new Vector3(screen.Width * 0.5f, screen.Height * 0.5f, 0f),
-            new Vector3(content.CoinTargetX, screen.Height - content.CoinTargetBelowTop, 0f), content.CoinWaves);
+        RewardMotion.FlyCoins(Engine, content);
         player.CoinCount(price);
         SignInPanel.Instance.AddSignDays();
         SavedState.LastTime.Set(DateText.Short(Engine.Clock.Now));

@@ -6,7 +6,6 @@ using Gusher.Engine.UI;
 using Gusher.Game.Content;
 using Gusher.Game.Core;
 using Gusher.Game.Headquarters;
-using Gusher.Game.LevelUi;
 
 namespace Gusher.Game.Rewards;
 
@@ -72,7 +71,7 @@ public sealed class Task : Component
         var reached = nowProgress >= maxProgress;
         taskStatus = reached ? TaskStatus.Completed : TaskStatus.Uncompleted;
         rewardBtn.Interactable = reached;
-        if (reached) tweener = rewardBtn.Transform.DOScale(content.PulseScale, content.PulseSeconds).SetLoops(-1, LoopType.Yoyo).SetTarget(this);
+        if (reached) tweener = RewardMotion.Pulse(rewardBtn.Transform, this, content);
         rewardCoinText.Content = "+" + rewardCoin.ToString(CultureInfo.InvariantCulture);
     }
 
@@ -90,9 +89,7 @@ public sealed class Task : Component
         Transform.DOLocalMoveX(content.RowSlideX, content.RowSlideSeconds).OnComplete(() =>
         {
             GameObject.SetActive(false);
-            var screen = Engine.Screen;
-            CoinAnimation.Play(CoinAnimation.CoinType, new Vector3(screen.Width * 0.5f, screen.Height * 0.5f, 0f),
-                new Vector3(content.CoinTargetX, screen.Height - content.CoinTargetBelowTop, 0f), content.CoinWaves);
+            RewardMotion.FlyCoins(Engine, content);
         });
     }
 

@@ -19,17 +19,23 @@ internal sealed class CardBackArt : ISpriteArt
 
     public void Draw(ArtCanvas c, int frame)
     {
-        c.RoundRect(3f, 8f, Width - 6f, Height - 8f, Radius, Ink.Alpha(Palette.Ink900, 0.35f));
-        c.RoundRect(0f, 0f, Width, Height - 4f, Radius, Ink.Outline(Palette.Gold));
-        c.RoundRect(4f, 4f, Width - 8f, Height - 12f, Radius - 4f, Palette.Gold);
-        c.RoundRect(14f, 14f, Width - 28f, Height - 32f, Radius - 10f, Ink.Shade(Plum, -0.25f));
-        c.RoundRect(17f, 17f, Width - 34f, Height - 38f, Radius - 12f, Plum);
+        Frame(c, Ink.Shade(Plum, -0.25f), Plum);
         Lattice(c);
         var centre = new Vector2(Width / 2f, (Height - 8f) / 2f);
         c.Disc(centre.X, centre.Y, 54f, Ink.Shade(Plum, -0.2f), 4f);
         c.Ring(centre.X, centre.Y, 46f, 52f, 0f, 360f, Palette.Gold);
         c.Inset(new StarArt(Palette.Gold), centre.X - 34f, centre.Y - 34f, 68f, 68f);
         c.RoundRect(26f, 20f, Width - 52f, 10f, 5f, Ink.Alpha(Palette.White, 0.22f));
+    }
+
+    /// <summary>What both faces of a card share: the shadow, the gold border and a face of <paramref name="face"/> inside an edge of <paramref name="edge"/>.</summary>
+    public static void Frame(ArtCanvas c, Color edge, Color face)
+    {
+        c.RoundRect(3f, 8f, Width - 6f, Height - 8f, Radius, Ink.Alpha(Palette.Ink900, 0.35f));
+        c.RoundRect(0f, 0f, Width, Height - 4f, Radius, Ink.Outline(Palette.Gold));
+        c.RoundRect(4f, 4f, Width - 8f, Height - 12f, Radius - 4f, Palette.Gold);
+        c.RoundRect(14f, 14f, Width - 28f, Height - 32f, Radius - 10f, edge);
+        c.RoundRect(17f, 17f, Width - 34f, Height - 38f, Radius - 12f, face);
     }
 
     // Diamonds along the card's diagonals, faint on the plum.

@@ -10,17 +10,12 @@ internal sealed class CardFrontArt : ISpriteArt
 {
     private const float Width = 230f;
     private const float Height = 320f;
-    private const float Radius = 24f;
 
     public Vector2 Size => new(Width, Height);
 
     public void Draw(ArtCanvas c, int frame)
     {
-        c.RoundRect(3f, 8f, Width - 6f, Height - 8f, Radius, Ink.Alpha(Palette.Ink900, 0.35f));
-        c.RoundRect(0f, 0f, Width, Height - 4f, Radius, Ink.Outline(Palette.Gold));
-        c.RoundRect(4f, 4f, Width - 8f, Height - 12f, Radius - 4f, Palette.Gold);
-        c.RoundRect(14f, 14f, Width - 28f, Height - 32f, Radius - 10f, Ink.Shade(Palette.Paper, -0.1f));
-        c.RoundRect(17f, 17f, Width - 34f, Height - 38f, Radius - 12f, Palette.Field);
+        CardBackArt.Frame(c, Ink.Shade(Palette.Paper, -0.1f), Palette.Field);
         var centre = new Vector2(Width / 2f, (Height - 8f) / 2f);
         var ray = Ink.Alpha(Palette.Safety, 0.2f);
         for (var i = 0; i < 12; i++)
