@@ -20,7 +20,7 @@ public sealed class FlopPanel : Singleton<FlopPanel>
     /// <summary>Designer-set: the window.</summary>
     public GameObject win = null!;
 
-    /// <summary>Designer-set: the advert button, shown once a card is picked; its parent holds the offer's buttons and hides when the card turns.</summary>
+    /// <summary>Designer-set: the advert button, usable once a card is picked; its parent holds the offer's buttons and hides when the card turns.</summary>
     public Button confirm = null!;
 
     /// <summary>Designer-set: the way on once the card has turned.</summary>
@@ -48,6 +48,12 @@ public sealed class FlopPanel : Singleton<FlopPanel>
 
     public DailyContent content = DailyContent.Default;
 
+    // The advert buttons' manager frees the button whenever an advert loads; until a card is picked it stays unusable.
+    protected override void LateUpdate()
+    {
+        if (selectedCard == null && confirm.Interactable) confirm.Interactable = false;
+    }
+
     public void Active()
     {
         if (GameObject.ActiveSelf && win.Transform.LocalScale.X > 0f) return;
@@ -61,8 +67,8 @@ public sealed class FlopPanel : Singleton<FlopPanel>
         if (selectedCard != null && selectedCard != card) selectedCard.Unselect();
         selectedCard = card;
         card.select.SetActive(true);
-        confirm.GameObject.SetActive(true);
         GetMoneyPanel.FreeAdvertButton(confirm.GameObject);
+        confirm.Interactable = GoogleAdManager.Instance.AdIsLoaded();
     }
 
     public void ViewAd()
@@ -98,7 +104,7 @@ public sealed class FlopPanel : Singleton<FlopPanel>
     /// <summary>Leaves the flop (with its bonus, or without one before the advert) for the level start panel.</summary>
     public void UnActive()
     {
-        if (!GameObject.ActiveSelf || _opening && !isSelected) return;
+        if (!GameObject.ActiveSelf || (_opening && !isSelected)) return;
         PopUpWindow.Close(GameObject, win.Transform).OnComplete(() =>
         {
             GameObject.SetActive(false);

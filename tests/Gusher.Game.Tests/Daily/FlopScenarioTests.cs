@@ -57,14 +57,15 @@ public class FlopScenarioTests
         var visit = Opened();
         var panel = Panel(visit);
         var (a, b, c) = (panel.cards[0], panel.cards[1], panel.cards[2]);
-        Assert.False(panel.confirm.GameObject.ActiveSelf, "the advert waits for a pick");
+        visit.Seconds(0.2f);
+        Assert.False(panel.confirm.Interactable, "the advert waits for a pick, though one has loaded");
 
         Pick(visit, 0);
         Pick(visit, 1);
         Assert.False(a.select.ActiveSelf);
         Assert.True(b.select.ActiveSelf);
         Assert.Same(b, panel.selectedCard);
-        Assert.True(panel.confirm.GameObject.ActiveSelf && panel.confirm.Interactable);
+        Assert.True(panel.confirm.Interactable);
 
         WatchAdvert(visit);
         Pick(visit, 2);

@@ -10,7 +10,7 @@ namespace Gusher.Game.Scenes.Headquarters;
 
 /// <summary>
 /// The card flop: the title and the note, the row of face-down cards (each a button with its back, its front and
-/// bonus, the picked frame and the shine of the turn), and along the foot the offer (the advert button, shown once a
+/// bonus, the picked frame and the shine of the turn), and along the foot the offer (the advert button, usable once a
 /// card is picked, and leaving without a bonus) or, once the card has turned, the way on.
 /// </summary>
 public static class FlopPanelBuilder
@@ -49,7 +49,7 @@ public static class FlopPanelBuilder
         panel.content = content;
         panel.win = tree.Object(PopUpPanel.WindowName);
         panel.confirm = tree.Get<Button>($"Window/Offer/{AdvertOffer.ButtonName}");
-        panel.confirm.GameObject.SetActive(false);
+        panel.confirm.Interactable = false;
         panel.note = tree.Get<LocalizedText>("Window/Note");
         panel.continueBtn = tree.Object("Window/Continue");
         panel.continueBtn.SetActive(false);
