@@ -6,8 +6,8 @@ namespace Gusher.Autoplay;
 
 /// <summary>
 /// A player's way through the headquarters to the next level, by the pointer alone: the role choice on a first
-/// start (the settings closed, the first member chosen), the welcome talk tapped through, the settlement and any
-/// coming window closed, then, once the tutorial is done and no auction's result waits (stored, or won earlier in this
+/// start (the settings closed, the first member chosen), the welcome talk tapped through, the settlement, any
+/// coming window, the day's sign-in and the card flop closed, then, once the tutorial is done and no auction's result waits (stored, or won earlier in this
 /// run), a whole auction (the start
 /// panel's way to the city hall, its world map, the start button, the player's plot tapped in turn, the back button),
 /// and the start panel's play button. A result already waiting is taken as the auction shows it again
@@ -33,6 +33,8 @@ public static class HeadquartersRoute
     public static void SetOut(SceneDriver driver)
     {
         var manager = MainManager.Instance;
+        // The day's sign-in, opened by itself, may stand over the welcome talk.
+        CloseComingWindows(driver);
         for (var tap = 0; tap < 12 && manager.welcomePanel.GameObject.ActiveSelf; tap++)
         {
             Press(driver, manager.welcomePanel.Transform.Find("Cover")!.GameObject);
@@ -119,14 +121,24 @@ public static class HeadquartersRoute
         Press(driver, manager.chooseRole.confirm.GameObject);
     }
 
+    // The coming window, the day's sign-in calendar and the card flop (left without a bonus), each closed as a player would.
     private static void CloseComingWindows(SceneDriver driver)
     {
-        for (var close = 0; close < 3 && ComingPanel.Instance.IsOpen; close++)
+        var manager = MainManager.Instance;
+        for (var close = 0; close < 3 && OpenWindow(manager) is { } button; close++)
         {
             driver.Seconds(0.6f);
-            Press(driver, ComingPanel.Instance.win.Transform.Find("Buttons/Close")!.GameObject);
+            Press(driver, button);
             driver.Seconds(0.6f);
         }
+    }
+
+    private static Transform? OpenWindow(MainManager manager)
+    {
+        if (ComingPanel.Instance.IsOpen) return ComingPanel.Instance.win.Transform.Find("Buttons/Close");
+        // The calendar opened by itself waits under a role choice that is still to be made.
+        if (manager.signInPanel.GameObject.ActiveSelf && !manager.chooseRole.GameObject.ActiveSelf) return manager.signInPanel.win.Transform.Find("Buttons/Close");
+        return manager.flopPanel.GameObject.ActiveSelf ? manager.flopPanel.win.Transform.Find("Offer/Skip") : null;
     }
 
     private static void Press(SceneDriver driver, GameObject element) => Press(driver, element.Transform);

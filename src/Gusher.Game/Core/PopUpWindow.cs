@@ -11,10 +11,10 @@ public static class PopUpWindow
 {
     public const float TweenSeconds = 0.5f;
 
-    /// <summary>Shows <paramref name="panel"/> and grows <paramref name="window"/> from its current scale.</summary>
-    public static Tween Open(GameObject panel, Transform window)
+    /// <summary>Shows <paramref name="panel"/> and grows <paramref name="window"/> from its current scale, the sound at <paramref name="volume"/>.</summary>
+    public static Tween Open(GameObject panel, Transform window, float volume = 1f)
     {
-        BackManager.Instance.PlaySound("Active", 1f);
+        BackManager.Instance.PlaySound("Active", volume);
         window.DOKill();
         var tween = window.DOScale(1f, TweenSeconds).SetEase(Ease.OutBack);
         panel.SetActive(true);

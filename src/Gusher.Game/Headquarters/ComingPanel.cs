@@ -7,8 +7,7 @@ namespace Gusher.Game.Headquarters;
 
 /// <summary>
 /// The window that stands where a part of the headquarters is not open yet (the city's building panels, the bank,
-/// the cash grant, the sign-in calendar, the tasks, the card flop, the home town): its title names the part and a
-/// note says it is coming. Up to two buttons lead on to what the part already offers. Opening it again while it is
+/// the cash grant, the home town): its title names the part and a note says it is coming. Up to two buttons lead on to what the part already offers. Opening it again while it is
 /// open only changes what it says.
 /// </summary>
 public sealed class ComingPanel : Singleton<ComingPanel>

@@ -5,6 +5,7 @@ using Gusher.Engine.UI;
 using Gusher.Game.Content;
 using Gusher.Game.Core;
 using Gusher.Game.Loading;
+using Gusher.Game.Rewards;
 using Gusher.Game.Services;
 using Gusher.Game.Services.Adverts;
 
@@ -118,9 +119,8 @@ public sealed class MainManager : Singleton<MainManager>, ITaskHint
         taskPanel.InitTaskList();
     }
 
-    /// <summary>The day's sign-in is due: today is later than the stored last sign-in, whole dates compared.</summary>
-    public bool SignInDue() =>
-        DateText.TryParseShort(SavedState.LastTime.Get(), out var last) && Engine.Clock.Now.Date > last.Date;
+    /// <summary>The day's sign-in is due, by the calendar's own rule (<see cref="SignInDates"/>).</summary>
+    public bool SignInDue() => SignInDates.ClaimDue(Engine.Clock.Now);
 
     public void PlayerInit()
     {

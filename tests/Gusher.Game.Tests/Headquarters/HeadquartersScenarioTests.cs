@@ -102,7 +102,7 @@ public class HeadquartersScenarioTests
         }, clock: clock);
         visit.Seconds(0.6f);
 
-        Assert.Equal(opens, ComingPanel.Instance.IsOpen && ComingPanel.Instance.titleLabel == SignInPanel.TitleLabel);
+        Assert.Equal(opens, visit.Manager.signInPanel.GameObject.ActiveSelf);
     }
 
     [Fact]

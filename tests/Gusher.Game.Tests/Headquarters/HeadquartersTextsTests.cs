@@ -16,7 +16,7 @@ public class HeadquartersTextsTests
         var built = visit.Engine.FindObjectsOfType<LocalizedText>().Select(text => text.label).Where(label => label.Length > 0);
         string[] written =
         [
-            SignInPanel.TitleLabel, TaskPanel.TitleLabel, FlopPanel.TitleLabel, AuctionPanel.NoCoinLabel, AuctionPanel.SeaFirstLabel, AuctionPanel.AllOwnedLabel, MainManager.HomeLabel,
+            visit.Manager.flopPanel.wonLabel, AuctionPanel.NoCoinLabel, AuctionPanel.SeaFirstLabel, AuctionPanel.AllOwnedLabel, MainManager.HomeLabel,
             "Open auction", "Challenges",
             .. Enum.GetValues<BuildingType>().Select(SelectPanel.BuildingLabel),
             .. HeadquartersContent.Default.Members.Select(HeadquartersContent.NameLabel),

@@ -117,9 +117,9 @@ public class MapPointScenarioTests
 
         visit.Press(auction.back);
         visit.Seconds(0.6f);
-        Assert.Equal(FlopPanel.TitleLabel, ComingPanel.Instance.titleLabel);
-        visit.Press(ComingPanel.Instance.win.Transform.Find("Buttons/Close")!.GameObject);
-        visit.Seconds(0.6f);
+        Assert.True(visit.Shown(visit.Manager.flopPanel.win));
+        visit.Press(visit.Manager.flopPanel.win.Transform.Find("Offer/Skip")!.GameObject);
+        visit.Seconds(1.1f);
         Assert.True(visit.Shown(visit.Manager.gameStartPanel.setOutWindow));
 
         visit.Manager.OpenAuctionPanel();

@@ -4,6 +4,7 @@ using Gusher.Game.Content;
 using Gusher.Game.Core;
 using Gusher.Game.Headquarters;
 using Gusher.Game.Loading;
+using Gusher.Game.Scenes.LevelUi;
 using Gusher.Game.Scenes.Levels;
 using Gusher.Game.Scenes.Prefabs;
 using Gusher.Game.Services;
@@ -13,8 +14,9 @@ namespace Gusher.Game.Scenes.Headquarters;
 
 /// <summary>
 /// Builds the headquarters, "Main": the city in the world; on a 1920 × 1080 canvas the roster panel and the
-/// buttons on the edges; above them the panels (welcome talk, level start, settlement, world map, challenges, role
-/// choice, the coming window); the settings panel above those; the wipe on top; and, last, the manager with all its
+/// buttons on the edges; above them the panels (welcome talk, level start, settlement, world map, challenges, the
+/// sign-in calendar, the tasks, the card flop, role choice, the coming window); the settings panel above those; the
+/// flying coins of rewards and the wipe on top; and, last, the manager with all its
 /// references. Opened without the loading scene before it, it reads the plot data itself.
 /// </summary>
 public static class MainSceneBuilder
@@ -54,6 +56,9 @@ public static class MainSceneBuilder
         manager.auctionPanel = AuctionPanelBuilder.Build(ui);
         manager.auctionPanel.sedan = city.Sedan;
         var (challenges, desert, sea) = ChallengePanelBuilder.Build(ui, ChallengeTexts.Default);
+        manager.signInPanel = SignInPanelBuilder.Build(ui, DailyContent.Default);
+        manager.taskPanel = TaskPanelBuilder.Build(ui, DailyContent.Default);
+        manager.flopPanel = FlopPanelBuilder.Build(ui, DailyContent.Default);
         var settingsCanvas = UiBuilder.Canvas("SettingsCanvas", SettingsOrder);
         settingsCanvas.ExpandsVertically = true;
         manager.settingPanel = SettingPanelBuilder.Build(settingsCanvas.Transform);
@@ -61,11 +66,9 @@ public static class MainSceneBuilder
         ComingPanelBuilder.Build(ui);
         manager.GameObject.AddComponent<KeyboardNavigator>().worldTargets = [.. city.Buildings.Select(b => b.GameObject), city.Sedan.GameObject];
 
+        CoinAnimationBuilder.Build();
         manager.transition = Transition();
         manager.selectPanel.challengePanel = challenges;
-        manager.signInPanel = new GameObject(nameof(SignInPanel)).AddComponent<SignInPanel>();
-        manager.taskPanel = new GameObject(nameof(TaskPanel)).AddComponent<TaskPanel>();
-        manager.flopPanel = new GameObject(nameof(FlopPanel)).AddComponent<FlopPanel>();
         AdBtnManager.Gather(canvas.Transform, ui, settingsCanvas.Transform);
 
         manager.playerInfoList = [.. roster.Rows];

@@ -30,7 +30,7 @@ public sealed class AdRewardTable
         AdRewardRoute.To<Headquarters.GetMoneyPanel>(AdType.ClearLoan, p => p.ClearLoan()),
         AdRewardRoute.To<Headquarters.AuctionPanel>(AdType.UnlockMap, p => p.UnlockMap()),
         AdRewardRoute.To<LevelUi.UIUnlockPropsPanel>(AdType.UnlockProps, p => p.UnlockProps()),
-        AdRewardRoute.Pending(AdType.Flop, "FlopPanel.OpenCard()"),
+        AdRewardRoute.To<Rewards.FlopPanel>(AdType.Flop, p => p.OpenCard()),
         AdRewardRoute.Pending(AdType.ResetPrice, "ExchangesPanel.ResetDailyPrice()"),
         AdRewardRoute.Pending(AdType.OilDouble, "RefiningResult.GetOil(true)"),
         AdRewardRoute.Pending(AdType.UnlockBuilding, "UnlockBuilding.Unlock()"),
