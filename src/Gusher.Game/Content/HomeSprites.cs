@@ -29,14 +29,12 @@ public static class HomeSprites
     public const string PlusButton = "home_button_plus";
     public const string MinusButton = "home_button_minus";
 
-    // The products' row on the exchange's page and the stock plate of the detail panel.
-    public const string ProductRow = "home_product_row";
 
     /// <summary>The working buildings, in <c>HomeBuildingType</c> order.</summary>
     public static IReadOnlyList<string> WorkingBuildings { get; } = [Extraction, Smelter, Exchange];
 
     /// <summary>Every sprite name of this list, the dimmed pictures of the detail panel's tabs included.</summary>
     public static IReadOnlySet<string> Sprites { get; } = new HashSet<string>(
-        [Hill, .. WorkingBuildings, .. WorkingBuildings.Select(CitySprites.Dimmed), .. Houses, LockSign, Scaffold, CollectBubble, BackButton, PlusButton, MinusButton, ProductRow],
+        [Hill, .. WorkingBuildings, .. WorkingBuildings.Select(CitySprites.Dimmed), .. Houses, LockSign, Scaffold, CollectBubble, BackButton, PlusButton, MinusButton],
         StringComparer.Ordinal);
 }

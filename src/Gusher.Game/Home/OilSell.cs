@@ -46,6 +46,12 @@ public sealed class OilSell : Component
 
     protected override void Start() => Init();
 
+    // The stock may have grown (a batch collected) while the page was hidden.
+    protected override void OnEnable()
+    {
+        if (HomeManager.Exists) addOilBtn.Interactable = tempCount < Stock;
+    }
+
     protected override void Update()
     {
         if (!isLongTouch) return;
@@ -62,7 +68,7 @@ public sealed class OilSell : Component
         isLongTouch = false;
         countText.Content = "0";
         priceText.Content = "0";
-        addOilBtn.Interactable = true;
+        addOilBtn.Interactable = Stock > 0;
         reduceOilBtn.Interactable = false;
         sellBtn.Interactable = false;
     }

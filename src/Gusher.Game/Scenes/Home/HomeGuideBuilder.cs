@@ -28,7 +28,7 @@ public static class HomeGuideBuilder
             new UiButton { Name = "Cover", Styled = false, OnClick = panel.NextSetp, Then = cover => cover.GetComponent<Image>()!.Color = Color.Clear },
             new UiPicture
             {
-                Name = "Talk", Layout = Place.Centre(330f, 60f, BubbleSize.X, BubbleSize.Y), Sprite = HeadquartersSprites.WelcomeBubble, Closed = true, PassThrough = true,
+                Name = "Talk", Layout = Place.Centre(250f, 40f, BubbleSize.X, BubbleSize.Y), Sprite = HeadquartersSprites.WelcomeBubble, Closed = true, PassThrough = true,
                 Children =
                 [
                     .. Enumerable.Range(0, Pages).Select(Page),

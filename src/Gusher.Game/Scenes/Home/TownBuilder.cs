@@ -23,12 +23,12 @@ public static class TownBuilder
     public const float StreetTop = CityBuilder.StreetTop;
 
     /// <summary>The hill's crest, on which the ordinary buildings stand.</summary>
-    public const float HillTop = 0.5f;
+    public const float HillTop = 0.25f;
 
     public static readonly Vector2 HouseSize = new(2.1f, 2.1f);
 
     /// <summary>Where the mayor's walk is measured from: he walks in to its x and out again to the left.</summary>
-    public static readonly Vector3 MayorStand = new(-2.6f, StreetTop - 0.7f, 0f);
+    public static readonly Vector3 MayorStand = new(-3.5f, StreetTop - 0.7f, 0f);
 
     private const float WorldPerCanvas = 0.01f;
 
@@ -53,7 +53,7 @@ public static class TownBuilder
         var root = SceneParts.Child(null, "Town").Transform;
         SceneParts.Sprite(root, "Sky", HeadquartersSprites.CitySky, Vector3.Zero, new(26f, 16f), LevelSorting.Back, 0);
         SceneParts.Sprite(root, "Skyline", HeadquartersSprites.CitySkyline, new(0f, StreetTop + 0.6f, 0f), new(26f, 4.6f), LevelSorting.Back, 1, new(0.5f, 0f));
-        SceneParts.Sprite(root, "Hill", HomeSprites.Hill, new(0f, StreetTop, 0f), new(26f, HillTop - StreetTop + 0.5f), LevelSorting.Back, 2, new(0.5f, 0f));
+        SceneParts.Sprite(root, "Hill", HomeSprites.Hill, new(0f, StreetTop, 0f), new(26f, HillTop - StreetTop + 0.8f), LevelSorting.Back, 2, new(0.5f, 0f));
         SceneParts.Sprite(root, "Street", HeadquartersSprites.CityStreet, new(0f, StreetTop, 0f), new(26f, 4.5f), LevelSorting.World, 0, new(0.5f, 1f));
 
         var houses = SceneParts.Child(root, "Buildings").Transform;
@@ -96,14 +96,13 @@ public static class TownBuilder
     // Over the building the bubble that collects its oil, the drop in it bobbing; beside it the speed and a bar of the storage.
     private static void ExtractionSigns(OilExtraction extraction, Vector3 foot, Vector2 size)
     {
-        var canvas = UiBuilder.WorldCanvas("Signs", foot + new Vector3(0f, size.Y + 0.75f, 0f), new(360f, 150f), WorldPerCanvas, extraction.Transform);
+        var canvas = UiBuilder.WorldCanvas("Signs", foot + new Vector3(-0.9f, size.Y + 0.1f, 0f), new(120f, 120f), WorldPerCanvas, extraction.Transform);
         var tree = UiTree.Fill(canvas.GameObject,
         [
             new UiButton
             {
-                Name = "Collect", Layout = Place.At(Place.Top, new(0f, 0f), new(130f, 130f)), Sprite = HomeSprites.CollectBubble, Hidden = true,
-                OnClick = extraction.GetOil,
-                Children = { new UiPicture { Name = "OilTips", Layout = Place.Centre(0f, 6f, 64f, 64f), Sprite = CoinAnimationBuilder.OilDropSprite, PassThrough = true } },
+                Name = "Collect", Sprite = HomeSprites.CollectBubble, Hidden = true, OnClick = extraction.GetOil,
+                Children = { new UiPicture { Name = "OilTips", Layout = Place.Centre(0f, 8f, 52f, 52f), Sprite = CoinAnimationBuilder.OilDropSprite, PassThrough = true } },
             },
         ]);
         var gauge = UiBuilder.WorldCanvas("Storage", foot + new Vector3(0f, -0.95f, 0f), new(340f, 80f), WorldPerCanvas, extraction.Transform);
@@ -134,13 +133,13 @@ public static class TownBuilder
             new(0.5f, 0f)).GameObject;
         scaffold.SetActive(false);
         var building = obj.AddComponent<OrdinaryBuilding>();
-        var sign = UiBuilder.WorldCanvas("Lock", new(x, HillTop + HouseSize.Y * 0.55f, 0f), new(150f, 150f), WorldPerCanvas, obj.Transform);
+        var sign = UiBuilder.WorldCanvas("Lock", new(x, HillTop + HouseSize.Y * content.LockedScale + 0.55f, 0f), new(110f, 110f), WorldPerCanvas, obj.Transform);
         var tree = UiTree.Fill(sign.GameObject,
         [
             new UiButton
             {
                 Name = "Sign", Sprite = HomeSprites.LockSign, OnClick = building.OpenUnLockPanel,
-                Children = { PanelPieces.Overlay("Prosperity", Place.At(Place.Bottom, new(0f, 8f), new(140f, 46f)), 34f, Color.White) },
+                Children = { PanelPieces.Overlay("Prosperity", Place.At(Place.Bottom, new(0f, 6f), new(100f, 36f)), 28f, Color.White) },
             },
         ]);
         building.model = model;
