@@ -33,6 +33,8 @@ public static class HomeSceneBuilder
         LevelLayers.Define();
         new GameObject(nameof(BackManager)).AddComponent<BackManager>();
         if (!Localization.Exists) new GameObject(nameof(Localization)).AddComponent<Localization>();
+        // Opened without the loading scene before it (by hand, in tests), the town brings its own advert manager.
+        if (!GoogleAdManager.Exists) new GameObject(nameof(GoogleAdManager)).AddComponent<GoogleAdManager>();
         var town = TownBuilder.Build(content);
 
         var manager = new GameObject(nameof(HomeManager)).AddComponent<HomeManager>();
