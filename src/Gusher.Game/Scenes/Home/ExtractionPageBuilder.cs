@@ -46,9 +46,9 @@ public static class ExtractionPageBuilder
             Name = name, Layout = Place.At(Place.Top, Vector2.Zero, new(900f, 100f)), Sprite = CitySprites.Entry,
             Children =
             {
-                PanelPieces.Text("Label", label, Place.At(Place.Left, new(30f, 0f), new(330f, 80f)), UiTheme.BodySize, TextAlignment.MiddleLeft),
-                new UiLabel { Name = "Value", Layout = Place.At(Place.Left, new(370f, 0f), new(260f, 80f)), FontSize = 44f, Alignment = TextAlignment.MiddleLeft },
-                new UiLabel { Name = "Next", Layout = Place.At(Place.Right, new(-30f, 0f), new(240f, 80f)), FontSize = UiTheme.BodySize, Color = GainInk, Alignment = TextAlignment.MiddleRight },
+                PanelPieces.Text("Label", label, Place.At(Place.Left, new(30f, 0f), new(250f, 80f)), UiTheme.BodySize, TextAlignment.MiddleLeft),
+                new UiLabel { Name = "Value", Layout = Place.At(Place.Left, new(290f, 0f), new(290f, 80f)), FontSize = 42f, Alignment = TextAlignment.MiddleLeft },
+                new UiLabel { Name = "Next", Layout = Place.At(Place.Right, new(-24f, 0f), new(290f, 80f)), FontSize = 32f, Color = GainInk, Alignment = TextAlignment.MiddleRight },
             },
         };
 
