@@ -12,9 +12,6 @@ internal sealed class ExtractionArt : ISpriteArt
 
     public Vector2 Size => new(340f, 330f);
 
-    /// <summary>The pumpjack's nod, frame by frame.</summary>
-    public int Frames => PumpjackArt.FrameCount;
-
     public void Draw(ArtCanvas c, int frame)
     {
         c.Ellipse(170f, 324f, 160f, 7f, Ink.Alpha(Palette.Ink900, 0.25f));
@@ -22,7 +19,7 @@ internal sealed class ExtractionArt : ISpriteArt
         Tank(c, 200f, 160f);
         c.Bar(new Vector2(120f, 296f), new Vector2(206f, 296f), 12f, Palette.Steel, 2.5f);
         c.LitBox(10f, 292f, 190f, 30f, 4f, Ink.Hex("#BDB6A8"), 3f);
-        c.Inset(_pump, 14f, 170f, 190f, 126f, frame);
+        c.Inset(_pump, 14f, 170f, 190f, 126f);
     }
 
     private static void Derrick(ArtCanvas c, float x, float top, float bottom)

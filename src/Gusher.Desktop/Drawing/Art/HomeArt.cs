@@ -8,7 +8,7 @@ internal static class HomeArt
     public static void Register(SpriteArtRegistry r)
     {
         var working = new ISpriteArt[] { new ExtractionArt(), new SmelterArt(), new ExchangeArt() };
-        r.Add(new HomeHillArt(), HomeSprites.Hill)
+        r.Add(new ScaledArt(new HomeHillArt(), 0.5f), HomeSprites.Hill)
             .Add(new LockSignArt(), HomeSprites.LockSign)
             .Add(new ScaffoldArt(), HomeSprites.Scaffold)
             .Add(new CollectBubbleArt(), HomeSprites.CollectBubble);
