@@ -34,15 +34,7 @@ public sealed class OilSell : Component
 
     private int Price => ExchangesPanel.Instance.priceArray[(int)oilType];
 
-    protected override void Awake()
-    {
-        addOilBtn.OnClick.AddListener(() => Step(add: true));
-        addOilBtn.OnLongPress.AddListener(() => LongPress(add: true));
-        addOilBtn.OnBtnPointerUp.AddListener(() => isLongTouch = false);
-        reduceOilBtn.OnClick.AddListener(() => Step(add: false));
-        reduceOilBtn.OnLongPress.AddListener(() => LongPress(add: false));
-        reduceOilBtn.OnBtnPointerUp.AddListener(() => isLongTouch = false);
-    }
+    protected override void Awake() => StepperButtons.Wire(addOilBtn, reduceOilBtn, add => Step(add), add => LongPress(add), () => isLongTouch = false);
 
     protected override void Start() => Init();
 
@@ -54,12 +46,9 @@ public sealed class OilSell : Component
 
     protected override void Update()
     {
-        if (!isLongTouch) return;
-        timer += Engine.Time.DeltaTime;
-        if (timer <= RepeatSeconds) return;
+        if (!isLongTouch || !StepperButtons.RepeatDue(ref timer, Engine.Time.DeltaTime, RepeatSeconds)) return;
         if (isAdd) AddOil();
         else ReduceOil();
-        timer = 0f;
     }
 
     public void Init()

@@ -37,26 +37,15 @@ public sealed class SmelterPanel : Component
     // Set before the first long press after a reset, so that it steps at once.
     private const float FirstStepTimer = 0.5f;
 
-    protected override void Awake()
-    {
-        addOilBtn.OnClick.AddListener(() => Step(add: true));
-        addOilBtn.OnLongPress.AddListener(() => LongPress(add: true));
-        addOilBtn.OnBtnPointerUp.AddListener(() => isLongTouch = false);
-        reduceOilBtn.OnClick.AddListener(() => Step(add: false));
-        reduceOilBtn.OnLongPress.AddListener(() => LongPress(add: false));
-        reduceOilBtn.OnBtnPointerUp.AddListener(() => isLongTouch = false);
-    }
+    protected override void Awake() => StepperButtons.Wire(addOilBtn, reduceOilBtn, add => Step(add), add => LongPress(add), () => isLongTouch = false);
 
     protected override void Start() => Init();
 
     protected override void Update()
     {
-        if (!isLongTouch) return;
-        timer += Engine.Time.DeltaTime;
-        if (timer <= interval) return;
+        if (!isLongTouch || !StepperButtons.RepeatDue(ref timer, Engine.Time.DeltaTime, interval)) return;
         if (isAdd) AddOil();
         else ReduceOil();
-        timer = 0f;
     }
 
     public void Init()
