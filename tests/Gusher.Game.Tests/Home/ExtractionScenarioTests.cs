@@ -95,10 +95,13 @@ public class ExtractionScenarioTests
         Assert.False(town.Manager.tips.ActiveSelf);
     }
 
-    [Fact]
-    public void At_the_top_level_the_tab_shows_max_and_its_button_does_not_respond()
+    // A stored level above the top (from a version with more levels, or edited) reads as the top.
+    [Theory]
+    [InlineData(5)]
+    [InlineData(9)]
+    public void At_the_top_level_the_tab_shows_max_and_its_button_does_not_respond(int stored)
     {
-        var town = new HomeTown(() => SavedState.OilExtraction.Set(5));
+        var town = new HomeTown(() => SavedState.OilExtraction.Set(stored));
         town.Open(HomeBuildingType.OilExtraction);
         var detail = town.Page(HomeBuildingType.OilExtraction).GetComponent<OilExtractionDetail>()!;
 
@@ -107,7 +110,7 @@ public class ExtractionScenarioTests
         Assert.Equal(("Lv.Max", "", "", "Max"), (detail.levelText.Content, detail.nextSpeedText.Content, detail.nextMaxInventoryText.Content, detail.upgradePriceText.Content));
         Assert.False(detail.upgradeButton.Interactable);
         Assert.Equal(SavedState.StartingMemberCoin, town.Manager.totalCoin);
-        Assert.Equal(5, SavedState.OilExtraction.Get());
+        Assert.Equal((5, 1100, 7000), (town.Extraction.level, town.Extraction.speed, town.Extraction.maxInventory));
     }
 
     [Fact]
