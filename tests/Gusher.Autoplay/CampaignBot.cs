@@ -86,6 +86,7 @@ public sealed class CampaignBot
         if (!bot.Pointer.Press(bot.Manager.settlePanel.Transform.Find("Frame/Window/Leave")!.GameObject)) throw new InvalidOperationException("the level's way out cannot be reached.");
         if (!HeadquartersRoute.Reach(_driver)) throw new InvalidOperationException($"the headquarters did not open after level {Loops + 1}.");
         _driver.Seconds(2.5f);
+        HomeVisit.Make(_driver);
         Loops++;
     }
 

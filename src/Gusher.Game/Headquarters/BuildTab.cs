@@ -27,7 +27,7 @@ public sealed class BuildTab : Component
     public Text titletext = null!;
 
     /// <summary>The city panel the tab belongs to.</summary>
-    public SelectPanel selectPanel = null!;
+    public ITabbedPanel selectPanel = null!;
 
     /// <summary>Designer-set: the tab's own picture, element 0 unselected and element 1 selected.</summary>
     public Image? background;

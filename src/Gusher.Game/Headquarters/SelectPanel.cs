@@ -11,7 +11,7 @@ namespace Gusher.Game.Headquarters;
 /// the auto shop and the workshop sell; the city hall's way to the auction and the challenges; the bank's loan. A
 /// purchase is paid from the player's roster row; closing the panel sends the mayor back and applies a changed loan.
 /// </summary>
-public sealed class SelectPanel : Singleton<SelectPanel>
+public sealed class SelectPanel : Singleton<SelectPanel>, ITabbedPanel
 {
     /// <summary>Designer-set: the five buildings.</summary>
     public List<Building> buildingList = new();

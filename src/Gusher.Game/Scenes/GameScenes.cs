@@ -14,11 +14,12 @@ public static class GameScenes
     {
         Register(scenes);
         scenes.Register(MainSceneBuilder.Name, MainSceneBuilder.Build);
+        scenes.Register(Home.HomeSceneBuilder.Name, Home.HomeSceneBuilder.Build);
         scenes.Register(LoadingSceneBuilder.Name, LoadingSceneBuilder.Build);
     }
 
     /// <summary>The name of every scene <see cref="RegisterAll"/> registers.</summary>
-    public static IReadOnlyList<string> Names => [.. LevelScenes.All(LevelContent.Default).Select(level => level.Name), MainSceneBuilder.Name, LoadingSceneBuilder.Name];
+    public static IReadOnlyList<string> Names => [.. LevelScenes.All(LevelContent.Default).Select(level => level.Name), MainSceneBuilder.Name, Home.HomeSceneBuilder.Name, LoadingSceneBuilder.Name];
 
     /// <summary>Registers the drilling levels: "Desert", "Sea", "DesertChallenge", "SeaChallenge" and "Guide".</summary>
     public static void Register(SceneManager scenes) => Register(scenes, LevelContent.Default);

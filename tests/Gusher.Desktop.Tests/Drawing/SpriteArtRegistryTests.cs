@@ -24,6 +24,7 @@ public class SpriteArtRegistryTests
         { "loading screen and headquarters", HeadquartersSprites.Sprites.ToArray() },
         { "city panels", CitySprites.Sprites.ToArray() },
         { "daily rewards", DailySprites.Sprites.ToArray() },
+        { "home town", HomeSprites.Sprites.ToArray() },
         {
             "settings panel",
             [

@@ -101,9 +101,9 @@ public class CityAndRosterScenarioTests
         Assert.Equal(shown, sedan.prosperityText.Content);
 
         visit.PressWorld(sedan.GameObject);
+        visit.Seconds(1.2f);
 
-        Assert.True(ComingPanel.Instance.IsOpen);
-        Assert.Equal(MainManager.HomeLabel, ComingPanel.Instance.titleLabel);
+        Assert.Equal(MainManager.HomeScene, visit.Scene);
     }
 
     [Fact]

@@ -26,6 +26,7 @@ internal static class LevelArt
         HeadquartersArt.Register(registry);
         CityArt.Register(registry);
         DailyArt.Register(registry);
+        HomeArt.Register(registry);
         return registry;
     }
 

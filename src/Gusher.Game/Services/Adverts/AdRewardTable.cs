@@ -24,16 +24,16 @@ public sealed class AdRewardTable
     [
         AdRewardRoute.DebugLog(AdType.Pass, "Success"),
         AdRewardRoute.To<Headquarters.GetMoneyPanel>(AdType.AddCoin, p => p.RewardCoin()),
-        AdRewardRoute.Pending(AdType.AddCoinHome, "HomeManager.CoinCount(3000)"),
+        AdRewardRoute.To<Home.DetailPanel>(AdType.AddCoinHome, p => p.RewardCoin()),
         AdRewardRoute.To<LevelUi.UIUnlockForwardPanel>(AdType.UnlockForward, p => p.UnlockForward()),
         AdRewardRoute.To<Headquarters.GetMoneyPanel>(AdType.AddCoinInGame, p => p.AddCoinInGame()),
         AdRewardRoute.To<Headquarters.GetMoneyPanel>(AdType.ClearLoan, p => p.ClearLoan()),
         AdRewardRoute.To<Headquarters.AuctionPanel>(AdType.UnlockMap, p => p.UnlockMap()),
         AdRewardRoute.To<LevelUi.UIUnlockPropsPanel>(AdType.UnlockProps, p => p.UnlockProps()),
         AdRewardRoute.To<Rewards.FlopPanel>(AdType.Flop, p => p.OpenCard()),
-        AdRewardRoute.Pending(AdType.ResetPrice, "ExchangesPanel.ResetDailyPrice()"),
-        AdRewardRoute.Pending(AdType.OilDouble, "RefiningResult.GetOil(true)"),
-        AdRewardRoute.Pending(AdType.UnlockBuilding, "UnlockBuilding.Unlock()"),
+        AdRewardRoute.To<Home.ExchangesPanel>(AdType.ResetPrice, p => p.ResetDailyPrice()),
+        AdRewardRoute.To<Home.RefiningResult>(AdType.OilDouble, p => p.DoubleOil()),
+        AdRewardRoute.To<Home.UnlockBuilding>(AdType.UnlockBuilding, p => p.Unlock()),
     ]);
 
     public IReadOnlyList<AdRewardRoute> Routes => _routes;

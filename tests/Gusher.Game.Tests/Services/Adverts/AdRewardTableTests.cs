@@ -27,11 +27,13 @@ public class AdRewardTableTests
     }
 
     [Theory]
-    [InlineData(AdType.AddCoinHome, "HomeManager.CoinCount(3000)")]
+    [InlineData(AdType.Flop, "FlopPanel.OpenCard()")]
     [InlineData(AdType.UnlockBuilding, "UnlockBuilding.Unlock()")]
     public void A_purpose_whose_owner_is_not_built_warns_and_grants_nothing(AdType type, string reward)
     {
-        Assert.True(AdRewardTable.Game.Grant(type.ToString(), _log));
+        var table = new AdRewardTable([AdRewardRoute.Pending(type, reward)]);
+
+        Assert.True(table.Grant(type.ToString(), _log));
 
         var warning = Assert.Single(_log.Entries);
         Assert.Equal(LogLevel.Warning, warning.Level);
