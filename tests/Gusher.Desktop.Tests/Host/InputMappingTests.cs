@@ -24,11 +24,13 @@ public class InputMappingTests
     [Fact]
     public void Every_game_key_has_a_keyboard_key_and_the_fullscreen_key_is_not_one_of_them()
     {
-        foreach (var key in Enum.GetValues<Key>())
+        // Tab reaches the game as one of two keys, by the Shift keys.
+        foreach (var key in Enum.GetValues<Key>().Except([Key.Tab, Key.BackTab]))
         {
             Assert.Contains(KeyBindings.GameKeys, binding => binding.Game == key);
         }
-        Assert.DoesNotContain(KeyBindings.GameKeys, binding => binding.Physical == KeyBindings.ToggleFullscreen);
+        Assert.DoesNotContain(KeyBindings.GameKeys, binding => binding.Physical == KeyBindings.ToggleFullscreen || binding.Physical == KeyBindings.Tab);
+        Assert.NotEqual(KeyBindings.ToggleFullscreen, KeyBindings.Tab);
     }
 
     [Theory]
