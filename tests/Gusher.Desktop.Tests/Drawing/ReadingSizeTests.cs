@@ -33,7 +33,7 @@ public sealed class ReadingSizeTests : IClassFixture<LevelShotCamera>
     public static TheoryData<string, string> Scenes()
     {
         var data = new TheoryData<string, string>();
-        foreach (var scene in new[] { Common.HeadquartersScene, LevelScenes.DesertName, "Loading" })
+        foreach (var scene in new[] { Common.HeadquartersScene, "Home", LevelScenes.DesertName, "Loading" })
         {
             foreach (var language in new[] { LanguageNames.English, LanguageNames.Arabic, LanguageNames.Russian }) data.Add(scene, language);
         }

@@ -55,6 +55,7 @@ public static class HomeSceneBuilder
         manager.settingPanel = SettingPanelBuilder.Build(settingsCanvas.Transform);
         CoinAnimationBuilder.Build();
         AdBtnManager.Gather(panels, settingsCanvas.Transform);
+        manager.GameObject.AddComponent<KeyboardNavigator>().worldTargets = [.. town.WorkingBuildings.Select(building => building.GameObject)];
 
         town.Extraction.content = content;
         town.Extraction.maxLevel = content.MaxLevel;
