@@ -23,6 +23,7 @@ public static class SelectPanelBuilder
 
     private const float TabSelectedX = 30f;
     private const float TabUnselectedX = 60f;
+    private static readonly Vector2 TabIconSize = new(70f, 90f);
 
     // The tab's caption starts clear of its building icon.
     private const float CaptionLeft = 96f;
@@ -96,23 +97,8 @@ public static class SelectPanelBuilder
         panel.star = CitySprites.StarLit;
         foreach (var type in Enum.GetValues<BuildingType>())
         {
-            var tab = tree.Object("Frame/Tab" + (int)type);
-            var picture = CitySprites.TabBuildings[(int)type];
-            var icon = UiTree.Build(tab.Transform, new UiPicture
-            {
-                Name = "Icon", Layout = Place.At(Place.Left, new(14f, 0f), new(70f, 90f)), Sprite = CitySprites.Dimmed(picture), PassThrough = true,
-            }).Root.GetComponent<Image>()!;
-            var buildTab = tab.AddComponent<BuildTab>();
-            buildTab.icon = icon;
-            buildTab.iconList = [CitySprites.Dimmed(picture), picture];
-            buildTab.panel = tree.Object(PagesPath + type + "Page");
-            buildTab.titletext = tree.Text($"Frame/Tab{(int)type}/Text");
-            var caption = buildTab.titletext.GameObject.GetComponent<RectTransform>()!;
-            caption.OffsetMin = caption.OffsetMin with { X = CaptionLeft };
-            buildTab.background = tab.GetComponent<Image>();
-            buildTab.backgroundList = [CitySprites.TabOff, CitySprites.TabOn];
-            buildTab.unselectedX = TabUnselectedX;
-            buildTab.selectedX = TabSelectedX;
+            var buildTab = BuildTabBuilder.Bind(tree, "Frame/Tab" + (int)type, CitySprites.TabBuildings[(int)type], TabIconSize,
+                tree.Object(PagesPath + type + "Page"), TabUnselectedX, TabSelectedX, CaptionLeft);
             buildTab.selectPanel = panel;
             panel.buildTabList.Add(buildTab);
             panel.panelList.Add(buildTab.panel);

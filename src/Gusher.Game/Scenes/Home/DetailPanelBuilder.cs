@@ -5,6 +5,7 @@ using Gusher.Game.Headquarters;
 using Gusher.Game.Home;
 using Gusher.Game.LevelUi;
 using Gusher.Game.Scenes.LevelUi;
+using Gusher.Game.Scenes.Headquarters;
 using Gusher.Game.Scenes.Ui;
 
 namespace Gusher.Game.Scenes.Home;
@@ -24,6 +25,7 @@ public static class DetailPanelBuilder
 
     private const float TabSelectedX = 30f;
     private const float TabUnselectedX = 60f;
+    private static readonly Vector2 TabIconSize = new(80f, 80f);
     private const float CaptionLeft = 96f;
 
     /// <summary>The label of a working building's name.</summary>
@@ -105,7 +107,7 @@ public static class DetailPanelBuilder
     {
         foreach (var type in Enum.GetValues<HomeBuildingType>())
         {
-            var tab = TabBinding.Bind(tree, "Frame/Tab" + (int)type, HomeSprites.WorkingBuildings[(int)type], tree.Object(PagePath(type)), TabUnselectedX, TabSelectedX,
+            var tab = BuildTabBuilder.Bind(tree, "Frame/Tab" + (int)type, HomeSprites.WorkingBuildings[(int)type], TabIconSize, tree.Object(PagePath(type)), TabUnselectedX, TabSelectedX,
                 CaptionLeft);
             tab.selectPanel = panel;
             panel.buildTabList.Add(tab);
