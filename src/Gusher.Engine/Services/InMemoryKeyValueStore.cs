@@ -11,6 +11,9 @@ public sealed class InMemoryKeyValueStore : IKeyValueStore
     private readonly Dictionary<string, object> _stored = new(StringComparer.Ordinal);
     private readonly Dictionary<string, (object Value, string Note)> _setAside = new(StringComparer.Ordinal);
     private readonly PendingWrites _pending = new();
+    private readonly List<LedgerEntry> _ledger = new();
+    private readonly List<LedgerEntry> _storedLedger = new();
+    private int _together;
 
     /// <summary>When set, every write throws as a store that refuses writes outright would.</summary>
     public bool FailWrites { get; set; }
@@ -27,6 +30,14 @@ public sealed class InMemoryKeyValueStore : IKeyValueStore
     public IReadOnlyCollection<string> StoredKeys => _stored.Keys;
 
     public SaveProblem? SaveProblem => _pending.Problem;
+
+    public IReadOnlyList<LedgerEntry> Ledger => _ledger;
+
+    /// <summary>The ledger as the stand-in disk holds it.</summary>
+    public IReadOnlyList<LedgerEntry> StoredLedger => _storedLedger;
+
+    /// <summary>How many times changes reached the stand-in disk: once per transaction.</summary>
+    public int Transactions { get; private set; }
 
     public bool HasKey(string key) => _values.ContainsKey(key);
 
@@ -62,7 +73,32 @@ public sealed class InMemoryKeyValueStore : IKeyValueStore
         RetryPendingWrites();
     }
 
-    public void RetryPendingWrites() => _pending.Flush(Store);
+    public void AddToLedger(LedgerEntry entry)
+    {
+        if (FailWrites) throw new KeyValueStoreException("Could not add to the ledger.");
+        _ledger.Add(entry);
+        _pending.AddLedgerEntry(entry);
+        RetryPendingWrites();
+    }
+
+    public void StoreTogether(Action changes)
+    {
+        _together++;
+        try
+        {
+            changes();
+        }
+        finally
+        {
+            _together--;
+        }
+        RetryPendingWrites();
+    }
+
+    public void RetryPendingWrites()
+    {
+        if (_together == 0) _pending.Flush(Store);
+    }
 
     private void Write(string key, object value)
     {
@@ -75,9 +111,11 @@ public sealed class InMemoryKeyValueStore : IKeyValueStore
     private SaveProblem? Store(IReadOnlyList<PendingWrite> writes)
     {
         if (WriteFailure is { } failure) return failure;
+        Transactions++;
         foreach (var write in writes)
         {
-            if (write.Value is null) _stored.Remove(write.Key);
+            if (write.Entry is { } entry) _storedLedger.Add(entry);
+            else if (write.Value is null) _stored.Remove(write.Key);
             else _stored[write.Key] = write.Value;
         }
         return null;

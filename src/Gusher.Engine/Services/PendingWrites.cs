@@ -16,12 +16,15 @@ internal sealed class PendingWrites
 
     public void Add(string key, object? value)
     {
-        _writes.RemoveAll(write => write.Key == key && write.SetAsideNote is null);
+        _writes.RemoveAll(write => write.Key == key && write.SetAsideNote is null && write.Entry is null);
         _writes.Add(new PendingWrite(key, value));
     }
 
     /// <summary>Queues moving the stored value under <paramref name="key"/> out of the way; it stays ahead of later changes to the key.</summary>
     public void AddSetAside(string key, string note) => _writes.Add(new PendingWrite(key, null, note));
+
+    /// <summary>Queues a line of the ledger; lines are never replaced.</summary>
+    public void AddLedgerEntry(LedgerEntry entry) => _writes.Add(new PendingWrite("", null, Entry: entry));
 
     /// <summary>Hands every pending change to <paramref name="store"/>, which stores them all or none and says why not.</summary>
     public void Flush(Func<IReadOnlyList<PendingWrite>, SaveProblem?> store)
