@@ -13,6 +13,7 @@ public sealed class InMemoryKeyValueStore : IKeyValueStore
     private readonly PendingWrites _pending = new();
     private readonly List<LedgerEntry> _ledger = new();
     private readonly List<LedgerEntry> _storedLedger = new();
+    private readonly List<IReadOnlyList<string>> _transactions = new();
     private int _together;
 
     /// <summary>When set, every write throws as a store that refuses writes outright would.</summary>
@@ -36,8 +37,11 @@ public sealed class InMemoryKeyValueStore : IKeyValueStore
     /// <summary>The ledger as the stand-in disk holds it.</summary>
     public IReadOnlyList<LedgerEntry> StoredLedger => _storedLedger;
 
-    /// <summary>How many times changes reached the stand-in disk: once per transaction.</summary>
-    public int Transactions { get; private set; }
+    /// <summary>What stands for a ledger entry in <see cref="Transactions"/>.</summary>
+    public const string LedgerMark = "(ledger)";
+
+    /// <summary>Each transaction that reached the stand-in disk: the keys it changed, and <see cref="LedgerMark"/> per ledger entry.</summary>
+    public IReadOnlyList<IReadOnlyList<string>> Transactions => _transactions;
 
     public bool HasKey(string key) => _values.ContainsKey(key);
 
@@ -111,7 +115,7 @@ public sealed class InMemoryKeyValueStore : IKeyValueStore
     private SaveProblem? Store(IReadOnlyList<PendingWrite> writes)
     {
         if (WriteFailure is { } failure) return failure;
-        Transactions++;
+        _transactions.Add([.. writes.Select(write => write.Entry is null ? write.Key : LedgerMark)]);
         foreach (var write in writes)
         {
             if (write.Entry is { } entry) _storedLedger.Add(entry);

@@ -167,7 +167,7 @@ internal static class SaveFileExaminer
     private static LedgerEntry? LedgerEntryOf(SqliteDataReader reader) =>
         (reader.GetValue(0), reader.GetValue(1), reader.GetValue(2), reader.GetValue(3), reader.GetValue(4), reader.GetValue(5)) switch
         {
-            (long settlement and >= 1 and <= int.MaxValue, string member, long cash and >= int.MinValue and <= int.MaxValue,
+            (long settlement and >= 0 and <= int.MaxValue, string member, long cash and >= int.MinValue and <= int.MaxValue,
                 long profit and >= int.MinValue and <= int.MaxValue, string map, long challenge and (0 or 1)) =>
                 new LedgerEntry((int)settlement, member, (int)cash, (int)profit, map, challenge == 1),
             _ => null,
