@@ -31,6 +31,7 @@ internal sealed class UiRenderer
     private readonly Dictionary<string, string> _greyNames = new(StringComparer.Ordinal);
     private readonly List<UiDrawItem> _items = new();
     private readonly LineChartDrawer _charts = new();
+    private readonly BarChartDrawer _barCharts = new();
     private readonly Dictionary<StyleKey, TextStyle> _styles = new();
 
     public UiRenderer(TextRenderer text, SpriteDrawer sprites)
@@ -87,6 +88,9 @@ internal sealed class UiRenderer
                 break;
             case LineChart chart:
                 _charts.Draw(chart, corners, item.Color, item.Scale);
+                break;
+            case BarChart chart:
+                _barCharts.Draw(chart, corners, item.Color, item.Scale);
                 break;
         }
         if (clipped) Raylib.EndScissorMode();
