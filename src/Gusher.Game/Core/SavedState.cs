@@ -139,6 +139,9 @@ public static class SavedState
     public static readonly IntKey Voice = new("Voice", 1, 0, 1);
     public static readonly IntKey Shock = new("Shock", 1, 0, 1);
 
+    /// <summary>The buyers' price alerts in levels: 1 on, 0 off, like the other switches.</summary>
+    public static readonly IntKey PriceAlert = new("PriceAlert", 1, 0, 1);
+
     /// <summary>A text that names no language reads as English.</summary>
     public static readonly TextKey LanguageType =
         new("LanguageType", LanguageNames.English, text => Enum.GetNames<LanguageType>().Contains(text, StringComparer.Ordinal));

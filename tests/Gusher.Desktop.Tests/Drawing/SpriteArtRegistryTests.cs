@@ -23,6 +23,7 @@ public class SpriteArtRegistryTests
         { "coin flight pieces", CoinAnimationBuilder.PieceSprites.ToArray() },
         { "loading screen and headquarters", HeadquartersSprites.Sprites.ToArray() },
         { "city panels", CitySprites.Sprites.ToArray() },
+        { "company ledger and price alerts", InsightSprites.Sprites.ToArray() },
         {
             "settings panel",
             [

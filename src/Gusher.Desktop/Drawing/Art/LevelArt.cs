@@ -25,6 +25,7 @@ internal static class LevelArt
         Particles(registry);
         HeadquartersArt.Register(registry);
         CityArt.Register(registry);
+        InsightArt.Register(registry);
         return registry;
     }
 

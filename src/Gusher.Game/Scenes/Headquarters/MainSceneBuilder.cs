@@ -59,6 +59,7 @@ public static class MainSceneBuilder
         manager.settingPanel = SettingPanelBuilder.Build(settingsCanvas.Transform);
         manager.chooseRole = ChooseRoleBuilder.Build(ui, content, manager.settingPanel);
         ComingPanelBuilder.Build(ui);
+        LedgerPanelBuilder.Build(canvas.Transform, ui, content);
 
         manager.transition = Transition();
         manager.selectPanel.challengePanel = challenges;

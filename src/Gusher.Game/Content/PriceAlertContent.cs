@@ -1,0 +1,15 @@
+using Gusher.Engine.Core;
+
+namespace Gusher.Game.Content;
+
+/// <summary>How a buyer's price alert looks and when it starts.</summary>
+public sealed record PriceAlertContent
+{
+    public static PriceAlertContent Default { get; } = new();
+
+    /// <summary>The glow's warm gold, which reads as "good price" over the sky and the sea alike.</summary>
+    public Color GlowColor { get; init; } = Color.FromHex("#FFC93C");
+
+    /// <summary>The share of a range's prices, counted from its top, that sets the alert off: the top fifth.</summary>
+    public int TopShareDivisor { get; init; } = 5;
+}
