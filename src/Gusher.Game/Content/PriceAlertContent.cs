@@ -8,7 +8,7 @@ public sealed record PriceAlertContent
     public static PriceAlertContent Default { get; } = new();
 
     /// <summary>The glow's warm gold, which reads as "good price" over the sky and the sea alike.</summary>
-    public Color GlowColor { get; init; } = Color.FromHex("#FFC93C");
+    public Color GlowColor { get; init; } = Color.FromHex("#FFD23F");
 
     /// <summary>The share of a range's prices, counted from its top, that sets the alert off: the top fifth.</summary>
     public int TopShareDivisor { get; init; } = 5;

@@ -14,6 +14,9 @@ public sealed class PriceAlert : Component
 {
     public const string ChimeSound = "PriceAlert";
 
+    /// <summary>The chime's volume: soft, so it is noticed without startling.</summary>
+    public const float ChimeVolume = 0.7f;
+
     /// <summary>The glow's pulse: its alpha swings between these over <see cref="PulseSeconds"/>.</summary>
     public const float PulseLow = 0.45f;
     public const float PulseHigh = 0.95f;
@@ -50,7 +53,7 @@ public sealed class PriceAlert : Component
         if (high && !isHigh && on)
         {
             chimes++;
-            BackManager.Instance.PlaySound(ChimeSound, 1f);
+            BackManager.Instance.PlaySound(ChimeSound, ChimeVolume);
         }
         isHigh = high;
         var shown = high && on;
