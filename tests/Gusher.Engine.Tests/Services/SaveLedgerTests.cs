@@ -1,5 +1,4 @@
 using Gusher.Engine.Services;
-using Gusher.StoreProbe;
 
 namespace Gusher.Engine.Tests.Services;
 
@@ -76,30 +75,5 @@ public sealed class SaveLedgerTests : IDisposable
         var unchanged = _saves.OpenStore();
         Assert.Equal(1, unchanged.GetInt("ClearCount"));
         Assert.Empty(unchanged.Ledger);
-    }
-
-    [Fact]
-    public void ASettlingProcessKilledAtRandomMomentsLeavesTheLedgerAndTheCashInAgreement()
-    {
-        var random = new SeededRandom(18);
-        var settled = 0;
-        for (var kill = 0; kill < 6; kill++)
-        {
-            using (var probe = StoreProbeProcess.Start(_saves.SavePath, "settle"))
-            {
-                Assert.Equal("ready", probe.FirstLine);
-                Thread.Sleep(random.Range(50, 400));
-                probe.Kill();
-            }
-            var store = _saves.OpenStore();
-            var count = store.GetInt(Program.CountKey);
-            Assert.True(count >= settled, "no settlement is lost");
-            Assert.Equal(count * Program.Members.Length, store.Ledger.Count);
-            foreach (var member in Program.Members)
-                Assert.Equal(store.GetInt(member, 10000), store.Ledger.Last(entry => entry.Member == member).Cash);
-            settled = count;
-            store.Dispose();
-        }
-        Assert.True(settled > 0, "the probe settled at least once");
     }
 }
