@@ -14,7 +14,6 @@ public sealed class InMemoryKeyValueStore : IKeyValueStore
     private readonly List<LedgerEntry> _ledger = new();
     private readonly List<LedgerEntry> _storedLedger = new();
     private readonly List<IReadOnlyList<string>> _transactions = new();
-    private int _together;
 
     /// <summary>When set, every write throws as a store that refuses writes outright would.</summary>
     public bool FailWrites { get; set; }
@@ -87,21 +86,13 @@ public sealed class InMemoryKeyValueStore : IKeyValueStore
 
     public void StoreTogether(Action changes)
     {
-        _together++;
-        try
-        {
-            changes();
-        }
-        finally
-        {
-            _together--;
-        }
+        _pending.Together(changes);
         RetryPendingWrites();
     }
 
     public void RetryPendingWrites()
     {
-        if (_together == 0) _pending.Flush(Store);
+        if (!_pending.IsHeld) _pending.Flush(Store);
     }
 
     private void Write(string key, object value)

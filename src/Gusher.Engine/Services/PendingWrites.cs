@@ -8,11 +8,29 @@ namespace Gusher.Engine.Services;
 internal sealed class PendingWrites
 {
     private readonly List<PendingWrite> _writes = new();
+    private int _held;
 
     /// <summary>Why the last attempt failed; null when it succeeded or none was needed.</summary>
     public SaveProblem? Problem { get; private set; }
 
     public int Count => _writes.Count;
+
+    /// <summary>Whether <see cref="Together"/> is running: the changes wait to be stored with the rest of its work.</summary>
+    public bool IsHeld => _held > 0;
+
+    /// <summary>Runs <paramref name="changes"/> with the pending changes held back, so that what they add is stored in one go; calls may nest.</summary>
+    public void Together(Action changes)
+    {
+        _held++;
+        try
+        {
+            changes();
+        }
+        finally
+        {
+            _held--;
+        }
+    }
 
     public void Add(string key, object? value)
     {

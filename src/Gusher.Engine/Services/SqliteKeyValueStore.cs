@@ -34,7 +34,6 @@ public sealed class SqliteKeyValueStore : IKeyValueStore, IDisposable
     private readonly PendingWrites _pending = new();
     private readonly List<LedgerEntry> _ledger;
     private readonly ILog _log;
-    private int _together;
     private int _busyWait = -1;
     private bool _disposed;
 
@@ -129,22 +128,14 @@ public sealed class SqliteKeyValueStore : IKeyValueStore, IDisposable
     public void StoreTogether(Action changes)
     {
         ThrowIfDisposed();
-        _together++;
-        try
-        {
-            changes();
-        }
-        finally
-        {
-            _together--;
-        }
+        _pending.Together(changes);
         RetryPendingWrites();
     }
 
     public void RetryPendingWrites()
     {
         ThrowIfDisposed();
-        if (_pending.Count == 0 || _together > 0) return;
+        if (_pending.Count == 0 || _pending.IsHeld) return;
         var before = _pending.Problem;
         var count = _pending.Count;
         _pending.Flush(StoreAll);
