@@ -153,6 +153,11 @@ internal static class SaveFileExaminer
     private static void ReadLedger(SqliteConnection connection, SaveExamination inspection)
     {
         if (Convert.ToInt64(Scalar(connection, SaveSchema.HasLedgerTable), CultureInfo.InvariantCulture) == 0) return;
+        if (!LedgerColumnsOf(connection).SequenceEqual(SaveSchema.LedgerColumns, StringComparer.Ordinal))
+        {
+            inspection.ForeignLedger = true;
+            return;
+        }
         inspection.Ledger = [];
         using var command = connection.CreateCommand();
         command.CommandText = SaveSchema.SelectLedger;
@@ -162,6 +167,16 @@ internal static class SaveFileExaminer
             if (LedgerEntryOf(reader) is { } entry) inspection.Ledger.Add(entry);
             else inspection.UnreadableLedgerRows++;
         }
+    }
+
+    private static List<string> LedgerColumnsOf(SqliteConnection connection)
+    {
+        var names = new List<string>();
+        using var command = connection.CreateCommand();
+        command.CommandText = SaveSchema.LedgerColumnNames;
+        using var reader = command.ExecuteReader();
+        while (reader.Read()) names.Add(reader.GetString(0));
+        return names;
     }
 
     private static LedgerEntry? LedgerEntryOf(SqliteDataReader reader) =>

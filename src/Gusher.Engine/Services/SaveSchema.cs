@@ -45,6 +45,14 @@ internal static class SaveSchema
 
     public const string HasLedgerTable = "SELECT count(*) FROM sqlite_schema WHERE type = 'table' AND name = 'ledger'";
 
+    /// <summary>The ledger's columns in their order: a table named so with others is not ours.</summary>
+    public static readonly string[] LedgerColumns = ["settlement", "member", "cash", "profit", "map", "challenge"];
+
+    public const string LedgerColumnNames = "SELECT name FROM pragma_table_info('ledger') ORDER BY cid";
+
+    /// <summary>Moves a table named as the ledger but laid out otherwise out of the way, under <c>ledger_set_aside_</c> and a stamp.</summary>
+    public static string SetLedgerAside(string stamp) => $"ALTER TABLE ledger RENAME TO ledger_set_aside_{stamp}";
+
     public const string SelectLedger = "SELECT settlement, member, cash, profit, map, challenge FROM ledger ORDER BY rowid";
 
     public const string InsertLedger = """

@@ -34,6 +34,7 @@ public sealed class SqliteKeyValueStore : IKeyValueStore, IDisposable
     private readonly PendingWrites _pending = new();
     private readonly List<LedgerEntry> _ledger;
     private readonly ILog _log;
+    private bool _keepsLedger = true;
     private int _busyWait = -1;
     private bool _disposed;
 
@@ -121,7 +122,7 @@ public sealed class SqliteKeyValueStore : IKeyValueStore, IDisposable
     {
         ThrowIfDisposed();
         _ledger.Add(entry);
-        _pending.AddLedgerEntry(entry);
+        if (_keepsLedger) _pending.AddLedgerEntry(entry);
         RetryPendingWrites();
     }
 
@@ -171,6 +172,7 @@ public sealed class SqliteKeyValueStore : IKeyValueStore, IDisposable
             ExecuteScript(connection, "PRAGMA journal_mode = WAL; PRAGMA synchronous = NORMAL;");
             var store = new SqliteKeyValueStore(path, connection, saveLock, examination, log);
             foreach (var value in examination.SetAside) store._pending.AddSetAside(value.Key, $"{value.Why}; set aside {setAsideTime}");
+            if (examination.ForeignLedger) store._keepsLedger = SetForeignLedgerAside(connection, path, setAsideTime, log);
             if (examination.Ledger is null) TryCreateLedger(connection, log);
             if (examination.UnreadableLedgerRows > 0) log.Warning($"{examination.UnreadableLedgerRows} row(s) of the ledger in the save {path} could not be read; they are left in the file and not shown.");
             store.RetryPendingWrites();
@@ -180,6 +182,24 @@ public sealed class SqliteKeyValueStore : IKeyValueStore, IDisposable
         {
             connection.Dispose();
             throw;
+        }
+    }
+
+    // A table of another layout under the ledger's name would refuse every row, and with them every change stored
+    // beside one: it is kept under another name.
+    private static bool SetForeignLedgerAside(SqliteConnection connection, string path, string setAsideTime, ILog log)
+    {
+        var stamp = new string([.. setAsideTime.Where(char.IsAsciiDigit)]);
+        try
+        {
+            ExecuteScript(connection, SaveSchema.SetLedgerAside(stamp));
+            log.Warning($"the save {path} had a table named \"ledger\" of another layout: it is kept as \"ledger_set_aside_{stamp}\" and the company ledger starts empty.");
+            return true;
+        }
+        catch (SqliteException e)
+        {
+            log.Warning($"the save {path} has a table named \"ledger\" of another layout that could not be set aside ({e.Message}); the company ledger is not kept.");
+            return false;
         }
     }
 

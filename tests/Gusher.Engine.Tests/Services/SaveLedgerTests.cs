@@ -1,4 +1,5 @@
 using Gusher.Engine.Services;
+using Microsoft.Data.Sqlite;
 
 namespace Gusher.Engine.Tests.Services;
 
@@ -52,6 +53,31 @@ public sealed class SaveLedgerTests : IDisposable
 
         Assert.Equal([Entry(1)], reopened.Ledger);
         Assert.Contains(_saves.Log.Entries, e => e.Level == LogLevel.Warning && e.Message.StartsWith("2 row(s) of the ledger", StringComparison.Ordinal));
+    }
+
+    [Fact]
+    public void ATableOfAnotherLayoutUnderTheLedgersNameIsKeptAsideAndTheLedgerStartsAnew()
+    {
+        var store = _saves.OpenStore();
+        store.SetInt("Eliza", 15000);
+        store.Dispose();
+        BadSaveFiles.Execute(_saves.SavePath, "DROP TABLE ledger; CREATE TABLE ledger (note TEXT NOT NULL); INSERT INTO ledger VALUES ('kept')");
+
+        var reopened = _saves.OpenStore();
+        reopened.AddToLedger(Entry(1));
+        reopened.SetInt("Eliza", 16000);
+
+        Assert.Null(reopened.SaveProblem);
+        var again = _saves.Reopen(reopened);
+        Assert.Equal([Entry(1)], again.Ledger);
+        Assert.Equal(16000, again.GetInt("Eliza"));
+        Assert.Contains(_saves.Log.Entries, e => e.Level == LogLevel.Warning && e.Message.Contains("ledger_set_aside_20260301090507", StringComparison.Ordinal));
+        again.Dispose();
+        using var file = new SqliteConnection(new SqliteConnectionStringBuilder { DataSource = _saves.SavePath, Pooling = false }.ToString());
+        file.Open();
+        using var read = file.CreateCommand();
+        read.CommandText = "SELECT note FROM ledger_set_aside_20260301090507";
+        Assert.Equal("kept", read.ExecuteScalar());
     }
 
     [Fact]
