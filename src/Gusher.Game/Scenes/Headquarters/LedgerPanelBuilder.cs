@@ -65,17 +65,15 @@ public static class LedgerPanelBuilder
 
     private static UiBox CashPage(HeadquartersContent content) =>
         Page(Pages[0], "Ledger.CashTitle", "Ledger.Settlements", [.. content.Members.Select(m => (HeadquartersContent.NameLabel(m), MapPoint.ColorByName(m), false))],
-            (obj, chart) => chart(obj.AddComponent<LineChart>()), PagesSize.Y - PlotTop - 90f);
+            obj => obj.AddComponent<LineChart>(), PagesSize.Y - PlotTop - 90f);
 
     private static UiBox ProfitPage()
     {
         var ledger = LedgerContent.Default;
-        var page = Page(Pages[1], "Ledger.ProfitTitle", "Ledger.Levels",
+        return Page(Pages[1], "Ledger.ProfitTitle", "Ledger.Levels",
             [("Ledger.Gain", ledger.GainColor, false), ("Ledger.Loss", ledger.LossColor, false), ("Ledger.Challenge", ledger.ChallengeColor, true)],
-            (obj, chart) => chart(obj.AddComponent<BarChart>()), PagesSize.Y - PlotTop - 150f);
-        ((UiBox)page.Children[0]).Children.Add(Label("Best", null, Place.At(Vector2.Zero, new(PlotLeft, 0f), new(PagesSize.X - PlotLeft - PlotRight, 54f)), 34f,
-            TextAlignment.MiddleLeft));
-        return page;
+            obj => obj.AddComponent<BarChart>(), PagesSize.Y - PlotTop - 150f,
+            Label("Best", null, Place.At(Vector2.Zero, new(PlotLeft, 0f), new(PagesSize.X - PlotLeft - PlotRight, 54f)), 34f, TextAlignment.MiddleLeft));
     }
 
     private static UiBox PlotsPage()
@@ -88,7 +86,7 @@ public static class LedgerPanelBuilder
             {
                 Label("Heading", "Map." + name, Place.Band(0f, 50f), 36f, TextAlignment.MiddleCenter),
                 ChartBox(new UiLayout(Place.TopLeft, Vector2.One, Place.TopLeft, new(110f, -80f), new(-150f, PagesSize.Y - 60f - 80f - 70f)),
-                    obj => ChartLook(obj.AddComponent<BarChart>())),
+                    obj => obj.AddComponent<BarChart>()),
             },
         };
         return new UiBox
@@ -98,9 +96,10 @@ public static class LedgerPanelBuilder
         };
     }
 
-    // A page: its body (a heading, a legend and a chart with its axis title) and the note shown instead before any settlement.
+    // A page: its body (a heading, a legend, a chart with its axis title, and what else the page shows) and the note
+    // shown instead before any settlement.
     private static UiBox Page(string name, string heading, string axis, (string Label, Color Color, bool Dotted)[] legend,
-        Action<GameObject, Func<Chart, Chart>> addChart, float plotHeight) =>
+        Func<GameObject, Chart> addChart, float plotHeight, params UiNode[] more) =>
         new()
         {
             Name = name, Hidden = true,
@@ -110,28 +109,33 @@ public static class LedgerPanelBuilder
                 {
                     Name = "Body",
                     Children =
-                    {
+                    [
                         Label("Heading", heading, Place.Band(0f, 50f), 36f, TextAlignment.MiddleLeft),
                         new UiBox { Name = "Legend", Layout = Place.Band(-60f, 44f), Children = [.. legend.SelectMany(LegendItem)] },
                         ChartBox(new UiLayout(Place.TopLeft, Vector2.One, Place.TopLeft, new(PlotLeft, -PlotTop), new(-PlotLeft - PlotRight, plotHeight)),
-                            obj => addChart(obj, ChartLook)),
+                            addChart),
                         Label("Axis", axis, new UiLayout(Place.TopLeft, Vector2.One, Vector2.One, new(-PlotRight, -PlotTop - plotHeight - 40f), new(-PlotRight, 40f)),
                             26f, TextAlignment.MiddleRight),
-                    },
+                        .. more,
+                    ],
                 },
                 Label("Empty", "Ledger.Empty", Place.Fill(80f), UiTheme.BodySize, TextAlignment.MiddleCenter, hidden: true),
             },
         };
 
-    private static UiBox ChartBox(UiLayout layout, Action<GameObject> then) => new() { Name = "Chart", Layout = layout, Then = then };
-
-    private static Chart ChartLook(Chart chart)
-    {
-        chart.BackgroundColor = PlotColor;
-        chart.GridColor = Ink.WithAlpha(0.14f);
-        chart.AxisColor = Ink.WithAlpha(0.6f);
-        return chart;
-    }
+    // The chart's element, with the chart that addChart puts on it in the ledger's look.
+    private static UiBox ChartBox(UiLayout layout, Func<GameObject, Chart> addChart) =>
+        new()
+        {
+            Name = "Chart", Layout = layout,
+            Then = obj =>
+            {
+                var chart = addChart(obj);
+                chart.BackgroundColor = PlotColor;
+                chart.GridColor = Ink.WithAlpha(0.14f);
+                chart.AxisColor = Ink.WithAlpha(0.6f);
+            },
+        };
 
     private static IEnumerable<UiNode> LegendItem((string Label, Color Color, bool Dotted) item, int index)
     {
