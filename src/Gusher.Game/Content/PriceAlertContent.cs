@@ -12,4 +12,14 @@ public sealed record PriceAlertContent
 
     /// <summary>The share of a range's prices, counted from its top, that sets the alert off: the top fifth.</summary>
     public int TopShareDivisor { get; init; } = 5;
+
+    /// <summary>The glow's pulse: its alpha swings between these over the period, slow enough to read as a glow, not a blink.</summary>
+    public float PulseLow { get; init; } = 0.45f;
+
+    public float PulseHigh { get; init; } = 0.95f;
+
+    public float PulseSeconds { get; init; } = 1.2f;
+
+    /// <summary>The chime's volume: soft, so it is noticed without startling.</summary>
+    public float ChimeVolume { get; init; } = 0.7f;
 }

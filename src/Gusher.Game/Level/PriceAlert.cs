@@ -14,19 +14,13 @@ public sealed class PriceAlert : Component
 {
     public const string ChimeSound = "PriceAlert";
 
-    /// <summary>The chime's volume: soft, so it is noticed without startling.</summary>
-    public const float ChimeVolume = 0.7f;
-
-    /// <summary>The glow's pulse: its alpha swings between these over <see cref="PulseSeconds"/>.</summary>
-    public const float PulseLow = 0.45f;
-    public const float PulseHigh = 0.95f;
-    public const float PulseSeconds = 1.2f;
-
     /// <summary>Designer-set: the buyer watched.</summary>
     public Inc inc = null!;
 
     /// <summary>Designer-set: the glow behind the price sign, hidden while the price is not high.</summary>
     public Image glow = null!;
+
+    public PriceAlertContent content = PriceAlertContent.Default;
 
     /// <summary>The price is in the top band now.</summary>
     public bool isHigh;
@@ -37,8 +31,8 @@ public sealed class PriceAlert : Component
     private float _pulse;
 
     /// <summary>The lowest price, in cents, of the top fifth of <paramref name="range"/>: the fifth of its prices that are highest.</summary>
-    public static int Threshold(PriceRange range) =>
-        range.MaxCents - Math.Max((range.MaxCents - range.MinCents + 1) / PriceAlertContent.Default.TopShareDivisor, 1) + 1;
+    public static int Threshold(PriceRange range, PriceAlertContent? content = null) =>
+        range.MaxCents - Math.Max((range.MaxCents - range.MinCents + 1) / (content ?? PriceAlertContent.Default).TopShareDivisor, 1) + 1;
 
     /// <summary>Whether the player has the alerts on.</summary>
     public static bool IsOn => SavedState.PriceAlert.Get() == 1;
@@ -48,12 +42,12 @@ public sealed class PriceAlert : Component
     // After the buyer's price step of the frame.
     protected override void LateUpdate()
     {
-        var high = inc.isStart && inc.unitPrice >= Threshold(inc.priceRange);
+        var high = inc.isStart && inc.unitPrice >= Threshold(inc.priceRange, content);
         var on = IsOn;
         if (high && !isHigh && on)
         {
             chimes++;
-            BackManager.Instance.PlaySound(ChimeSound, ChimeVolume);
+            BackManager.Instance.PlaySound(ChimeSound, content.ChimeVolume);
         }
         isHigh = high;
         var shown = high && on;
@@ -64,8 +58,8 @@ public sealed class PriceAlert : Component
 
     private void Pulse()
     {
-        _pulse = (_pulse + Engine.Time.DeltaTime) % PulseSeconds;
-        var wave = 0.5f - 0.5f * MathF.Cos(_pulse / PulseSeconds * MathF.Tau);
-        glow.Alpha = PulseLow + (PulseHigh - PulseLow) * wave;
+        _pulse = (_pulse + Engine.Time.DeltaTime) % content.PulseSeconds;
+        var wave = 0.5f - 0.5f * MathF.Cos(_pulse / content.PulseSeconds * MathF.Tau);
+        glow.Alpha = content.PulseLow + (content.PulseHigh - content.PulseLow) * wave;
     }
 }
