@@ -7,70 +7,20 @@ using EngineColor = Gusher.Engine.Core.Color;
 namespace Gusher.Desktop.Drawing;
 
 /// <summary>
-/// Draws a <see cref="LineChart"/> onto its window-space corners with a few primitives: the background, one line per
-/// grid line, axis and tick mark, one segment per drawn point of each series (the chart thins long series) and a dot
-/// at each series' end.
+/// Draws a <see cref="LineChart"/> with a few primitives: the chart's frame, one segment per drawn point of each
+/// series (the chart thins long series) and a dot at each series' end.
 /// </summary>
 internal sealed class LineChartDrawer
 {
-    private const float MinPixels = 1f;
-
+    private readonly ChartFrameDrawer _frame = new();
     private readonly List<Vector2> _points = new();
-    private Vector2 _origin;
-    private Vector2 _across;
-    private Vector2 _up;
 
     /// <summary>Corners in window pixels: bottom-left, bottom-right, top-right, top-left; <paramref name="scale"/> is pixels per canvas unit.</summary>
     public void Draw(LineChart chart, ReadOnlySpan<Vector2> corners, EngineColor tint, float scale)
     {
         if (tint.A <= 0f) return;
-        _origin = corners[0];
-        _across = corners[1] - corners[0];
-        _up = corners[3] - corners[0];
-        if (chart.BackgroundColor is { } background) ShapeDrawing.FillQuad(corners, background * tint, rounded: false);
-        var xTicks = chart.XScale.Ticks();
-        var yTicks = chart.YScale.Ticks();
-        DrawGrid(chart, xTicks, yTicks, tint, scale);
-        DrawAxes(chart, xTicks, yTicks, tint, scale);
+        _frame.Draw(chart, corners, tint, scale);
         foreach (var series in chart.Series) DrawSeries(chart, series, tint, scale);
-    }
-
-    private void DrawGrid(LineChart chart, IReadOnlyList<float> xTicks, IReadOnlyList<float> yTicks, EngineColor tint, float scale)
-    {
-        var color = (chart.GridColor * tint).ToRaylib();
-        var width = Pixels(chart.GridWidth, scale);
-        foreach (var tick in xTicks)
-        {
-            var u = chart.XScale.Normalize(tick);
-            Raylib.DrawLineEx(At(u, 0f), At(u, 1f), width, color);
-        }
-        foreach (var tick in yTicks)
-        {
-            var v = chart.YScale.Normalize(tick);
-            Raylib.DrawLineEx(At(0f, v), At(1f, v), width, color);
-        }
-    }
-
-    private void DrawAxes(LineChart chart, IReadOnlyList<float> xTicks, IReadOnlyList<float> yTicks, EngineColor tint, float scale)
-    {
-        var color = (chart.AxisColor * tint).ToRaylib();
-        var width = Pixels(chart.AxisWidth, scale);
-        var zero = chart.YScale.Normalize(0f);
-        if (zero is > 0f and < 1f) Raylib.DrawLineEx(At(0f, zero), At(1f, zero), width, color);
-        Raylib.DrawLineEx(At(0f, 0f), At(0f, 1f), width, color);
-        Raylib.DrawLineEx(At(0f, 0f), At(1f, 0f), width, color);
-        var down = -Direction(_up) * chart.TickLength * scale;
-        var left = -Direction(_across) * chart.TickLength * scale;
-        foreach (var tick in xTicks)
-        {
-            var foot = At(chart.XScale.Normalize(tick), 0f);
-            Raylib.DrawLineEx(foot, foot + down, width, color);
-        }
-        foreach (var tick in yTicks)
-        {
-            var foot = At(0f, chart.YScale.Normalize(tick));
-            Raylib.DrawLineEx(foot, foot + left, width, color);
-        }
     }
 
     private void DrawSeries(LineChart chart, LineChartSeries series, EngineColor tint, float scale)
@@ -78,23 +28,14 @@ internal sealed class LineChartDrawer
         chart.DrawnPoints(series, _points);
         if (_points.Count == 0) return;
         var color = (series.Color * tint).ToRaylib();
-        var width = Pixels(chart.LineWidth, scale);
-        var previous = At(_points[0]);
+        var width = ChartFrameDrawer.Pixels(chart.LineWidth, scale);
+        var previous = _frame.At(_points[0]);
         for (var i = 1; i < _points.Count; i++)
         {
-            var next = At(_points[i]);
+            var next = _frame.At(_points[i]);
             Raylib.DrawLineEx(previous, next, width, color);
             previous = next;
         }
-        Raylib.DrawCircleV(previous, Pixels(chart.MarkerRadius, scale), color);
+        Raylib.DrawCircleV(previous, ChartFrameDrawer.Pixels(chart.MarkerRadius, scale), color);
     }
-
-    // Values outside the scales are held at the plot's edge rather than drawn over the labels.
-    private Vector2 At(Vector2 normalized) => At(Math.Clamp(normalized.X, 0f, 1f), Math.Clamp(normalized.Y, 0f, 1f));
-
-    private Vector2 At(float u, float v) => _origin + _across * u + _up * v;
-
-    private static Vector2 Direction(Vector2 edge) => edge.LengthSquared() > 0f ? Vector2.Normalize(edge) : Vector2.Zero;
-
-    private static float Pixels(float canvasUnits, float scale) => MathF.Max(canvasUnits * scale, MinPixels);
 }

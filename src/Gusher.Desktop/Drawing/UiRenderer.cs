@@ -32,6 +32,7 @@ internal sealed class UiRenderer : IDisposable
     private readonly List<UiDrawItem> _items = new();
     private readonly LineChartDrawer _charts = new();
     private readonly DissolveDrawing _dissolve = new();
+    private readonly BarChartDrawer _barCharts = new();
     private readonly Dictionary<StyleKey, TextStyle> _styles = new();
 
     public UiRenderer(TextRenderer text, SpriteDrawer sprites)
@@ -88,6 +89,9 @@ internal sealed class UiRenderer : IDisposable
                 break;
             case LineChart chart:
                 _charts.Draw(chart, corners, item.Color, item.Scale);
+                break;
+            case BarChart chart:
+                _barCharts.Draw(chart, corners, item.Color, item.Scale);
                 break;
         }
         if (clipped) Raylib.EndScissorMode();

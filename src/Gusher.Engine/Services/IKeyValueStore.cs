@@ -34,4 +34,16 @@ public interface IKeyValueStore
 
     /// <summary>Tries again to store the pending changes, in order. The host calls it now and then while <see cref="SaveProblem"/> is set.</summary>
     void RetryPendingWrites();
+
+    /// <summary>The company ledger, oldest entry first: empty for a save that has none yet.</summary>
+    IReadOnlyList<LedgerEntry> Ledger { get; }
+
+    /// <summary>Appends <paramref name="entry"/> to the ledger; it is stored as a change to a key is.</summary>
+    void AddToLedger(LedgerEntry entry);
+
+    /// <summary>
+    /// Runs <paramref name="changes"/> and stores every change it makes, to keys and to the ledger, in one
+    /// transaction: a process killed meanwhile leaves all of them or none. Calls may nest; the outermost stores.
+    /// </summary>
+    void StoreTogether(Action changes);
 }

@@ -11,6 +11,9 @@ public sealed class InMemoryKeyValueStore : IKeyValueStore
     private readonly Dictionary<string, object> _stored = new(StringComparer.Ordinal);
     private readonly Dictionary<string, (object Value, string Note)> _setAside = new(StringComparer.Ordinal);
     private readonly PendingWrites _pending = new();
+    private readonly List<LedgerEntry> _ledger = new();
+    private readonly List<LedgerEntry> _storedLedger = new();
+    private readonly List<IReadOnlyList<string>> _transactions = new();
 
     /// <summary>When set, every write throws as a store that refuses writes outright would.</summary>
     public bool FailWrites { get; set; }
@@ -27,6 +30,17 @@ public sealed class InMemoryKeyValueStore : IKeyValueStore
     public IReadOnlyCollection<string> StoredKeys => _stored.Keys;
 
     public SaveProblem? SaveProblem => _pending.Problem;
+
+    public IReadOnlyList<LedgerEntry> Ledger => _ledger;
+
+    /// <summary>The ledger as the stand-in disk holds it.</summary>
+    public IReadOnlyList<LedgerEntry> StoredLedger => _storedLedger;
+
+    /// <summary>What stands for a ledger entry in <see cref="Transactions"/>.</summary>
+    public const string LedgerMark = "(ledger)";
+
+    /// <summary>Each transaction that reached the stand-in disk: the keys it changed, and <see cref="LedgerMark"/> per ledger entry.</summary>
+    public IReadOnlyList<IReadOnlyList<string>> Transactions => _transactions;
 
     public bool HasKey(string key) => _values.ContainsKey(key);
 
@@ -62,7 +76,24 @@ public sealed class InMemoryKeyValueStore : IKeyValueStore
         RetryPendingWrites();
     }
 
-    public void RetryPendingWrites() => _pending.Flush(Store);
+    public void AddToLedger(LedgerEntry entry)
+    {
+        if (FailWrites) throw new KeyValueStoreException("Could not add to the ledger.");
+        _ledger.Add(entry);
+        _pending.AddLedgerEntry(entry);
+        RetryPendingWrites();
+    }
+
+    public void StoreTogether(Action changes)
+    {
+        _pending.Together(changes);
+        RetryPendingWrites();
+    }
+
+    public void RetryPendingWrites()
+    {
+        if (!_pending.IsHeld) _pending.Flush(Store);
+    }
 
     private void Write(string key, object value)
     {
@@ -75,9 +106,11 @@ public sealed class InMemoryKeyValueStore : IKeyValueStore
     private SaveProblem? Store(IReadOnlyList<PendingWrite> writes)
     {
         if (WriteFailure is { } failure) return failure;
+        _transactions.Add([.. writes.Select(write => write.Entry is null ? write.Key : LedgerMark)]);
         foreach (var write in writes)
         {
-            if (write.Value is null) _stored.Remove(write.Key);
+            if (write.Entry is { } entry) _storedLedger.Add(entry);
+            else if (write.Value is null) _stored.Remove(write.Key);
             else _stored[write.Key] = write.Value;
         }
         return null;

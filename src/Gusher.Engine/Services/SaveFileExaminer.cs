@@ -145,8 +145,48 @@ internal static class SaveFileExaminer
             if (value is null) inspection.SetAside.Add(new SetAsideValue(key, WhyNot(type, reader.GetValue(2))));
             else inspection.Values[key] = value;
         }
+        ReadLedger(connection, inspection);
         return inspection;
     }
+
+    // A row that does not fit is left in the file and skipped; the ledger is a record, never a source of cash.
+    private static void ReadLedger(SqliteConnection connection, SaveExamination inspection)
+    {
+        if (Convert.ToInt64(Scalar(connection, SaveSchema.HasLedgerTable), CultureInfo.InvariantCulture) == 0) return;
+        if (!LedgerColumnsOf(connection).SequenceEqual(SaveSchema.LedgerColumns, StringComparer.Ordinal))
+        {
+            inspection.ForeignLedger = true;
+            return;
+        }
+        inspection.Ledger = [];
+        using var command = connection.CreateCommand();
+        command.CommandText = SaveSchema.SelectLedger;
+        using var reader = command.ExecuteReader();
+        while (reader.Read())
+        {
+            if (LedgerEntryOf(reader) is { } entry) inspection.Ledger.Add(entry);
+            else inspection.UnreadableLedgerRows++;
+        }
+    }
+
+    private static List<string> LedgerColumnsOf(SqliteConnection connection)
+    {
+        var names = new List<string>();
+        using var command = connection.CreateCommand();
+        command.CommandText = SaveSchema.LedgerColumnNames;
+        using var reader = command.ExecuteReader();
+        while (reader.Read()) names.Add(reader.GetString(0));
+        return names;
+    }
+
+    private static LedgerEntry? LedgerEntryOf(SqliteDataReader reader) =>
+        (reader.GetValue(0), reader.GetValue(1), reader.GetValue(2), reader.GetValue(3), reader.GetValue(4), reader.GetValue(5)) switch
+        {
+            (long settlement and >= 0 and <= int.MaxValue, string member, long cash and >= int.MinValue and <= int.MaxValue,
+                long profit and >= int.MinValue and <= int.MaxValue, string map, long challenge and (0 or 1)) =>
+                new LedgerEntry((int)settlement, member, (int)cash, (int)profit, map, challenge == 1),
+            _ => null,
+        };
 
     private static object? ReadValue(string type, object stored) => (type, stored) switch
     {

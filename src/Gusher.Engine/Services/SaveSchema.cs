@@ -23,6 +23,41 @@ internal static class SaveSchema
             type TEXT NOT NULL CHECK (type IN ('int', 'text')),
             value NOT NULL) WITHOUT ROWID;
         INSERT INTO meta (name, value) VALUES ('format', '{FormatName}'), ('schema', '{Version}');
+        {CreateLedger}
+        """;
+
+    public const string LedgerTable = "ledger";
+
+    /// <summary>
+    /// The company ledger: a table that older saves lack and older versions leave alone, so it needs no new layout
+    /// version. Rows are kept in the order they were added; the index serves reads by settlement.
+    /// </summary>
+    public const string CreateLedger = """
+        CREATE TABLE IF NOT EXISTS ledger (
+            settlement INTEGER NOT NULL,
+            member TEXT NOT NULL,
+            cash INTEGER NOT NULL,
+            profit INTEGER NOT NULL,
+            map TEXT NOT NULL,
+            challenge INTEGER NOT NULL);
+        CREATE INDEX IF NOT EXISTS ledger_by_settlement ON ledger (settlement, member);
+        """;
+
+    public const string HasLedgerTable = "SELECT count(*) FROM sqlite_schema WHERE type = 'table' AND name = 'ledger'";
+
+    /// <summary>The ledger's columns in their order: a table named so with others is not ours.</summary>
+    public static readonly string[] LedgerColumns = ["settlement", "member", "cash", "profit", "map", "challenge"];
+
+    public const string LedgerColumnNames = "SELECT name FROM pragma_table_info('ledger') ORDER BY cid";
+
+    /// <summary>Moves a table named as the ledger but laid out otherwise out of the way, under <c>ledger_set_aside_</c> and a stamp.</summary>
+    public static string SetLedgerAside(string stamp) => $"ALTER TABLE ledger RENAME TO ledger_set_aside_{stamp}";
+
+    public const string SelectLedger = "SELECT settlement, member, cash, profit, map, challenge FROM ledger ORDER BY rowid";
+
+    public const string InsertLedger = """
+        INSERT INTO ledger (settlement, member, cash, profit, map, challenge)
+        VALUES ($settlement, $member, $cash, $profit, $map, $challenge)
         """;
 
     public const string SelectMeta = "SELECT name, value FROM meta";

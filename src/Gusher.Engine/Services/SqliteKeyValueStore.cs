@@ -14,7 +14,9 @@ namespace Gusher.Engine.Services;
 /// <para>A write never throws. One the disk refuses stays in effect in memory and pending; pending changes are
 /// written, in order and in one transaction, by the next write or <see cref="RetryPendingWrites"/>. A first
 /// attempt waits up to <see cref="BusyWait"/> for a write lock held by another program; retries while a problem
-/// stands do not wait, so play never stalls on them.</para>
+/// stands do not wait, so play never stalls on them. <see cref="StoreTogether"/> holds the changes back until its
+/// work is done, so they reach the file in one transaction.</para>
+/// <para>The company ledger lives in a table of its own, created empty in a save that lacks it.</para>
 /// <para>A key holds one type. Reading it as the other type gives the default; setting it as the other type
 /// replaces it. Keys are bound as parameters, never spliced into SQL.</para>
 /// <para>Use it from one thread (the engine's main thread).</para>
@@ -30,16 +32,19 @@ public sealed class SqliteKeyValueStore : IKeyValueStore, IDisposable
     private readonly SqliteCommand _upsert;
     private readonly SqliteCommand _delete;
     private readonly PendingWrites _pending = new();
+    private readonly List<LedgerEntry> _ledger;
     private readonly ILog _log;
+    private bool _keepsLedger = true;
     private int _busyWait = -1;
     private bool _disposed;
 
-    private SqliteKeyValueStore(string path, SqliteConnection connection, SaveLock saveLock, Dictionary<string, object> values, ILog log)
+    private SqliteKeyValueStore(string path, SqliteConnection connection, SaveLock saveLock, SaveExamination examination, ILog log)
     {
         Path = path;
         _connection = connection;
         _lock = saveLock;
-        _values = values;
+        _values = examination.Values;
+        _ledger = examination.Ledger ?? [];
         _log = log;
         _upsert = Prepare(SaveSchema.Upsert, "$key", "$type", "$value");
         _delete = Prepare(SaveSchema.Delete, "$key");
@@ -49,6 +54,8 @@ public sealed class SqliteKeyValueStore : IKeyValueStore, IDisposable
     public string Path { get; }
 
     public SaveProblem? SaveProblem => _pending.Problem;
+
+    public IReadOnlyList<LedgerEntry> Ledger => _ledger;
 
     /// <summary>How long a first attempt waits for the write lock; tests shorten it.</summary>
     internal TimeSpan LockWait { get; set; } = BusyWait;
@@ -111,10 +118,25 @@ public sealed class SqliteKeyValueStore : IKeyValueStore, IDisposable
         RetryPendingWrites();
     }
 
+    public void AddToLedger(LedgerEntry entry)
+    {
+        ThrowIfDisposed();
+        _ledger.Add(entry);
+        if (_keepsLedger) _pending.AddLedgerEntry(entry);
+        RetryPendingWrites();
+    }
+
+    public void StoreTogether(Action changes)
+    {
+        ThrowIfDisposed();
+        _pending.Together(changes);
+        RetryPendingWrites();
+    }
+
     public void RetryPendingWrites()
     {
         ThrowIfDisposed();
-        if (_pending.Count == 0) return;
+        if (_pending.Count == 0 || _pending.IsHeld) return;
         var before = _pending.Problem;
         var count = _pending.Count;
         _pending.Flush(StoreAll);
@@ -148,8 +170,11 @@ public sealed class SqliteKeyValueStore : IKeyValueStore, IDisposable
         {
             connection.Open();
             ExecuteScript(connection, "PRAGMA journal_mode = WAL; PRAGMA synchronous = NORMAL;");
-            var store = new SqliteKeyValueStore(path, connection, saveLock, examination.Values, log);
+            var store = new SqliteKeyValueStore(path, connection, saveLock, examination, log);
             foreach (var value in examination.SetAside) store._pending.AddSetAside(value.Key, $"{value.Why}; set aside {setAsideTime}");
+            if (examination.ForeignLedger) store._keepsLedger = SetForeignLedgerAside(connection, path, setAsideTime, log);
+            if (examination.Ledger is null) TryCreateLedger(connection, log);
+            if (examination.UnreadableLedgerRows > 0) log.Warning($"{examination.UnreadableLedgerRows} row(s) of the ledger in the save {path} could not be read; they are left in the file and not shown.");
             store.RetryPendingWrites();
             return store;
         }
@@ -157,6 +182,37 @@ public sealed class SqliteKeyValueStore : IKeyValueStore, IDisposable
         {
             connection.Dispose();
             throw;
+        }
+    }
+
+    // A table of another layout under the ledger's name would refuse every row, and with them every change stored
+    // beside one: it is kept under another name.
+    private static bool SetForeignLedgerAside(SqliteConnection connection, string path, string setAsideTime, ILog log)
+    {
+        var stamp = new string([.. setAsideTime.Where(char.IsAsciiDigit)]);
+        try
+        {
+            ExecuteScript(connection, SaveSchema.SetLedgerAside(stamp));
+            log.Warning($"the save {path} had a table named \"ledger\" of another layout: it is kept as \"ledger_set_aside_{stamp}\" and the company ledger starts empty.");
+            return true;
+        }
+        catch (SqliteException e)
+        {
+            log.Warning($"the save {path} has a table named \"ledger\" of another layout that could not be set aside ({e.Message}); the company ledger is not kept.");
+            return false;
+        }
+    }
+
+    // A disk that takes no writes now gets the table with the first row it takes, which creates it too.
+    private static void TryCreateLedger(SqliteConnection connection, ILog log)
+    {
+        try
+        {
+            ExecuteScript(connection, SaveSchema.CreateLedger);
+        }
+        catch (SqliteException e)
+        {
+            log.Debug($"the ledger table waits for the first ledger row: {e.Message}");
         }
     }
 
@@ -217,6 +273,11 @@ public sealed class SqliteKeyValueStore : IKeyValueStore, IDisposable
 
     private void Execute(PendingWrite write)
     {
+        if (write.Entry is { } entry)
+        {
+            AddRow(entry);
+            return;
+        }
         if (write.SetAsideNote is { } note)
         {
             using var setAside = _connection.CreateCommand();
@@ -233,6 +294,19 @@ public sealed class SqliteKeyValueStore : IKeyValueStore, IDisposable
             _upsert.Parameters["$type"].Value = write.Value is int ? SaveSchema.IntType : SaveSchema.TextType;
             _upsert.Parameters["$value"].Value = write.Value;
         }
+        command.ExecuteNonQuery();
+    }
+
+    private void AddRow(LedgerEntry entry)
+    {
+        using var command = _connection.CreateCommand();
+        command.CommandText = SaveSchema.CreateLedger + SaveSchema.InsertLedger;
+        command.Parameters.AddWithValue("$settlement", entry.Settlement);
+        command.Parameters.AddWithValue("$member", entry.Member);
+        command.Parameters.AddWithValue("$cash", entry.Cash);
+        command.Parameters.AddWithValue("$profit", entry.Profit);
+        command.Parameters.AddWithValue("$map", entry.Map);
+        command.Parameters.AddWithValue("$challenge", entry.Challenge ? 1 : 0);
         command.ExecuteNonQuery();
     }
 

@@ -176,7 +176,7 @@ public static class LevelSprites
         ExplorerIdle1, ExplorerIdle2, ExplorerFind, ExplorerWalk1, ExplorerWalk2, ExplorerJump,
         ExplorerHead, ExplorerHeadFound, ExplorerHeadJump, ExplorerScan1, ExplorerScan2, ExplorerScan3,
         MolesWait, MolesDig, MolesBlast, Radar,
-        BuyerLeft, BuyerRight, PriceUp, PriceDown, ButtonAdd, ButtonReduce,
+        BuyerLeft, BuyerRight, PriceUp, PriceDown, InsightSprites.PriceGlow, ButtonAdd, ButtonReduce,
         IconRig, IconTank, IconTruck, IconExplorer, IconMoles, IconRadar, AdvertLock, TruckUpgradeOffer,
         CoinBar, Coin, LoanBubble, LoanMarker, Transition, DragMarker, TrashBin, GuideHand,
         SettleWindow, SettleTabOn, SettleTabOff, SettleMayor, SettleMayorCheer, SettleLeave,

@@ -1,4 +1,5 @@
 using System.Numerics;
+using Gusher.Engine.UI;
 
 namespace Gusher.Game.Content;
 
@@ -14,6 +15,9 @@ public static class PlotLayouts
 
     /// <summary>A marker's size: wide enough for a two-digit reserve at the windows' body size.</summary>
     public static readonly Vector2 MarkerSize = new(88f, 88f);
+
+    /// <summary>Where an owned plot's initial sits on its marker: on the owner's badge at the top right of the head, from the marker's centre.</summary>
+    public static readonly UiLayout InitialBadge = UiLayout.Center(new Vector2(18f, 29f), new Vector2(32f, 32f));
 
     /// <summary>The Desert's 44 plots.</summary>
     public static readonly IReadOnlyList<Vector2> Desert =

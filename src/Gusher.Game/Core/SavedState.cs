@@ -141,6 +141,8 @@ public static class SavedState
 
     /// <summary>The reading size in percent of the designed text size; see <see cref="Services.ReadingSize"/> for the values it takes.</summary>
     public static readonly IntKey TextSize = new("TextSize", 100, 100, 130);
+    /// <summary>The buyers' price alerts in levels: 1 on, 0 off, like the other switches.</summary>
+    public static readonly IntKey PriceAlert = new("PriceAlert", 1, 0, 1);
 
     /// <summary>A text that names no language reads as English.</summary>
     public static readonly TextKey LanguageType =

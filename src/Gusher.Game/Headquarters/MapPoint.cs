@@ -1,4 +1,6 @@
+using System.Globalization;
 using Gusher.Engine.Core;
+using Gusher.Engine.Services;
 using Gusher.Engine.UI;
 using Gusher.Game.Content;
 using Gusher.Game.Core;
@@ -7,7 +9,8 @@ namespace Gusher.Game.Headquarters;
 
 /// <summary>
 /// One plot's marker on a world map (its index among its siblings is the plot's index): the reserve, on an owned plot
-/// a mask in the owner's colour, and during an auction the bids: each raises the plot's price by 1000 and pushes the
+/// a mask in the owner's colour with the initial of the owner's name as shown (so owners are told apart without
+/// colour), and during an auction the bids: each raises the plot's price by 1000 and pushes the
 /// bidder before out, back into the auction's waiting list.
 /// </summary>
 public sealed class MapPoint : Component
@@ -17,6 +20,9 @@ public sealed class MapPoint : Component
 
     /// <summary>Designer-set.</summary>
     public Text capacityText = null!;
+
+    /// <summary>Designer-set: the owner's initial on the mask.</summary>
+    public Text? initialText;
 
     public PlayerAuction? playerAuction;
 
@@ -39,7 +45,15 @@ public sealed class MapPoint : Component
         capacityText.Content = capacity.ToString(System.Globalization.CultureInfo.InvariantCulture);
         isMined = !string.IsNullOrEmpty(name);
         if (isMined) mask.Color = ColorByName(name!);
+        if (isMined && initialText != null) initialText.Content = InitialOf(name!, Engine.Services.Localization);
         mask.GameObject.SetActive(isMined);
+    }
+
+    /// <summary>The first letter of <paramref name="member"/>'s name as shown in the current language (of the stored name when it has no translation), upper case.</summary>
+    public static string InitialOf(string member, ILocalizationPackage package)
+    {
+        var shown = package.TryTranslate(HeadquartersContent.NameLabel(member), out var text) && text.Length > 0 ? text : member;
+        return StringInfo.GetNextTextElement(shown.Trim(), 0).ToUpper(CultureInfo.InvariantCulture);
     }
 
     /// <summary>One bid of <paramref name="player"/> on this plot; an owned plot takes none.</summary>

@@ -3,6 +3,7 @@ using Gusher.Engine.Services;
 using Gusher.Engine.Tweening;
 using Gusher.Game.Content;
 using Gusher.Game.Core;
+using Gusher.Game.Headquarters.Ledger;
 using Gusher.Game.Loading;
 
 namespace Gusher.Game.Headquarters;
@@ -60,22 +61,29 @@ public sealed class Settle : Singleton<Settle>
         win.Transform.LocalScale = new(0f, 0f, 1f);
         GameObject.SetActive(true);
         win.Transform.DOScale(1f, PopUpWindow.TweenSeconds);
-        // The rows are settled at once, with the counts: the plots, profits and counts are stored in one frame.
-        for (var i = 0; i < playerSettleList.Count; i++)
+        // The rows are settled at once, with the counts and the ledger: the plots, profits, cash, counts and the
+        // ledger's entries reach the save in one transaction.
+        var store = GameStore.Current;
+        var mapName = Common.MapListByLevel();
+        store.StoreTogether(() =>
         {
-            playerSettleList[i].ShowSettle(result[i]);
-            var name = playerList.Transform.GetChild(i).GameObject.Name;
-            owners[result[i]] = name;
-            UpdateMapData(result[i], name);
-        }
-        masterKey.Set(owners);
-        SavedState.LoanCoin.Delete();
-        SavedState.AuctionMapTemp.Delete();
-        SavedState.RandomUpgrade.Delete();
-        AddRecordCount();
-        MainManager.isReady = false;
-        manager.MapInit();
-        ChangeOilCapacity(result[^1]);
+            for (var i = 0; i < playerSettleList.Count; i++)
+            {
+                playerSettleList[i].ShowSettle(result[i]);
+                var name = playerList.Transform.GetChild(i).GameObject.Name;
+                owners[result[i]] = name;
+                UpdateMapData(result[i], name);
+            }
+            masterKey.Set(owners);
+            SavedState.LoanCoin.Delete();
+            SavedState.AuctionMapTemp.Delete();
+            SavedState.RandomUpgrade.Delete();
+            AddRecordCount();
+            MainManager.isReady = false;
+            manager.MapInit();
+            ChangeOilCapacity(result[^1]);
+            CompanyLedger.RecordSettlement(store, mapName, playerSettleList.Select(row => (row.GameObject.Name, row.profit)));
+        });
     }
 
     public void UnActive()

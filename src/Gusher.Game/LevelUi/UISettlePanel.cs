@@ -5,6 +5,7 @@ using Gusher.Engine.Tweening;
 using Gusher.Engine.UI;
 using Gusher.Game.Content;
 using Gusher.Game.Core;
+using Gusher.Game.Headquarters.Ledger;
 using Gusher.Game.Level;
 using Gusher.Game.Rules;
 using Gusher.Game.Services;
@@ -113,11 +114,19 @@ public sealed class UISettlePanel : Singleton<UISettlePanel>
         Common.AddProgress(OilTask, accounts.SoldLitres);
         if (accounts.FlopBonus != null) SavedState.Multiple.Delete();
         var scene = GameObject.Scene.Name;
-        var result = scene.Contains(ChallengeMark, StringComparison.Ordinal) ? SavedState.Challenge(scene) : SavedState.TotalProfit;
-        result.Set(profit);
+        if (scene.Contains(ChallengeMark, StringComparison.Ordinal)) StoreChallenge(scene);
+        else SavedState.TotalProfit.Set(profit);
         Common.AddProgress(GameTask, 1);
         GoogleAdManager.Instance.ShowInterstitialAd();
     }
+
+    // A challenge's result goes into the company ledger in the same transaction as its key.
+    private void StoreChallenge(string scene) =>
+        GameStore.Current.StoreTogether(() =>
+        {
+            SavedState.Challenge(scene).Set(profit);
+            if (SavedState.Player.Exists) CompanyLedger.RecordChallenge(GameStore.Current, SavedState.Player.Get(), scene.Replace(ChallengeMark, "", StringComparison.Ordinal), profit);
+        });
 
     /// <summary>Shows the panel at the level's end with the success haptic; its first showing fills the accounts.</summary>
     public void Active()

@@ -7,12 +7,13 @@ using Gusher.Game.Services.Tool;
 namespace Gusher.Game.Services;
 
 /// <summary>
-/// The settings panel: the sound switch (music and effects together), the haptics switch and the language,
-/// stepped through one icon per language. The switches' clicks travel over the <see cref="EventManager"/>, and the
+/// The settings panel: the sound switch (music and effects together), the haptics switch, the switch of the
+/// buyers' price alerts and the language, stepped through one icon per language. The switches' clicks travel over the <see cref="EventManager"/>, and the
 /// panel listens only while it is enabled, so the switches act only while it is shown. When it starts it applies
 /// the stored switches to the scene's audio and haptics.
 /// </summary>
-public sealed class UISettingPanel : Singleton<UISettingPanel>, IEventListener<ClickVoiceDownEvent>, IEventListener<ClickShockDownEvent>
+public sealed class UISettingPanel : Singleton<UISettingPanel>, IEventListener<ClickVoiceDownEvent>, IEventListener<ClickShockDownEvent>,
+    IEventListener<ClickAlertDownEvent>
 {
     public const float WindowTweenSeconds = PopUpWindow.TweenSeconds;
 
@@ -31,8 +32,14 @@ public sealed class UISettingPanel : Singleton<UISettingPanel>, IEventListener<C
     /// <summary>Designer-set: the haptics switch's sprites, on then off.</summary>
     public List<string> shockList = new();
 
+    /// <summary>Designer-set: the price alerts' switch and its sprites, on then off.</summary>
+    public Button alert = null!;
+
+    public List<string> alertList = new();
+
     public bool isVoice;
     public bool isShock;
+    public bool isAlert;
 
     /// <summary>Designer-set: shows the current language's icon.</summary>
     public Image lanIcon = null!;
@@ -47,18 +54,21 @@ public sealed class UISettingPanel : Singleton<UISettingPanel>, IEventListener<C
     {
         voice.OnClick.AddListener(() => EventManager.TriggerEvent(new ClickVoiceDownEvent()));
         shock.OnClick.AddListener(() => EventManager.TriggerEvent(new ClickShockDownEvent()));
+        alert.OnClick.AddListener(() => EventManager.TriggerEvent(new ClickAlertDownEvent()));
     }
 
     protected override void OnEnable()
     {
         this.EventStartListening<ClickVoiceDownEvent>();
         this.EventStartListening<ClickShockDownEvent>();
+        this.EventStartListening<ClickAlertDownEvent>();
     }
 
     protected override void OnDisable()
     {
         this.EventStopListening<ClickVoiceDownEvent>();
         this.EventStopListening<ClickShockDownEvent>();
+        this.EventStopListening<ClickAlertDownEvent>();
     }
 
     protected override void Start() => InitSetting();
@@ -116,6 +126,13 @@ public sealed class UISettingPanel : Singleton<UISettingPanel>, IEventListener<C
         ShockStatus();
     }
 
+    public void OnEvent(ClickAlertDownEvent eventType)
+    {
+        if (!OfRunningEngine) return;
+        isAlert = !isAlert;
+        AlertStatus();
+    }
+
     // The bus is the process's: a panel of an engine no longer running here (one a test left) must not write this one's save.
     private bool OfRunningEngine => !IsDestroyed && Engine == GameEngine.Current;
 
@@ -124,8 +141,10 @@ public sealed class UISettingPanel : Singleton<UISettingPanel>, IEventListener<C
     {
         isVoice = SavedState.Voice.Get() == 1;
         isShock = SavedState.Shock.Get() == 1;
+        isAlert = SavedState.PriceAlert.Get() == 1;
         VoiceStatus();
         ShockStatus();
+        AlertStatus();
         lanIndex = IconIndexOf(SavedState.LanguageType.Get());
         lanIcon.Sprite = iconList[lanIndex];
     }
@@ -153,6 +172,13 @@ public sealed class UISettingPanel : Singleton<UISettingPanel>, IEventListener<C
         SpriteOf(shock).Sprite = isShock ? shockList[0] : shockList[1];
         Engine.Services.Haptics.Enabled = isShock;
         SavedState.Shock.Set(isShock ? 1 : 0);
+    }
+
+    /// <summary>Shows the price alerts' switch and stores it; the buyers read it at each price step.</summary>
+    public void AlertStatus()
+    {
+        SpriteOf(alert).Sprite = isAlert ? alertList[0] : alertList[1];
+        SavedState.PriceAlert.Set(isAlert ? 1 : 0);
     }
 
     private bool InHeadquarters => GameObject.Scene.Name == Common.HeadquartersScene;

@@ -14,7 +14,7 @@ public class GameClipsTests
         { "Unlock", 1f }, { "AddMoney", 1f }, { "Inc", 1f }, { "AuctionEnd", 1f }, { "Building", 1f }, { "Success", 1f },
         { "LevelUp", 1f }, { "FindOil", 1f }, { "Task", 1f }, { "FlopReward", 1f }, { "CardReward", 0.7f }, { "Car", 0.8f },
         { "CarUpgrade", 0.8f }, { "OilMachine", 0.6f }, { "Tank", 0.6f }, { "Upgrade", 0.6f }, { "Explorer", 0.8f },
-        { "Moles", 1f }, { "Radar", 1f }, { "Oil", 0.8f }, { "CollectMoney", 0.1f },
+        { "Moles", 1f }, { "Radar", 1f }, { "Oil", 0.8f }, { "CollectMoney", 0.1f }, { "PriceAlert", 0.7f },
     };
 
     private static readonly string[] Scenes = { "Loading", "Main", "Desert", "Sea", "DesertChallenge", "SeaChallenge", "Guide", "Home" };

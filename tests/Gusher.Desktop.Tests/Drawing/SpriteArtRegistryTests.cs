@@ -25,6 +25,7 @@ public class SpriteArtRegistryTests
         { "city panels", CitySprites.Sprites.ToArray() },
         { "daily rewards", DailySprites.Sprites.ToArray() },
         { "home town", HomeSprites.Sprites.ToArray() },
+        { "company ledger and price alerts", InsightSprites.Sprites.ToArray() },
         {
             "settings panel",
             [

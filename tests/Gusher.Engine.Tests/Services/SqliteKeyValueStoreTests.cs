@@ -247,7 +247,7 @@ public sealed class SqliteKeyValueStoreTests : IDisposable
     }
 
     // A page limit at the file's size makes SQLite refuse to grow it exactly as a full disk does.
-    private static void SetPageLimit(SqliteKeyValueStore store, bool full)
+    internal static void SetPageLimit(SqliteKeyValueStore store, bool full)
     {
         using var command = store.Connection.CreateCommand();
         command.CommandText = "PRAGMA page_count";

@@ -1,6 +1,7 @@
 using Gusher.Game.Content;
 using Gusher.Game.Core;
 using Gusher.Game.Headquarters;
+using Gusher.Game.Headquarters.Ledger;
 using Gusher.Game.Services;
 
 namespace Gusher.Game.Tests.Headquarters;
@@ -17,7 +18,7 @@ public class HeadquartersTextsTests
         string[] written =
         [
             visit.Manager.flopPanel.wonLabel, AuctionPanel.NoCoinLabel, AuctionPanel.SeaFirstLabel, AuctionPanel.AllOwnedLabel, MainManager.HomeLabel,
-            "Open auction", "Challenges",
+            "Open auction", "Challenges", LedgerPanel.BestLevelLabel, LedgerPanel.BestChallengeLabel,
             .. Enum.GetValues<BuildingType>().Select(SelectPanel.BuildingLabel),
             .. HeadquartersContent.Default.Members.Select(HeadquartersContent.NameLabel),
         ];

@@ -1,3 +1,4 @@
+using Gusher.Game.Content;
 using Gusher.Game.Core;
 using Gusher.Game.Headquarters;
 
@@ -42,10 +43,26 @@ public class MapPointScenarioTests
         Assert.True(Plot(auction, 2).mask.GameObject.ActiveSelf);
         Assert.Equal(MapPoint.ColorByName("Hassan"), Plot(auction, 2).mask.Color);
         Assert.Equal(MapPoint.ColorByName("Charles"), Plot(auction, 3).mask.Color);
+        Assert.Equal(("H", "S"), (Plot(auction, 2).initialText!.Content, Plot(auction, 3).initialText!.Content));
         Assert.False(Plot(auction, 1).mask.GameObject.ActiveSelf);
         Assert.False(Plot(auction, 1).isMined);
         Assert.True(auction.desertMapObject.ActiveSelf);
         Assert.False(auction.seaMapObject.ActiveSelf);
+    }
+
+    // The initial follows the name as the language shows it; a name the roster does not have shows its own first letter.
+    [Theory]
+    [InlineData("Eliza", "English", "E")]
+    [InlineData("Eliza", "Russian", "Э")]
+    [InlineData("Hassan", "Arabic", "ح")]
+    [InlineData("Munir", "Chinese", "穆")]
+    [InlineData("charlotte", "Russian", "C")]
+    public void An_owned_plot_carries_the_initial_of_its_owners_name_as_shown(string owner, string language, string initial)
+    {
+        var package = GameTexts.Read(GameTexts.DefaultFolder).CreatePackage();
+        package.CurrentLanguage = language;
+
+        Assert.Equal(initial, MapPoint.InitialOf(owner, package));
     }
 
     [Fact]

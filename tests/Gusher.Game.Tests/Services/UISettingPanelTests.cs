@@ -113,6 +113,23 @@ public sealed class UISettingPanelTests : IDisposable
         Assert.Equal(SettingPanelBuilder.HapticsOnSprite, scene.SpriteOf("VibrationSwitch"));
     }
 
+    [Fact]
+    public void The_price_alerts_switch_is_on_by_default_and_pressing_it_stores_each_state()
+    {
+        var scene = Load();
+        scene.Open();
+        Assert.Equal(1, GameStore.Current.GetInt(SavedState.PriceAlert.Name));
+        Assert.Equal((SettingPanelBuilder.SoundOnSprite, "On"), (scene.SpriteOf("AlertSwitch"), scene.TextOf("AlertSwitch")));
+
+        scene.Click("AlertSwitch");
+        Assert.Equal(0, SavedState.PriceAlert.Get());
+        Assert.Equal((SettingPanelBuilder.SoundOffSprite, "Off"), (scene.SpriteOf("AlertSwitch"), scene.TextOf("AlertSwitch")));
+        Assert.True(scene.Audio.IsMusicPlaying);
+
+        scene.Click("AlertSwitch");
+        Assert.Equal(1, SavedState.PriceAlert.Get());
+    }
+
     [Theory]
     [InlineData("Russian", "Right", "Arabic", LanguageType.Arabic)]
     [InlineData("Arabic", "Left", "Russian", LanguageType.Russian)]

@@ -27,6 +27,7 @@ internal static class LevelArt
         CityArt.Register(registry);
         DailyArt.Register(registry);
         HomeArt.Register(registry);
+        InsightArt.Register(registry);
         return registry;
     }
 

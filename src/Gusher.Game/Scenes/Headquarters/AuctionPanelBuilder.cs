@@ -106,7 +106,11 @@ public static class AuctionPanelBuilder
             Name = "Plot" + index, Layout = Place.Centre(at, PlotLayouts.MarkerSize), Sprite = HeadquartersSprites.PlotMarker,
             Children =
             {
-                new UiPicture { Name = "Mask", Sprite = HeadquartersSprites.PlotMask, Hidden = true, PassThrough = true },
+                new UiPicture
+                {
+                    Name = "Mask", Sprite = HeadquartersSprites.PlotMask, Hidden = true, PassThrough = true,
+                    Children = { PanelPieces.Overlay("Initial", PlotLayouts.InitialBadge, 26f, Color.White) },
+                },
                 PanelPieces.Overlay("Capacity", Place.Fill(6f), 34f, Color.White, content: "0"),
             },
         };
@@ -124,6 +128,7 @@ public static class AuctionPanelBuilder
             var point = tree.Object(path).AddComponent<MapPoint>();
             point.mask = tree.Get<Image>(path + "/Mask");
             point.capacityText = tree.Text(path + "/Capacity");
+            point.initialText = tree.Text(path + "/Mask/Initial");
             point.level = level;
             tree.Get<Button>(path).OnClick.AddListener(point.PlayerMove);
             points.Add(point);

@@ -65,6 +65,7 @@ public static class MainSceneBuilder
         manager.chooseRole = ChooseRoleBuilder.Build(ui, content, manager.settingPanel);
         ComingPanelBuilder.Build(ui);
         manager.GameObject.AddComponent<KeyboardNavigator>().worldTargets = [.. city.Buildings.Select(b => b.GameObject), city.Sedan.GameObject];
+        LedgerPanelBuilder.Build(canvas.Transform, ui, content);
 
         CoinAnimationBuilder.Build();
         manager.transition = Transition();

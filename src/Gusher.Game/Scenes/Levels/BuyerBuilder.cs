@@ -8,7 +8,7 @@ namespace Gusher.Game.Scenes.Levels;
 
 /// <summary>
 /// A buyer company at one edge of the level: its building on the ground line, and above it a world canvas with the
-/// price and its trend arrow, and the − button, the count of assigned trucks and the + button.
+/// price and its trend arrow (with the glow of its price alert behind them), and the − button, the count of assigned trucks and the + button.
 /// </summary>
 public static class BuyerBuilder
 {
@@ -32,6 +32,8 @@ public static class BuyerBuilder
         var canvas = WorldUi.Canvas(obj.Transform, "IncCanvas", new Vector3(inward, 2.3f, 0f), CanvasSize).Transform;
         inc.isLeft = isLeft;
         inc.priceRange = prices;
+        var glow = UiBuilder.Image(canvas, "PriceGlow", UiLayout.Center(new Vector2(20f, 32f), new Vector2(250f, 84f)), InsightSprites.PriceGlow, PriceAlertContent.Default.GlowColor);
+        glow.RaycastTarget = false;
         inc.priceText = WorldUi.Label(canvas, "Price", "", new Vector2(-15f, 32f), new Vector2(160f, 50f), 42f);
         inc.status = UiBuilder.Image(canvas, "Trend", UiLayout.Center(new Vector2(85f, 32f), new Vector2(34f, 40f)), LevelSprites.PriceUp);
         inc.status.RaycastTarget = false;
@@ -42,6 +44,8 @@ public static class BuyerBuilder
         inc.incSpend = ledger;
         inc.upSprite = LevelSprites.PriceUp;
         inc.downSprite = LevelSprites.PriceDown;
+        var alert = obj.AddComponent<PriceAlert>();
+        (alert.inc, alert.glow) = (inc, glow);
         return inc;
     }
 }

@@ -8,8 +8,8 @@ using Gusher.Game.Services;
 namespace Gusher.Game.Scenes.Prefabs;
 
 /// <summary>
-/// Builds the settings panel (a dim backdrop and a window with the title, the sound and haptics switches, the
-/// language icon between two arrows and a close button) on a screen canvas laid out for 1920 × 1080. The panel
+/// Builds the settings panel (a dim backdrop and a window with the title, the sound, haptics and price alert
+/// switches, the language icon between two arrows and a close button) on a screen canvas laid out for 1920 × 1080. The panel
 /// starts hidden; <see cref="UISettingPanel.Active"/> opens it. The scene gets a <see cref="Localization"/> when it
 /// has none, and the stored switches are applied to its audio and haptics in its first frame.
 /// </summary>
@@ -27,7 +27,7 @@ public static class SettingPanelBuilder
     /// <summary>The language icons, each named after its language, in the order the panel steps through them.</summary>
     public static IReadOnlyList<string> LanguageIcons => LanguageNames.All;
 
-    public static readonly Vector2 WindowSize = new(1000f, 860f);
+    public static readonly Vector2 WindowSize = new(1000f, 980f);
 
     // A switch's state beside its knob: the knob sits at the right when on, at the left when off, and the caption
     // between them reads over both tracks.
@@ -42,20 +42,23 @@ public static class SettingPanelBuilder
         var holder = UiBuilder.Element(canvas, "Settings", UiLayout.Stretch());
         var (panel, tree) = PopUpPanel.Build<UISettingPanel>(holder.Transform, "SettingPanel", WindowSize, WindowSprite, panel =>
         [
-            PanelPieces.Text("Title", "Settings", Place.Centre(0f, 340f, 800f, 100f), 72f),
-            .. Switch("Sound", "Sound", 190f, SoundOnSprite, SoundOffSprite),
-            .. Switch("Vibration", "Vibration", 60f, HapticsOnSprite, HapticsOffSprite),
-            PanelPieces.Text("LanguageLabel", "Language", Place.Centre(0f, -60f, 800f, 80f), 56f),
+            PanelPieces.Text("Title", "Settings", Place.Centre(0f, 400f, 800f, 100f), 72f),
+            .. Switch("Sound", "Sound", 250f, SoundOnSprite, SoundOffSprite),
+            .. Switch("Vibration", "Vibration", 130f, HapticsOnSprite, HapticsOffSprite),
+            .. Switch("Alert", "Settings.PriceAlerts", 10f, SoundOnSprite, SoundOffSprite),
+            PanelPieces.Text("LanguageLabel", "Language", Place.Centre(0f, -110f, 800f, 80f), 56f),
             LanguageIcon(),
-            new UiButton { Name = "Left", Layout = Place.Centre(new(-330f, -180f), ArrowSize), OnClick = panel.TurnLeft, Sprite = ArrowLeftSprite },
-            new UiButton { Name = "Right", Layout = Place.Centre(new(330f, -180f), ArrowSize), OnClick = panel.TurnRight, Sprite = ArrowRightSprite },
-            PanelPieces.Button("Close", "Close", Place.Centre(0f, -340f, 340f, 110f), CloseSprite, panel.UnActive, 52f),
+            new UiButton { Name = "Left", Layout = Place.Centre(new(-330f, -230f), ArrowSize), OnClick = panel.TurnLeft, Sprite = ArrowLeftSprite },
+            new UiButton { Name = "Right", Layout = Place.Centre(new(330f, -230f), ArrowSize), OnClick = panel.TurnRight, Sprite = ArrowRightSprite },
+            PanelPieces.Button("Close", "Close", Place.Centre(0f, -390f, 340f, 110f), CloseSprite, panel.UnActive, 52f),
         ], backdrop: UiTheme.HaltBackdrop, closed: false);
         panel.win = tree.Object(PopUpPanel.WindowName);
         panel.voiceList = [SoundOnSprite, SoundOffSprite];
         panel.voice = tree.Get<Button>("Window/SoundSwitch");
         panel.shockList = [HapticsOnSprite, HapticsOffSprite];
         panel.shock = tree.Get<Button>("Window/VibrationSwitch");
+        panel.alertList = [SoundOnSprite, SoundOffSprite];
+        panel.alert = tree.Get<Button>("Window/AlertSwitch");
         panel.iconList = LanguageIcons.ToList();
         panel.lanIcon = tree.Get<Image>("Window/LanguageIcon");
         holder.GameObject.AddComponent<SettingPanelStartup>().panel = panel;
@@ -76,7 +79,7 @@ public static class SettingPanelBuilder
     private static UiPicture LanguageIcon() =>
         new()
         {
-            Name = "LanguageIcon", Layout = Place.Centre(0f, -180f, 460f, 120f), Sprite = LanguageIcons[0],
+            Name = "LanguageIcon", Layout = Place.Centre(0f, -230f, 460f, 120f), Sprite = LanguageIcons[0],
             Children = { PanelPieces.Text("Text", LanguageIcons[0], Place.Fill(12f), 48f) },
             Then = icon => Caption(icon, LanguageIcons.ToDictionary(i => i, i => i, StringComparer.Ordinal)),
         };
