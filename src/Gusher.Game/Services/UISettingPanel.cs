@@ -41,6 +41,9 @@ public sealed class UISettingPanel : Singleton<UISettingPanel>, IEventListener<C
     public bool isShock;
     public bool isAlert;
 
+    /// <summary>Designer-set: the reading size's button caption.</summary>
+    public Text textSizeText = null!;
+
     /// <summary>Designer-set: shows the current language's icon.</summary>
     public Image lanIcon = null!;
 
@@ -145,6 +148,7 @@ public sealed class UISettingPanel : Singleton<UISettingPanel>, IEventListener<C
         VoiceStatus();
         ShockStatus();
         AlertStatus();
+        TextSizeStatus();
         lanIndex = IconIndexOf(SavedState.LanguageType.Get());
         lanIcon.Sprite = iconList[lanIndex];
     }
@@ -180,6 +184,16 @@ public sealed class UISettingPanel : Singleton<UISettingPanel>, IEventListener<C
         SpriteOf(alert).Sprite = isAlert ? alertList[0] : alertList[1];
         SavedState.PriceAlert.Set(isAlert ? 1 : 0);
     }
+
+    /// <summary>The reading size's button: the next size, stored and applied to every text at once.</summary>
+    public void StepTextSize()
+    {
+        if (!OfRunningEngine) return;
+        ReadingSize.Step(Engine);
+        TextSizeStatus();
+    }
+
+    public void TextSizeStatus() => textSizeText.Content = ReadingSize.Label(ReadingSize.Current);
 
     private bool InHeadquarters => GameObject.Scene.Name == Common.HeadquartersScene;
 

@@ -55,6 +55,20 @@ public sealed class UISettingPanelTests : IDisposable
     }
 
     // A switch holds 1 for on and 0 for off; any other stored value is no choice of the player's and reads as on.
+    [Fact]
+    public void The_text_size_button_shows_the_stored_size_and_each_press_stores_and_applies_the_next()
+    {
+        var scene = Load(stored: () => SavedState.TextSize.Set(115));
+        scene.Open();
+        Assert.Equal("115%", scene.TextOf("TextSizeButton"));
+        Assert.Equal(1.15f, scene.Host.Engine.Screen.TextScale, 4);
+
+        scene.Click("TextSizeButton");
+        Assert.Equal(("130%", 130, 1.3f), (scene.TextOf("TextSizeButton"), SavedState.TextSize.Get(), scene.Host.Engine.Screen.TextScale));
+        scene.Click("TextSizeButton");
+        Assert.Equal(("100%", 100, 1f), (scene.TextOf("TextSizeButton"), SavedState.TextSize.Get(), scene.Host.Engine.Screen.TextScale));
+    }
+
     [Theory]
     [InlineData(5, 5, true, true)]
     [InlineData(-1, int.MinValue, true, true)]

@@ -27,7 +27,7 @@ public static class SettingPanelBuilder
     /// <summary>The language icons, each named after its language, in the order the panel steps through them.</summary>
     public static IReadOnlyList<string> LanguageIcons => LanguageNames.All;
 
-    public static readonly Vector2 WindowSize = new(1000f, 980f);
+    public static readonly Vector2 WindowSize = new(1000f, 1000f);
 
     // A switch's state beside its knob: the knob sits at the right when on, at the left when off, and the caption
     // between them reads over both tracks.
@@ -42,15 +42,16 @@ public static class SettingPanelBuilder
         var holder = UiBuilder.Element(canvas, "Settings", UiLayout.Stretch());
         var (panel, tree) = PopUpPanel.Build<UISettingPanel>(holder.Transform, "SettingPanel", WindowSize, WindowSprite, panel =>
         [
-            PanelPieces.Text("Title", "Settings", Place.Centre(0f, 400f, 800f, 100f), 72f),
-            .. Switch("Sound", "Sound", 250f, SoundOnSprite, SoundOffSprite),
-            .. Switch("Vibration", "Vibration", 130f, HapticsOnSprite, HapticsOffSprite),
-            .. Switch("Alert", "Settings.PriceAlerts", 10f, SoundOnSprite, SoundOffSprite),
-            PanelPieces.Text("LanguageLabel", "Language", Place.Centre(0f, -110f, 800f, 80f), 56f),
+            PanelPieces.Text("Title", "Settings", Place.Centre(0f, 425f, 800f, 100f), 72f),
+            .. Switch("Sound", "Sound", 300f, SoundOnSprite, SoundOffSprite),
+            .. Switch("Vibration", "Vibration", 190f, HapticsOnSprite, HapticsOffSprite),
+            .. Switch("Alert", "Settings.PriceAlerts", 80f, SoundOnSprite, SoundOffSprite),
+            .. TextSize(panel, -30f),
+            PanelPieces.Text("LanguageLabel", "Language", Place.Centre(0f, -132f, 800f, 100f), 56f),
             LanguageIcon(),
-            new UiButton { Name = "Left", Layout = Place.Centre(new(-330f, -230f), ArrowSize), OnClick = panel.TurnLeft, Sprite = ArrowLeftSprite },
-            new UiButton { Name = "Right", Layout = Place.Centre(new(330f, -230f), ArrowSize), OnClick = panel.TurnRight, Sprite = ArrowRightSprite },
-            PanelPieces.Button("Close", "Close", Place.Centre(0f, -390f, 340f, 110f), CloseSprite, panel.UnActive, 52f),
+            new UiButton { Name = "Left", Layout = Place.Centre(new(-330f, -258f), ArrowSize), OnClick = panel.TurnLeft, Sprite = ArrowLeftSprite },
+            new UiButton { Name = "Right", Layout = Place.Centre(new(330f, -258f), ArrowSize), OnClick = panel.TurnRight, Sprite = ArrowRightSprite },
+            PanelPieces.Button("Close", "Close", Place.Centre(0f, -410f, 340f, 110f), CloseSprite, panel.UnActive, 52f),
         ], backdrop: UiTheme.HaltBackdrop, closed: false);
         panel.win = tree.Object(PopUpPanel.WindowName);
         panel.voiceList = [SoundOnSprite, SoundOffSprite];
@@ -59,6 +60,7 @@ public static class SettingPanelBuilder
         panel.shock = tree.Get<Button>("Window/VibrationSwitch");
         panel.alertList = [SoundOnSprite, SoundOffSprite];
         panel.alert = tree.Get<Button>("Window/AlertSwitch");
+        panel.textSizeText = tree.Text("Window/TextSizeButton/Text");
         panel.iconList = LanguageIcons.ToList();
         panel.lanIcon = tree.Get<Image>("Window/LanguageIcon");
         holder.GameObject.AddComponent<SettingPanelStartup>().panel = panel;
@@ -76,10 +78,21 @@ public static class SettingPanelBuilder
         },
     ];
 
+    // The reading size's row: its label, and a button that shows the size and steps to the next.
+    private static IEnumerable<UiNode> TextSize(UISettingPanel panel, float y) =>
+    [
+        PanelPieces.Text("TextSizeLabel", "Settings.TextSize", Place.Centre(-190f, y, 460f, 100f), 56f, TextAlignment.MiddleLeft),
+        new UiButton
+        {
+            Name = "TextSizeButton", Layout = Place.Centre(250f, y, 280f, 100f), Sprite = Content.LevelSprites.ButtonBorrow, OnClick = panel.StepTextSize,
+            Children = { PanelPieces.Overlay("Text", Place.Fill(12f), 48f, UiTheme.ButtonInk, content: ReadingSize.Label(ReadingSize.Percents[0])) },
+        },
+    ];
+
     private static UiPicture LanguageIcon() =>
         new()
         {
-            Name = "LanguageIcon", Layout = Place.Centre(0f, -230f, 460f, 120f), Sprite = LanguageIcons[0],
+            Name = "LanguageIcon", Layout = Place.Centre(0f, -258f, 460f, 120f), Sprite = LanguageIcons[0],
             Children = { PanelPieces.Text("Text", LanguageIcons[0], Place.Fill(12f), 48f) },
             Then = icon => Caption(icon, LanguageIcons.ToDictionary(i => i, i => i, StringComparer.Ordinal)),
         };
