@@ -1,4 +1,5 @@
 using System.Globalization;
+using Gusher.Desktop.Drawing.Art;
 using Gusher.Desktop.Host;
 
 namespace Gusher.Benchmarks;
@@ -9,7 +10,9 @@ namespace Gusher.Benchmarks;
 /// frame (see <see cref="WindowPlayChild"/>: the busiest scene, with the game's renderer and text glyphs but without
 /// its sound), the game itself in the Desert with nobody playing (<c>--frames 36000</c>), and the bare program
 /// replaying the recorded largest-fleet frame as often. They run at the same time because only their memory counts
-/// here. Needs a display.
+/// here. The first two find the sprite atlas kept, as every start of the game but the first after an install does: a
+/// start of the game for one frame keeps it in their cache folder first (the first start's own peak is a figure of the
+/// start-up benchmark). Needs a display.
 /// </summary>
 internal sealed class TenMinutesBenchmark : IBenchmark
 {
@@ -25,12 +28,23 @@ internal sealed class TenMinutesBenchmark : IBenchmark
     {
         if (!DisplayProbe.CanOpenWindow()) return ["no display: skipped (run under xvfb-run)"];
         var frames = smoke ? SmokeFrames : Frames;
-        var fleet = Finished(() => ChildRun.Start(DotnetHost.Path, WindowPlayChild.Arguments(frames), timeout: Timeout));
-        var game = Finished(() => GameProcess.Run(Scene, frames, reportStart: false, timeout: Timeout));
-        var bare = BareProgram.Instance is { } program
-            ? Finished(() => ChildRun.Start(DotnetHost.Path, program.ReplayArguments(BareProgram.FleetFrame, warmup: 0, frames), timeout: Timeout))
-            : Task.FromResult<ChildRun?>(null);
-        return Rows(fleet.Result, game.Result, bare.Result, frames, smoke);
+        var cache = Directory.CreateTempSubdirectory("gusher-bench-cache-").FullName;
+        try
+        {
+            if (GameProcess.Run(Scene, frames: 1, reportStart: false, cache) is { ExitCode: not 0 } priming)
+                return [$"the game could not keep its atlas (exit code {priming.ExitCode}): {priming.Errors.Trim()}"];
+            var fleet = Finished(() => ChildRun.Start(DotnetHost.Path, WindowPlayChild.Arguments(frames),
+                new Dictionary<string, string> { [AtlasCacheFolder.Variable] = cache }, Timeout));
+            var game = Finished(() => GameProcess.Run(Scene, frames, reportStart: false, cache, Timeout));
+            var bare = BareProgram.Instance is { } program
+                ? Finished(() => ChildRun.Start(DotnetHost.Path, program.ReplayArguments(BareProgram.FleetFrame, warmup: 0, frames), timeout: Timeout))
+                : Task.FromResult<ChildRun?>(null);
+            return Rows(fleet.Result, game.Result, bare.Result, frames, smoke);
+        }
+        finally
+        {
+            Directory.Delete(cache, recursive: true);
+        }
     }
 
     // A run that takes too long (a machine loaded far beyond its cores) is ended and reported as such.
