@@ -1,3 +1,6 @@
+using Gusher.Engine.Core;
+using Gusher.Game.Core;
+
 namespace Gusher.Benchmarks;
 
 /// <summary>
@@ -7,7 +10,7 @@ namespace Gusher.Benchmarks;
 internal static class BenchScenes
 {
     /// <summary>The scenes the game is started in (<c>--scene NAME</c>) and timed to its first frame.</summary>
-    public static IReadOnlyList<string> StartUp { get; } = ["Desert"];
+    public static IReadOnlyList<string> StartUp { get; } = ["Desert", "Main", "Home"];
 
     /// <summary>The scenes drawn frame by frame in the window, each beside the bare program's replay of its recorded frame.</summary>
     public static IReadOnlyList<DrawScene> Draw { get; } =
@@ -19,5 +22,17 @@ internal static class BenchScenes
             return host;
         }),
         new($"Desert, largest fleet on day {LevelPlay.FleetDays}, rain", BareProgram.FleetFrame, (width, height) => LevelPlay.LargestFleet(width, height).Session.Host),
+        DrawScene.Opened("Main", stored: Settled, label: "Headquarters, settled"),
+        DrawScene.Opened("Home", stored: Settled, label: "Home town, settled"),
     ];
+
+    /// <summary>A player past the first start: the role chosen, the talks and the tutorial done, today's sign-in taken.</summary>
+    public static void Settled()
+    {
+        SavedState.Player.Set("Eliza");
+        SavedState.TalkGuide.Set();
+        SavedState.GameGuide.Set();
+        SavedState.HomeGuide.Set();
+        SavedState.LastTime.Set(DateText.Short(GameEngine.Current!.Clock.Now));
+    }
 }

@@ -1,6 +1,5 @@
 using System.Globalization;
 using Gusher.Autoplay;
-using Gusher.Engine.Core;
 using Gusher.Engine.Services;
 using Gusher.Game.Core;
 using Gusher.Game.Headquarters;
@@ -23,7 +22,7 @@ internal sealed class CampaignBenchmark : IBenchmark
     {
         MainManager.isReady = false;
         var adverts = new FakeAdvertSdk(FakeAdvertFill.Immediate);
-        var host = LevelLaunch.Open(TestServices.Create(Seed, adverts: adverts), Common.HeadquartersScene, allScenes: true, stored: StoreSettledSave);
+        var host = LevelLaunch.Open(TestServices.Create(Seed, adverts: adverts), Common.HeadquartersScene, allScenes: true, stored: BenchScenes.Settled);
         var campaign = new CampaignBot(host, adverts, Seed);
         campaign.PlayDesert(smoke ? SmokeLoops : 12, stopAfter: smoke ? SmokeLoops : null);
         if (!smoke) campaign.UnlockSea();
@@ -36,13 +35,5 @@ internal sealed class CampaignBenchmark : IBenchmark
                 $"| {campaign.Loops} | {campaign.Purchases.Count} | {(campaign.Purchases.Count > 0 ? campaign.Purchases[0].Loop : "-")} "
                 + $"| {campaign.GameSeconds:F0} | {wall:F1} | {campaign.GameSeconds / wall:F0} | {MainManager.Instance.desertMap.isCompleted} |"),
         ];
-    }
-
-    private static void StoreSettledSave()
-    {
-        SavedState.Player.Set("Eliza");
-        SavedState.TalkGuide.Set();
-        SavedState.GameGuide.Set();
-        SavedState.LastTime.Set(DateText.Short(GameEngine.Current!.Clock.Now));
     }
 }

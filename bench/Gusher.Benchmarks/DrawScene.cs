@@ -12,10 +12,10 @@ internal sealed record DrawScene(string Label, string? BareFrame, Func<int, int,
 {
     private const int SettleFrames = 70;
 
-    /// <summary>A scene as the game opens it, with nobody playing, after its first second.</summary>
-    public static DrawScene Opened(string scene, string? bareFrame = null) => new(scene, bareFrame, (width, height) =>
+    /// <summary>A scene as the game opens it on a save where <paramref name="stored"/> has run, with nobody playing, after its first second.</summary>
+    public static DrawScene Opened(string scene, string? bareFrame = null, Action? stored = null, string? label = null) => new(label ?? scene, bareFrame, (width, height) =>
     {
-        var host = LevelLaunch.Open(TestServices.Create(3), scene, allScenes: true, width: width, height: height);
+        var host = LevelLaunch.Open(TestServices.Create(3), scene, allScenes: true, stored, width, height);
         host.Step(SettleFrames);
         return host;
     });
