@@ -176,7 +176,7 @@ public sealed class KeyboardNavigator : Component
         var high = camera.WorldToScreenPoint(new Vector3(bounds.Max, 0f));
         var area = new Rect(low.X, low.Y, high.X - low.X, high.Y - low.Y);
         var events = Engine.EventSystem;
-        if (events.RaycastAll(area.Center).Count > 0) return null;
+        if (events.IsPointerOverUI(area.Center)) return null;
         if (events.FindWorldTarget(area.Center) is not { } top || !top.Transform.IsChildOf(obj.Transform)) return null;
         return new Target(obj, area, area.Center, false);
     }
