@@ -7,6 +7,7 @@ using Gusher.Game.Loading;
 using Gusher.Game.Scenes.LevelUi;
 using Gusher.Game.Scenes.Levels;
 using Gusher.Game.Scenes.Prefabs;
+using Gusher.Game.Scenes.Ui;
 using Gusher.Game.Services;
 using Gusher.Game.Services.Adverts;
 
@@ -68,7 +69,9 @@ public static class MainSceneBuilder
         LedgerPanelBuilder.Build(canvas.Transform, ui, content);
 
         CoinAnimationBuilder.Build();
-        manager.transition = Transition();
+        var transition = WipeCover.Build(TransitionOrder, 0f);
+        transition.SetActive(false);
+        manager.transition = transition;
         manager.selectPanel.challengePanel = challenges;
         AdBtnManager.Gather(canvas.Transform, ui, settingsCanvas.Transform);
 
@@ -91,17 +94,5 @@ public static class MainSceneBuilder
         data.desertMap = Map.DesertOf(engine);
         data.seaMap = Map.SeaOf(engine);
         data.InitData();
-    }
-
-    private static GameObject Transition()
-    {
-        var canvas = UiBuilder.Canvas("TransitionCanvas", TransitionOrder);
-        canvas.ExpandsVertically = true;
-        var cover = UiBuilder.Image(canvas.Transform, "Transition", UiLayout.Center(System.Numerics.Vector2.Zero, new(640f, 640f)), LevelSprites.Transition,
-            Color.FromHex("#1E2430"));
-        cover.RaycastTarget = false;
-        cover.Transform.LocalScale = new(0f, 0f, 1f);
-        cover.GameObject.SetActive(false);
-        return cover.GameObject;
     }
 }

@@ -1,4 +1,3 @@
-using System.Numerics;
 using Gusher.Engine.Core;
 using Gusher.Engine.UI;
 using Gusher.Game.Content;
@@ -7,6 +6,7 @@ using Gusher.Game.Home;
 using Gusher.Game.Scenes.LevelUi;
 using Gusher.Game.Scenes.Levels;
 using Gusher.Game.Scenes.Prefabs;
+using Gusher.Game.Scenes.Ui;
 using Gusher.Game.Services;
 using Gusher.Game.Services.Adverts;
 
@@ -63,7 +63,7 @@ public static class HomeSceneBuilder
         manager.oilExtraction = town.Extraction;
         manager.detailPanel = detail;
         manager.unlockBuilding = unlock;
-        manager.transition = Transition();
+        manager.transition = WipeCover.Build(TransitionOrder, HomeManager.TransitionScale);
         manager.prosperityText = hud.Prosperity;
         manager.infos = hud.Infos;
         manager.showBtn = hud.ShowButton;
@@ -85,15 +85,5 @@ public static class HomeSceneBuilder
         var canvas = UiBuilder.Canvas(name, order);
         canvas.ExpandsVertically = true;
         return canvas;
-    }
-
-    // The cover starts over the whole screen and shrinks away as the town starts.
-    private static GameObject Transition()
-    {
-        var canvas = Canvas("TransitionCanvas", TransitionOrder);
-        var cover = UiBuilder.Image(canvas.Transform, "Transition", UiLayout.Center(Vector2.Zero, new(640f, 640f)), LevelSprites.Transition, Color.FromHex("#1E2430"));
-        cover.RaycastTarget = false;
-        cover.Transform.LocalScale = new(HomeManager.TransitionScale, HomeManager.TransitionScale, 1f);
-        return cover.GameObject;
     }
 }
