@@ -14,6 +14,7 @@ public static class Program
         CultureInfo.CurrentCulture = CultureInfo.InvariantCulture;
         if (args.Length > 0 && args[0] == LevelMemoryChild.Option) return LevelMemoryChild.Run(args);
         if (args.Length > 0 && args[0] == WindowPlayChild.Option) return WindowPlayChild.Run(args);
+        if (args.Length > 0 && args[0] == SceneChangeBenchmark.ChildOption) return SceneChangeBenchmark.RunChild(args);
         var smoke = args.Contains("--smoke");
         var only = args.SkipWhile(a => a != "--only").Skip(1).FirstOrDefault()?.Split(',', StringSplitOptions.RemoveEmptyEntries | StringSplitOptions.TrimEntries);
         IBenchmark[] benchmarks =

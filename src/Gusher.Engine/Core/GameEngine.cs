@@ -21,7 +21,7 @@ public sealed class GameEngine
 
     private readonly List<Component> _updatables = new();
     private readonly List<Component> _startQueue = new();
-    private readonly List<GameObject> _suspended = new();
+    private List<GameObject> _suspended = new();
     private readonly List<GameObject> _destroyObjects = new();
     private readonly List<Component> _destroyComponents = new();
     private int _buildDepth;
@@ -205,8 +205,31 @@ public sealed class GameEngine
     internal void EndBuild()
     {
         if (--_buildDepth > 0) return;
-        var woken = _suspended.ToArray();
-        _suspended.Clear();
+        Wake(_suspended);
+    }
+
+    /// <summary>Runs <paramref name="build"/> with every object it makes asleep and kept in <paramref name="sleeping"/> until <see cref="Wake"/>.</summary>
+    internal void BuildInto(List<GameObject> sleeping, Action build)
+    {
+        var outer = _suspended;
+        _suspended = sleeping;
+        _buildDepth++;
+        try
+        {
+            build();
+        }
+        finally
+        {
+            _buildDepth--;
+            _suspended = outer;
+        }
+    }
+
+    /// <summary>Wakes the objects in <paramref name="sleeping"/>, in the order they were made, and empties it.</summary>
+    internal void Wake(List<GameObject> sleeping)
+    {
+        var woken = sleeping.ToArray();
+        sleeping.Clear();
         foreach (var obj in woken)
         {
             if (!obj.IsDestroyed) obj.Resume();

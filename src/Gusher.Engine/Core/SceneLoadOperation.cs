@@ -25,6 +25,9 @@ public sealed class SceneLoadOperation
 
     public bool IsDone { get; private set; }
 
+    /// <summary>Whether the scene is built stage by stage in the frames before it activates.</summary>
+    internal bool InBackground { get; init; }
+
     /// <summary>Raised once, right after the scene became active.</summary>
     public event Action<SceneLoadOperation>? Completed;
 

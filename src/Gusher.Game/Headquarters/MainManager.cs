@@ -250,18 +250,22 @@ public sealed class MainManager : Singleton<MainManager>, ITaskHint
         }
         BackManager.Instance.PlaySound("Active", 1f);
         if (!Transition()) return;
-        Invoke(() => Engine.SceneManager.LoadScene(HomeScene), content.TransitionSeconds);
+        ArriveAfterWipe(HomeScene);
     }
 
     /// <summary>Leaves for <paramref name="scene"/> behind the wipe, a second later; only the first request counts.</summary>
     public void LeaveFor(string scene)
     {
         if (!Transition()) return;
-        Invoke(() =>
-        {
-            if (Engine.SceneManager.IsRegistered(scene)) Engine.SceneManager.LoadScene(scene);
-            else Engine.Services.Log.Error($"the headquarters cannot open the scene \"{scene}\": it is not available.");
-        }, content.TransitionSeconds);
+        if (Engine.SceneManager.IsRegistered(scene)) ArriveAfterWipe(scene);
+        else Invoke(() => Engine.Services.Log.Error($"the headquarters cannot open the scene \"{scene}\": it is not available."), content.TransitionSeconds);
+    }
+
+    // The next scene is built behind the closing wipe, a stage a frame, and shows once the wipe has closed.
+    private void ArriveAfterWipe(string scene)
+    {
+        var arrival = Engine.SceneManager.PrepareScene(scene);
+        Invoke(() => arrival.AllowSceneActivation = true, content.TransitionSeconds);
     }
 
     private void Slide(float x, bool shown)

@@ -223,7 +223,9 @@ public sealed class HomeManager : Singleton<HomeManager>
         transition.SetActive(true);
         BackManager.Instance.PlaySound("Click", 1f);
         transition.Transform.DOScale(TransitionScale, TransitionSeconds);
-        Invoke(() => Engine.SceneManager.LoadScene(Common.HeadquartersScene), LeaveSeconds);
+        // The headquarters is built behind the closing wipe, a stage a frame, and shows once it has closed.
+        var arrival = Engine.SceneManager.PrepareScene(Common.HeadquartersScene);
+        Invoke(() => arrival.AllowSceneActivation = true, LeaveSeconds);
     }
 
     private void Slide(float x, bool shown)

@@ -13,8 +13,8 @@ public static class GameScenes
     public static void RegisterAll(SceneManager scenes)
     {
         Register(scenes);
-        scenes.Register(MainSceneBuilder.Name, MainSceneBuilder.Build);
-        scenes.Register(Home.HomeSceneBuilder.Name, Home.HomeSceneBuilder.Build);
+        scenes.Register(MainSceneBuilder.Name, MainSceneBuilder.Stages);
+        scenes.Register(Home.HomeSceneBuilder.Name, Home.HomeSceneBuilder.Stages);
         scenes.Register(LoadingSceneBuilder.Name, LoadingSceneBuilder.Build);
     }
 
@@ -31,7 +31,7 @@ public static class GameScenes
         foreach (var definition in LevelScenes.All(content))
         {
             var builder = new LevelSceneBuilder(definition, content);
-            scenes.Register(definition.Name, builder.Build);
+            scenes.Register(definition.Name, builder.Stages);
         }
     }
 }

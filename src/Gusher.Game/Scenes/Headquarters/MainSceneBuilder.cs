@@ -18,7 +18,8 @@ namespace Gusher.Game.Scenes.Headquarters;
 /// buttons on the edges; above them the panels (welcome talk, level start, settlement, world map, challenges, the
 /// sign-in calendar, the tasks, the card flop, role choice, the coming window); the settings panel above those; the
 /// flying coins of rewards and the wipe on top; and, last, the manager with all its
-/// references. Opened without the loading scene before it, it reads the plot data itself.
+/// references. Opened without the loading scene before it, it reads the plot data itself. It is built in stages, a
+/// few panels each, so that the loading scene's background load spreads the work over its frames.
 /// </summary>
 public static class MainSceneBuilder
 {
@@ -29,15 +30,24 @@ public static class MainSceneBuilder
     public const int SettingsOrder = 30;
     public const int TransitionOrder = 100;
 
-    public static void Build(Scene scene) => Build(scene, HeadquartersContent.Default);
+    /// <summary>The builder's stages with the default content, for the scene manager.</summary>
+    public static IEnumerable<object?> Stages(Scene scene) => Stages(scene, HeadquartersContent.Default);
 
     public static void Build(Scene scene, HeadquartersContent content)
+    {
+        foreach (var _ in Stages(scene, content))
+        {
+        }
+    }
+
+    public static IEnumerable<object?> Stages(Scene scene, HeadquartersContent content)
     {
         LevelLayers.Define();
         new GameObject(nameof(BackManager)).AddComponent<BackManager>();
         if (!Localization.Exists) new GameObject(nameof(Localization)).AddComponent<Localization>();
         EnsurePlotData();
         var city = CityBuilder.Build();
+        yield return null;
 
         var manager = new GameObject(nameof(MainManager)).AddComponent<MainManager>();
         manager.content = content;
@@ -46,6 +56,7 @@ public static class MainSceneBuilder
         manager.canvasRect = canvas.RectTransform;
         var roster = RosterBuilder.Build(canvas.Transform, content, manager.ShowLeft, manager.HideLeft);
         manager.taskTips = HeadquartersButtonsBuilder.Build(canvas.Transform, manager);
+        yield return null;
 
         var panels = UiBuilder.Canvas("PanelCanvas", PanelOrder);
         panels.ExpandsVertically = true;
@@ -53,13 +64,17 @@ public static class MainSceneBuilder
         manager.welcomePanel = WelcomePanelBuilder.Build(ui, city);
         manager.gameStartPanel = GameStartPanelBuilder.Build(ui, city.Buildings[(int)BuildingType.CityHall]);
         manager.gameSettle = SettlePanelBuilder.Build(ui, content.Members.Count);
+        yield return null;
         CityPanelsBuilder.Build(ui, city, manager, CityUpgradeContent.Default);
+        yield return null;
         manager.auctionPanel = AuctionPanelBuilder.Build(ui);
         manager.auctionPanel.sedan = city.Sedan;
+        yield return null;
         var (challenges, desert, sea) = ChallengePanelBuilder.Build(ui, ChallengeTexts.Default);
         manager.signInPanel = SignInPanelBuilder.Build(ui, DailyContent.Default);
         manager.taskPanel = TaskPanelBuilder.Build(ui, DailyContent.Default);
         manager.flopPanel = FlopPanelBuilder.Build(ui, DailyContent.Default);
+        yield return null;
         var settingsCanvas = UiBuilder.Canvas("SettingsCanvas", SettingsOrder);
         settingsCanvas.ExpandsVertically = true;
         manager.settingPanel = SettingPanelBuilder.Build(settingsCanvas.Transform);
@@ -67,6 +82,7 @@ public static class MainSceneBuilder
         ComingPanelBuilder.Build(ui);
         manager.GameObject.AddComponent<KeyboardNavigator>().worldTargets = [.. city.Buildings.Select(b => b.GameObject), city.Sedan.GameObject];
         LedgerPanelBuilder.Build(canvas.Transform, ui, content);
+        yield return null;
 
         CoinAnimationBuilder.Build();
         var transition = WipeCover.Build(TransitionOrder, 0f);

@@ -26,9 +26,18 @@ public static class HomeSceneBuilder
     public const int SettingsOrder = 30;
     public const int TransitionOrder = 100;
 
-    public static void Build(Scene scene) => Build(scene, HomeContent.Default);
+    /// <summary>The builder's stages with the default content, for the scene manager.</summary>
+    public static IEnumerable<object?> Stages(Scene scene) => Stages(scene, HomeContent.Default);
 
     public static void Build(Scene scene, HomeContent content)
+    {
+        foreach (var _ in Stages(scene, content))
+        {
+        }
+    }
+
+    /// <summary>The build in stages (the town, its screen, its panels, the rest), so that a background load spreads it over frames.</summary>
+    public static IEnumerable<object?> Stages(Scene scene, HomeContent content)
     {
         LevelLayers.Define();
         new GameObject(nameof(BackManager)).AddComponent<BackManager>();
@@ -36,12 +45,14 @@ public static class HomeSceneBuilder
         // Opened without the loading scene before it (by hand, in tests), the town brings its own advert manager.
         if (!GoogleAdManager.Exists) new GameObject(nameof(GoogleAdManager)).AddComponent<GoogleAdManager>();
         var town = TownBuilder.Build(content);
+        yield return null;
 
         var manager = new GameObject(nameof(HomeManager)).AddComponent<HomeManager>();
         manager.content = content;
         var canvas = Canvas("HomeCanvas", CanvasOrder);
         var hud = HomeHudBuilder.Build(canvas.Transform, content, manager);
         hud.AwayNote.oilExtraction = town.Extraction;
+        yield return null;
 
         var panels = Canvas("PanelCanvas", PanelOrder).Transform;
         var (detail, tree) = DetailPanelBuilder.Build(panels, content);
@@ -51,6 +62,7 @@ public static class HomeSceneBuilder
         SmelterPageBuilder.Bind(tree, DetailPanelBuilder.PagePath(HomeBuildingType.Smelter), result, content);
         var unlock = UnlockBuildingBuilder.Build(panels);
         HomeGuideBuilder.Build(panels, town.Mayor, content);
+        yield return null;
         var settingsCanvas = Canvas("SettingsCanvas", SettingsOrder);
         manager.settingPanel = SettingPanelBuilder.Build(settingsCanvas.Transform);
         CoinAnimationBuilder.Build();

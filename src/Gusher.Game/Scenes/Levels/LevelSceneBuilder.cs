@@ -29,6 +29,18 @@ public sealed class LevelSceneBuilder
     /// <exception cref="ArgumentException">The scene has another name.</exception>
     public void Build(Scene scene)
     {
+        foreach (var _ in Stages(scene))
+        {
+        }
+    }
+
+    /// <summary>
+    /// The build in stages (the world, the field, the shop's pieces, the interface, the manager), so that a background
+    /// load spreads it over frames.
+    /// </summary>
+    /// <exception cref="ArgumentException">The scene has another name (raised at the first stage).</exception>
+    public IEnumerable<object?> Stages(Scene scene)
+    {
         if (scene.Name != Definition.Name)
         {
             throw new ArgumentException($"The level \"{Definition.Name}\" cannot be built into the scene \"{scene.Name}\".", nameof(scene));
@@ -42,13 +54,17 @@ public sealed class LevelSceneBuilder
         var props = SceneParts.Child(null, "PropsManager").AddComponent<PropsManager>();
         var landscape = LandscapeBuilder.Build(look);
         WeatherBuilder.Build(landscape.Sky, landscape.Horizon);
+        yield return null;
         var buyers = Buyers();
         var oilManager = OilField(landscape.Cover);
         var aids = DragAidBuilder.Build();
+        yield return null;
         var templates = LevelTemplates.Create(_content, landscape.Cover);
         var ghosts = Ghosts(templates, landscape.Cover);
         PipePreview();
+        yield return null;
         var ui = new LevelInterfaceBuilder(Definition, _content, ghosts).Build(aids);
+        yield return null;
 
         props.UIMain = ui.UIMain;
         props.carPropBtn = ui.CarButton;
