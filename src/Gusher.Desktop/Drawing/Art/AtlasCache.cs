@@ -1,5 +1,4 @@
 using System.Globalization;
-using System.Security.Cryptography;
 using Gusher.Engine.Services;
 
 namespace Gusher.Desktop.Drawing.Art;
@@ -109,8 +108,6 @@ internal sealed class AtlasCache
 
     private Dictionary<string, byte[]> ReadKeptFiles()
     {
-        // The first hash loads the system's crypto library: here rather than on the main thread.
-        _ = SHA256.HashData(ReadOnlySpan<byte>.Empty);
         var files = new Dictionary<string, byte[]>(StringComparer.Ordinal);
         foreach (var scale in AtlasScale.Classes)
         {

@@ -1,21 +1,20 @@
 using System.Buffers.Binary;
-using System.Security.Cryptography;
 
 namespace Gusher.Desktop.Drawing.Art;
 
 /// <summary>
 /// The bytes of a kept atlas: a header (mark, format, the key of what drew it, the page sizes and band lengths), the
-/// compressed bands, and a SHA-256 of all that before it, so that a truncated or damaged file is told from a whole one.
+/// compressed bands, and a fingerprint (<see cref="ContentHash"/>) of all that before it, so that a truncated or damaged file is told from a whole one.
 /// </summary>
 internal static class AtlasCacheFile
 {
     /// <summary>Raised whenever the layout of the file changes.</summary>
-    public const int FormatVersion = 1;
+    public const int FormatVersion = 2;
 
-    public const int KeyLength = 32;
+    public const int KeyLength = ContentHash.Length;
 
     private const ulong Mark = 0x31534C5441485347; // "GSHATLS1"
-    private const int HashLength = 32;
+    private const int HashLength = ContentHash.Length;
 
     public static byte[] Encode(ReadOnlySpan<byte> key, IReadOnlyList<AtlasCachePage> pages)
     {
@@ -38,7 +37,7 @@ internal static class AtlasCacheFile
         {
             foreach (var band in page.Bands) writer.Bytes(band);
         }
-        SHA256.HashData(file.AsSpan(0, length - HashLength), file.AsSpan(length - HashLength));
+        ContentHash.Write(file.AsSpan(0, length - HashLength), file.AsSpan(length - HashLength));
         return file;
     }
 
@@ -89,7 +88,7 @@ internal static class AtlasCacheFile
         var reader = new Reader(file, 0);
         if (reader.Long() != Mark) return "it is not an atlas file";
         if (reader.Int() != FormatVersion) return "it has another format";
-        var hash = SHA256.HashData(file.AsSpan(0, file.Length - HashLength));
+        var hash = ContentHash.Of(file.AsSpan(0, file.Length - HashLength));
         if (!hash.AsSpan().SequenceEqual(file.AsSpan(file.Length - HashLength))) return "it is damaged or incomplete";
         if (!file.AsSpan(reader.Position, KeyLength).SequenceEqual(key)) return "it was drawn from other art";
         reader.Skip(KeyLength);

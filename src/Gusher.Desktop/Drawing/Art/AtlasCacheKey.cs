@@ -1,11 +1,10 @@
-using System.Security.Cryptography;
 using System.Text;
 using Raylib_cs;
 
 namespace Gusher.Desktop.Drawing.Art;
 
 /// <summary>
-/// The SHA-256 of everything an atlas's pixels follow from: the build of the code that draws the art (the module
+/// The fingerprint (<see cref="ContentHash"/>) of everything an atlas's pixels follow from: the build of the code that draws the art (the module
 /// version of this assembly, which changes with any change to it, and of the drawing library's), the file format,
 /// the scale, the page and band sizes, and every name, art, frame and cell of the layout.
 /// </summary>
@@ -44,6 +43,6 @@ internal static class AtlasCacheKey
                 writer.Write(slots[i].Y);
             }
         }
-        return SHA256.HashData(buffer.GetBuffer().AsSpan(0, (int)buffer.Length));
+        return ContentHash.Of(buffer.GetBuffer().AsSpan(0, (int)buffer.Length));
     }
 }
