@@ -19,6 +19,7 @@ internal sealed class WorldCanvasOrder
     private readonly List<Planned> _plans = new();
     private readonly List<Link> _links = new();
     private readonly Dictionary<Transform, int> _firstLink = new();
+    private readonly HashSet<Transform> _canvasRoots = new();
     private readonly List<(string Layer, int Last)> _layerEnds = new();
     private readonly List<int> _drawOrder = new();
     private readonly Comparison<int> _bySlot;
@@ -55,6 +56,8 @@ internal sealed class WorldCanvasOrder
         {
             var renderer = renderers[index];
             NoteLayer(renderer.SortingLayer, index);
+            // Most renderers share no tree with a canvas: one look-up of their root passes them by.
+            if (!_canvasRoots.Contains(RootOf(renderer.Transform))) continue;
             for (var t = renderer.Transform; t != null; t = t.Parent)
             {
                 if (_firstLink.TryGetValue(t, out var link)) Claim(link, renderer, index, corners);
@@ -76,6 +79,7 @@ internal sealed class WorldCanvasOrder
         _plans.Clear();
         _links.Clear();
         _firstLink.Clear();
+        _canvasRoots.Clear();
         _layerEnds.Clear();
         _drawOrder.Clear();
     }
@@ -92,6 +96,14 @@ internal sealed class WorldCanvasOrder
             _links.Add(new Link(index, depth, _firstLink.GetValueOrDefault(t, -1)));
             _firstLink[t] = _links.Count - 1;
         }
+        _canvasRoots.Add(RootOf(canvas.Transform));
+    }
+
+    private static Transform RootOf(Transform transform)
+    {
+        var root = transform;
+        while (root.Parent != null) root = root.Parent;
+        return root;
     }
 
     // A renderer below an ancestor of some canvases: the nearest such ancestor owns the canvas, and among its
