@@ -120,11 +120,15 @@ public sealed class Transform : Component
     {
         var scaled = local * LocalScale;
         var radians = LocalRotation * MathF.PI / 180f;
-        var (sin, cos) = MathF.SinCos(radians);
+        var (sin, cos) = SinCos(radians);
         var rotated = new Vector3(scaled.X * cos - scaled.Y * sin, scaled.X * sin + scaled.Y * cos, scaled.Z);
         var inParent = rotated + LocalPosition;
         return Parent == null ? inParent : Parent.TransformPoint(inParent);
     }
+
+    // Most transforms are unturned: their sine and cosine are known, the very values the library gives (the sign of a
+    // zero angle included), so every point maps bit for bit as it would through the library.
+    private static (float Sin, float Cos) SinCos(float radians) => radians == 0f ? (radians, 1f) : MathF.SinCos(radians);
 
     /// <summary>Maps a world point into this transform's local space.</summary>
     public Vector3 InverseTransformPoint(Vector3 world)
@@ -132,7 +136,7 @@ public sealed class Transform : Component
         var inParent = Parent == null ? world : Parent.InverseTransformPoint(world);
         var offset = inParent - LocalPosition;
         var radians = -LocalRotation * MathF.PI / 180f;
-        var (sin, cos) = MathF.SinCos(radians);
+        var (sin, cos) = SinCos(radians);
         var rotated = new Vector3(offset.X * cos - offset.Y * sin, offset.X * sin + offset.Y * cos, offset.Z);
         return new Vector3(SafeDivide(rotated.X, LocalScale.X), SafeDivide(rotated.Y, LocalScale.Y), SafeDivide(rotated.Z, LocalScale.Z));
     }

@@ -124,4 +124,47 @@ public class WorldMatrixTests
         }
         return new Bounds2D(min, max);
     }
+
+    // Points through unturned transforms skip the sine and cosine; they must still come out bit for bit as the library's would.
+    [Theory]
+    [InlineData(0f, 1f, 1f)]
+    [InlineData(-0f, -2.5f, 0.75f)]
+    [InlineData(0f, -0f, -1f)]
+    [InlineData(30f, 1.5f, -2f)]
+    public void Points_map_bit_for_bit_as_the_library_turns_them(float degrees, float x, float y)
+    {
+        _ = new HeadlessHost();
+        var parent = new GameObject("Parent");
+        parent.Transform.LocalPosition = new Vector3(-0f, 3f, 1f);
+        parent.Transform.LocalScale = new Vector3(-1.25f, 0.5f, 1f);
+        var child = new GameObject("Child");
+        child.Transform.SetParent(parent.Transform, false);
+        child.Transform.LocalRotation = degrees;
+        child.Transform.LocalPosition = new Vector3(0.1f, -0f, 0f);
+        var local = new Vector3(x, y, -0f);
+
+        var mapped = child.Transform.TransformPoint(local);
+        var back = child.Transform.InverseTransformPoint(mapped);
+
+        Assert.Equal(Bits(Through(Through(local, child.Transform), parent.Transform)), Bits(mapped));
+        Assert.Equal(Bits(Back(Back(mapped, parent.Transform), child.Transform)), Bits(back));
+    }
+
+    private static Vector3 Through(Vector3 point, Transform t)
+    {
+        var scaled = point * t.LocalScale;
+        var (sin, cos) = MathF.SinCos(t.LocalRotation * MathF.PI / 180f);
+        return new Vector3(scaled.X * cos - scaled.Y * sin, scaled.X * sin + scaled.Y * cos, scaled.Z) + t.LocalPosition;
+    }
+
+    private static Vector3 Back(Vector3 point, Transform t)
+    {
+        var offset = point - t.LocalPosition;
+        var (sin, cos) = MathF.SinCos(-t.LocalRotation * MathF.PI / 180f);
+        var turned = new Vector3(offset.X * cos - offset.Y * sin, offset.X * sin + offset.Y * cos, offset.Z);
+        return new Vector3(turned.X / t.LocalScale.X, turned.Y / t.LocalScale.Y, turned.Z / t.LocalScale.Z);
+    }
+
+    private static (int, int, int) Bits(Vector3 v) =>
+        (BitConverter.SingleToInt32Bits(v.X), BitConverter.SingleToInt32Bits(v.Y), BitConverter.SingleToInt32Bits(v.Z));
 }
