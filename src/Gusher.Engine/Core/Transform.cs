@@ -92,6 +92,14 @@ public sealed class Transform : Component
         set => LocalPosition = Parent == null ? value : Parent.InverseTransformPoint(value);
     }
 
+    /// <summary>The depth of <see cref="Position"/> alone, worked out as it is there, bit for bit, without the plane's turns.</summary>
+    internal float WorldDepth()
+    {
+        var depth = LocalPosition.Z;
+        for (var t = Parent; t != null; t = t.Parent) depth = depth * t.LocalScale.Z + t.LocalPosition.Z;
+        return depth;
+    }
+
     /// <summary>World scale, ignoring any shear that rotated parents with uneven scale would add.</summary>
     public Vector3 LossyScale => Parent == null ? LocalScale : LocalScale * Parent.LossyScale;
 

@@ -45,7 +45,7 @@ public sealed class RenderQueue
         foreach (var renderer in _ordered)
         {
             renderer.SortLayerIndex = SortingLayers.IndexOf(renderer.SortingLayer);
-            renderer.SortDepth = renderer.Transform.Position.Z;
+            renderer.SortDepth = renderer.Transform.WorldDepth();
         }
         _ordered.Sort(RendererDrawOrder.Comparison);
         return CollectionsMarshal.AsSpan(_ordered);

@@ -136,11 +136,11 @@ public class WorldMatrixTests
         _ = new HeadlessHost();
         var parent = new GameObject("Parent");
         parent.Transform.LocalPosition = new Vector3(-0f, 3f, 1f);
-        parent.Transform.LocalScale = new Vector3(-1.25f, 0.5f, 1f);
+        parent.Transform.LocalScale = new Vector3(-1.25f, 0.5f, 0.7f);
         var child = new GameObject("Child");
         child.Transform.SetParent(parent.Transform, false);
         child.Transform.LocalRotation = degrees;
-        child.Transform.LocalPosition = new Vector3(0.1f, -0f, 0f);
+        child.Transform.LocalPosition = new Vector3(0.1f, -0f, -0.3f);
         var local = new Vector3(x, y, -0f);
 
         var mapped = child.Transform.TransformPoint(local);
@@ -148,6 +148,7 @@ public class WorldMatrixTests
 
         Assert.Equal(Bits(Through(Through(local, child.Transform), parent.Transform)), Bits(mapped));
         Assert.Equal(Bits(Back(Back(mapped, parent.Transform), child.Transform)), Bits(back));
+        Assert.Equal(BitConverter.SingleToInt32Bits(child.Transform.Position.Z), BitConverter.SingleToInt32Bits(child.Transform.WorldDepth()));
     }
 
     private static Vector3 Through(Vector3 point, Transform t)
