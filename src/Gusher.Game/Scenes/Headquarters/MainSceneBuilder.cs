@@ -33,12 +33,7 @@ public static class MainSceneBuilder
     /// <summary>The builder's stages with the default content, for the scene manager.</summary>
     public static IEnumerable<object?> Stages(Scene scene) => Stages(scene, HeadquartersContent.Default);
 
-    public static void Build(Scene scene, HeadquartersContent content)
-    {
-        foreach (var _ in Stages(scene, content))
-        {
-        }
-    }
+    public static void Build(Scene scene, HeadquartersContent content) => SceneStages.RunAll(Stages(scene, content));
 
     public static IEnumerable<object?> Stages(Scene scene, HeadquartersContent content)
     {

@@ -29,12 +29,7 @@ public static class HomeSceneBuilder
     /// <summary>The builder's stages with the default content, for the scene manager.</summary>
     public static IEnumerable<object?> Stages(Scene scene) => Stages(scene, HomeContent.Default);
 
-    public static void Build(Scene scene, HomeContent content)
-    {
-        foreach (var _ in Stages(scene, content))
-        {
-        }
-    }
+    public static void Build(Scene scene, HomeContent content) => SceneStages.RunAll(Stages(scene, content));
 
     /// <summary>The build in stages (the town, its screen, its panels, the rest), so that a background load spreads it over frames.</summary>
     public static IEnumerable<object?> Stages(Scene scene, HomeContent content)

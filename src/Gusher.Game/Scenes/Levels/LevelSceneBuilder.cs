@@ -27,12 +27,7 @@ public sealed class LevelSceneBuilder
 
     /// <summary>Builds the level into <paramref name="scene"/>, which must be the scene of this definition.</summary>
     /// <exception cref="ArgumentException">The scene has another name.</exception>
-    public void Build(Scene scene)
-    {
-        foreach (var _ in Stages(scene))
-        {
-        }
-    }
+    public void Build(Scene scene) => SceneStages.RunAll(Stages(scene));
 
     /// <summary>
     /// The build in stages (the world, the field, the shop's pieces, the interface, the manager), so that a background
